@@ -1,0 +1,9 @@
+namespace StudioKestra;
+
+/// <summary>What a roadside sign warns of.</summary>
+public enum StopSignType
+{
+    PuzzleRoad,
+    MovingRoad,
+    DynamicObs,
+}
