@@ -1,0 +1,9 @@
+namespace Curlquest.Gameplay;
+
+/// <summary>How a base hair is gathered.</summary>
+public enum HairGroupType
+{
+    Straigth,
+    OneTail,
+    TwoTail,
+}
