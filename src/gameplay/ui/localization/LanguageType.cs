@@ -1,0 +1,37 @@
+namespace Curlquest.Gameplay;
+
+/// <summary>The languages that the game speaks.</summary>
+public enum LanguageType
+{
+    Afrikaans,
+    Arabic,
+    Catalan,
+    Danish,
+    German,
+    English,
+    SpanishLA,
+    Spanish,
+    Persian,
+    FrenchCA,
+    French,
+    Hebrew,
+    Hindi,
+    Hungarian,
+    Indonesian,
+    Italian,
+    Japanese,
+    Korean,
+    Dutch,
+    Polish,
+    PortugueseBR,
+    Portuguese,
+    Romanian,
+    Russian,
+    Serbian,
+    Swedish,
+    Thai,
+    Turkish,
+    Ukrainian,
+    Vietnamese,
+    Chinese,
+}
