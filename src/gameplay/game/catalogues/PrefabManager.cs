@@ -1,0 +1,19 @@
+namespace Corvanta.Scriptables;
+
+/// <summary>The catalogue of things to wear, by item id. An id that it does not hold gives null.</summary>
+/// <remarks>Its shelves are lookups, not arrays, so that a model is made only when someone first asks for it.</remarks>
+public sealed class PrefabManager : ScriptableBase
+{
+    public required Func<string, SceneObject?> accessoryPrefabs;
+    public required Func<string, HairPrefabContent?> hairTypePrefabs;
+    public required Func<string, SceneObject?> showroomHairTypePrefabs;
+
+    public SceneObject? GetInGameAccessory(string accessoryName) => accessoryPrefabs(accessoryName);
+
+    public HairPrefabContent? GetHairTypePrefab(string hairName) => hairTypePrefabs(hairName);
+
+    public SceneObject? GetShowroomHairTypePrefab(string hairName) => showroomHairTypePrefabs(hairName);
+
+    public SceneObject? GetShowroomItem(string itemName) =>
+        GetInGameAccessory(itemName) ?? GetShowroomHairTypePrefab(itemName);
+}

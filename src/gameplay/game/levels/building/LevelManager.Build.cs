@@ -1,0 +1,143 @@
+namespace StudioKestra;
+
+public sealed partial class LevelManager
+{
+    private const float SetUpDelay = 0.02f;
+    private const float ThemeDelay = 0.1f;
+    private const float ReverseAreaDelay = 0.5f;
+
+    public void CreateLevel(int levelID) => CreateLevel(GetLevel(levelID));
+
+    public void CreateLevel(LevelScriptable? level)
+    {
+        ClearLevel();
+        if (level != null)
+            SetLevel(level);
+    }
+
+    public void ClearLevel()
+    {
+        ClearEach(CurrentObjects, "level_clear_error_cached", placed =>
+        {
+            placed.Object.SetActive(false);
+            placed.SetParent(PoolParent);
+        });
+        ClearEach(NotPooledObjects, "level_clear_error_cached_2", placed => placed.Object.Destroy());
+        CurrentButtons.Clear();
+
+        if (PlayerController.instance.IsAlive())
+            PlayerController.instance.SetRigidbodyKinematic(true);
+    }
+
+    public void SetLevel(LevelScriptable current)
+    {
+        PassedLevelCount++;
+        PlayerCreater.SetActiveCapsuleColliders(false);
+        var markers = PlaceRecords(current);
+
+        // After the placing on purpose: whatever a template starts when enabled dies here too.
+        Tweens.KillAll();
+        ResetScore();
+
+        PlayerCreater.SetActivePlayer();
+        LevelInitializer.instance.InitializePlayer(markers.PlayerStart);
+        CameraMovement.instance.Init(waitOneFrame: true);
+        Run.After(SetUpDelay, () => SetUp(current, markers));
+        LevelController.InitializeLevel(current.isKeyLevel, current.LevelID);
+        LevelController.SetLevelHairs(markers.Hairs);
+
+        CanvasManager.instance.ResetUI();
+        UIManager.uiManager.OnResetUI?.Invoke();
+        markers.Finish?.lastFinishMultiplier = null;
+        GameManager.instance.TakedOnLaneItem = null;
+        GameManager.instance.CollectedExclusiveItemOnLane = null;
+        LastCreatedLevel = current;
+        EndBoosts();
+
+        OnLevelCreated?.Invoke(current.LevelID);
+        if (PrefManager.IsGiftProgressCompleted)
+            PrefManager.ResetGiftProgress();
+
+        Run.After(ThemeDelay, () => GameManager.instance.ThemeManager.SetActiveTheme());
+        Run.After(ReverseAreaDelay, SetReverseAreas);
+    }
+
+    /// <summary>Repaints the roads between each pair of reverse doors.</summary>
+    public void SetReverseAreas()
+    {
+        var roads = DefinersOf(Roads);
+        var doors = DefinersOf(ReverseAreas);
+        roads.ForEach(road => road.SetDefaultArea());
+
+        for (int i = 0; i + 1 < doors.Count; i += 2)
+        {
+            float entrance = doors[i].BackTopPoint.Position.Z;
+            float exit = doors[i + 1].BackTopPoint.Position.Z;
+            foreach (var road in roads)
+            {
+                if (road.BackTopPoint.Position.Z > entrance && road.BackTopPoint.Position.Z < exit)
+                    road.SetReserveArea();
+            }
+        }
+
+        doors.ForEach(door => door.SetReverseAreaDoor());
+
+        var movement = PlayerController.instance.movementController;
+        movement.TrampolineJumping = false;
+        movement.IsSpeedUp = false;
+    }
+
+    private static List<RoadDefiner> DefinersOf(List<Transform> pieces) =>
+        [.. pieces.Select(piece => piece.Object.Get<RoadDefiner>()).OfType<RoadDefiner>()];
+
+    private static void ClearEach(List<Transform> objects, string errorEvent, Action<Transform> clear)
+    {
+        for (int i = 0; i < objects.Count; i++)
+        {
+            try
+            {
+                clear(objects[i]);
+            }
+            catch (Exception)
+            {
+                Halvorix.Event(errorEvent, PrefManager.GetLevel);
+            }
+        }
+
+        objects.Clear();
+    }
+
+    private static void ResetScore()
+    {
+        ObjectManager.instance.highScoreCanvas.SetActive(false);
+
+        var game = GameManager.instance;
+        game.gameWinMoney = 0;
+        game.GameHairLength = 0;
+        game.OriginalGameHairLength = 0;
+        game.sendCompleteEvent = true;
+    }
+
+    private void SetUp(LevelScriptable level, LevelMarkers markers)
+    {
+        LevelInitializer.instance.InitializeSK(level.isKeyLevel, markers);
+        PoolMemoryManager.CheckClear(GamePrefabDatas, PrefManager.GetLevel);
+        PetManager.Instance?.SpawnPet(ShopPrefManager.GetActiveItem(ShopType.Pet));
+    }
+
+    private void EndBoosts()
+    {
+        boostere.DeactivateAllBoosters();
+        if (FeverController.instance.IsAlive())
+            FeverController.instance.CancelFever(true);
+
+        if (ComboBoosterManager.instance.IsAlive())
+            ComboBoosterManager.instance.CancelAllCombo(true);
+
+        if (PlayerController.instance.IsAlive())
+        {
+            PlayerController.instance.CloseSkaterMode();
+            PlayerController.instance.CloseIceWayMode();
+        }
+    }
+}

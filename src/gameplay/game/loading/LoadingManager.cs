@@ -1,0 +1,25 @@
+namespace Curlquest.Gameplay;
+
+/// <summary>Starts the game scene's services in the order in which they need each other.</summary>
+/// <remarks>It must be created before <see cref="GameManager"/>, whose first build talks to the screens.</remarks>
+public sealed class LoadingManager : Component
+{
+    public required MusicManager MusicManager;
+    public required ThemeManager ThemeManager;
+    public required EnvironmentManager EnvironmentManager;
+    public required KestraWebConnection KestraWebConnection;
+    public required UIManager UIManager;
+
+    protected override void OnCreate()
+    {
+        DataUtility.Initialize();
+        RewardManager.Initialize();
+        KestraSoundState.Initialize();
+        MusicManager.Initialize();
+        ThemeManager.Initialize();
+        EnvironmentManager.Initialize();
+        KestraWebConnection.Initialize();
+        UIManager.Initialize();
+        GameManager.instance.Initialize(MusicManager, ThemeManager);
+    }
+}
