@@ -1,7 +1,7 @@
 namespace Curlquest.Gameplay;
 
 /// <summary>The invisible, full-screen catcher of the tap that starts a run.</summary>
-public sealed class FirstClickController : Component, IPointerDownHandler
+public sealed class FirstClickController : Component, IPressHandler
 {
     public required InfiniteHandAnim infiniteHand;
 
@@ -10,7 +10,7 @@ public sealed class FirstClickController : Component, IPointerDownHandler
         Object.SetActive(true);
         if (PrefManager.IsByPass)
         {
-            PrefManager.IsByPass = false;
+            PrefManager.SetByPass(false);
             PointerDown();
         }
         else if (GameManager.instance.ActiveStatus == GameStatus.MainPanel)

@@ -25,7 +25,7 @@ public sealed partial class GameManager
     public void IncrementLevel()
     {
         PrefManager.SetLevel(PrefManager.GetLevel + 1);
-        PrefManager.IncrementStartLongerIndex();
+        PrefManager.IncrementStartLongerPurchaseArrayIndex();
     }
 
     public void RestartLevel()
@@ -54,6 +54,6 @@ public sealed partial class GameManager
     public void PreviousLevel()
     {
         PrefManager.SetLevel(Math.Max(PrefManager.GetLevel - 1, 0));
-        Scenes.Load("Main");
+        Scenes.Load(CorvUtil.MAIN_SCENE);
     }
 }

@@ -32,5 +32,5 @@ public static class CameraExt
     public static void LayerCullingToggle(this Camera camera, string layer, bool isOn) =>
         camera.LayerCullingToggle(MaskOf(layer), isOn);
 
-    private static int MaskOf(string layer) => 1 << Layers.Named(layer);
+    private static int MaskOf(string layer) => 1 << Layers.FromName(layer);
 }

@@ -45,5 +45,5 @@ public sealed class CharacterDataManager : ScriptableBase
     private static void Write(List<CharacterData> records) =>
         DataFolder.WriteText(FileName, JsonHelper.ToJson(records.ToArray(), prettyPrint: true));
 
-    private List<CharacterData> ReadShipped() => [.. JsonHelper.FromJson<CharacterData>(characterDataText) ?? []];
+    private List<CharacterData> ReadShipped() => [.. JsonHelper.FromJson<CharacterData>(characterDataText)];
 }

@@ -25,12 +25,12 @@ public sealed class ParticleManager : ScriptableBase
         if (!particles.Contains(type) || LevelManager.Instance.GetPrefabInstanceWithID((int)type) is not { } effect)
             return;
 
-        var system = effect.Object.GetInChildren<ParticleSystem>()!;
+        var system = effect.Object.GetInChildren<ParticleEmitter>()!;
         if (setValues)
         {
             Place(effect, position, scale, rotation);
             if (particleColor != null)
-                system.SetTrailColors(particleColor[0], particleColor[1]);
+                system.ColorOverLife = (particleColor[0], particleColor[1]);
 
             Sort(effect.Object, type, layer, renderOrder);
         }
@@ -61,7 +61,7 @@ public sealed class ParticleManager : ScriptableBase
         if (renderOrder == -1)
             return;
 
-        foreach (var system in effect.GetAllInChildren<ParticleSystem>())
+        foreach (var system in effect.GetAllInChildren<ParticleEmitter>())
             system.SortingOrder = renderOrder;
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class LevelManager
         EndBoosts();
 
         OnLevelCreated?.Invoke(current.LevelID);
-        if (PrefManager.IsGiftProgressCompleted)
+        if (PrefManager.IsGiftProgressCompleted())
             PrefManager.ResetGiftProgress();
 
         Run.After(ThemeDelay, () => GameManager.instance.ThemeManager.SetActiveTheme());

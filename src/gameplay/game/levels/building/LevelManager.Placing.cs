@@ -2,8 +2,6 @@ namespace StudioKestra;
 
 public sealed partial class LevelManager
 {
-    private const string RoadTag = "Ground";
-
     private LevelMarkers PlaceRecords(LevelScriptable level)
     {
         var markers = new LevelMarkers { Hairs = RemoteValues.NewHairRotationActive ? [] : null };
@@ -23,7 +21,7 @@ public sealed partial class LevelManager
             else
             {
                 string message = $"Skipped a record of {LevelFile.PathOf(level.LevelID)}.";
-                KestraLogger.Log(message, LogEnvironment.Production, LogType.Error);
+                KestraLogger.ErrorLog(message, LogEnvironment.Production);
             }
         }
 
@@ -37,7 +35,7 @@ public sealed partial class LevelManager
         if (!GamePrefabDatas.Find(record.PrefabID)!.PoolUsedItem)
             NotPooledObjects.Add(placed);
 
-        if (placed.Object.Tag == RoadTag)
+        if (placed.Object.Tag == CorvUtil.GROUND)
             Roads.Add(placed);
         else if (placed.Object.Tag == KestraConstants.TAG_REVERSE_AREA)
             ReverseAreas.Add(placed);

@@ -3,9 +3,6 @@ namespace StudioKestra;
 /// <summary>The level builder: owns the levels and the template pools, and keeps track of what is placed.</summary>
 public sealed partial class LevelManager : Curlquest.Gameplay.Singleton<LevelManager>
 {
-    private const int PlayerLayer = 0;
-    private const int CutterLayer = 12;
-
     /// <summary>Raised with the level's id at the end of every build.</summary>
     public static KestraAction<int>? OnLevelCreated;
 
@@ -44,7 +41,7 @@ public sealed partial class LevelManager : Curlquest.Gameplay.Singleton<LevelMan
         PassedLevelCount = -1;
         RepeatLastLevel = RemoteValues.RepeatLastLevel + 1;
         if (RemoteValues.SawCanKillPlayer)
-            Physics.SetLayersCollide(PlayerLayer, CutterLayer, true);
+            Physics.SetLayersCollide(Layers.Default, Layers.Cutter, true);
 
         LevelController = LevelParent.Object.Add(new LevelController());
         Instance = this;
@@ -58,7 +55,7 @@ public sealed partial class LevelManager : Curlquest.Gameplay.Singleton<LevelMan
             return level;
 
         var recovered = LevelArray.Find(LevelFunnel.Recovery().IdOf(PrefManager.GetLevel, RepeatLastLevel));
-        KestraLogger.Log("levelId value is not in the list.", LogEnvironment.Production, LogType.Special);
+        KestraLogger.SpecialLog("levelId value is not in the list.", LogEnvironment.Production);
         Halvorix.Event("levelId_not_in_the_list", PrefManager.GetLevel);
         return recovered;
     }
@@ -68,7 +65,7 @@ public sealed partial class LevelManager : Curlquest.Gameplay.Singleton<LevelMan
         if (GamePrefabDatas.Find(prefabID) is { } template)
             return template.GetInstance();
 
-        KestraLogger.Log("Pool Doesnt Include the Prefab ID : " + prefabID, LogEnvironment.Production, LogType.Error);
+        KestraLogger.ErrorLog("Pool Doesnt Include the Prefab ID : " + prefabID, LogEnvironment.Production);
         return null;
     }
 

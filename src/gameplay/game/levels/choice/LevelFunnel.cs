@@ -49,7 +49,7 @@ public sealed class LevelFunnel
         if (Parse(text) is { } funnel)
             return funnel;
 
-        KestraLogger.Log($"The level funnel \"{text}\" is malformed.", LogEnvironment.Production, LogType.Warning);
-        return Parse(curvy ? CorvUtil.ROTATABLE_ROAD_LEVEL_ORDER : RemoteValues.DefaultLevelOrder)!;
+        KestraLogger.WarningLog($"The level funnel \"{text}\" is malformed.", LogEnvironment.Production);
+        return Parse(curvy ? CorvUtil.ROTATABLE_ROAD_LEVEL_ORDER : RemoteValues.DEFAULT_LEVEL_ORDER)!;
     }
 }

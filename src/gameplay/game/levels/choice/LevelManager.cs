@@ -30,9 +30,9 @@ public sealed class LevelManager : ScriptableBase
         int levelNumber = Math.Max(PrefManager.GetLevel, 1);
         var level = GetLevel(levelNumber);
         if (level == null)
-            KestraLogger.Log($"No level found for number {levelNumber}.", LogEnvironment.Production, LogType.Error);
+            KestraLogger.ErrorLog($"No level found for number {levelNumber}.", LogEnvironment.Production);
         else
-            KestraLogger.Log("LEVEL: " + level.LevelID, LogEnvironment.Development, LogType.Special);
+            KestraLogger.SpecialLog("LEVEL: " + level.LevelID, LogEnvironment.Development);
 
         return level;
     }

@@ -3,8 +3,6 @@ namespace Curlquest.Gameplay;
 /// <summary>A level: what stands where, and how far the runner may steer.</summary>
 public sealed class LevelScriptable : Asset
 {
-    public string Name = "";
-
     /// <summary>The id that funnels name and analytics report.</summary>
     public required int LevelID;
 

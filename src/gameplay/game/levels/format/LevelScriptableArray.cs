@@ -29,7 +29,7 @@ public sealed class LevelScriptableArray(Func<string, string?> readFile) : Asset
         }
         catch (JsonException error)
         {
-            KestraLogger.Log($"Skipped {path}: {error.Message}", LogEnvironment.Production, LogType.Error);
+            KestraLogger.ErrorLog($"Skipped {path}: {error.Message}", LogEnvironment.Production);
             return null;
         }
     }

@@ -57,7 +57,7 @@ public sealed partial class LevelController
     }
 
     private static void Show(HairColorSpray hair, string hairName) =>
-        hair.UpdateHairInfo(hairName, hairName.Contains("Rainbow") ? HairColorType.Rainbow : HairColorType.Gradient);
+        hair.UpdateHairInfo(hairName, ShopPrefManager.IsRainbow(hairName) ? HairColorType.Rainbow : HairColorType.Gradient);
 
     // Two pick-ups side by side would otherwise be touched in the same step.
     private static void NudgeApart(List<HairColorSpray> hairs)

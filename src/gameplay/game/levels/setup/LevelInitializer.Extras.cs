@@ -36,7 +36,7 @@ public sealed partial class LevelInitializer
         {
             var pickUp = point.Object.Get<ExclusiveItemOnLane>()!;
             pickUp.Initialize();
-            item = pickUp.shopItem;
+            item = pickUp.ShopItem;
         }
 
         point.Object.SetActive(item != null);
@@ -68,7 +68,7 @@ public sealed partial class LevelInitializer
     private static void HideOrWarn(Transform? point, string warning)
     {
         if (point == null)
-            KestraLogger.Log(warning, LogEnvironment.Production, LogType.Warning);
+            KestraLogger.WarningLog(warning, LogEnvironment.Production);
         else
             point.Object.SetActive(false);
     }

@@ -14,7 +14,7 @@ public sealed partial class LevelInitializer
     {
         if (!TryPickItem(out var item, out var type))
         {
-            KestraLogger.Log("ITEMONLANE NO ITEM", LogEnvironment.Development, LogType.Special);
+            KestraLogger.SpecialLog("ITEMONLANE NO ITEM", LogEnvironment.Development);
             Halvorix.Event("ItemOnLane_no_item", PrefManager.GetLevel);
         }
 
@@ -49,7 +49,7 @@ public sealed partial class LevelInitializer
 
     private static bool IsItemLevel()
     {
-        bool giftOpens = PrefManager.GiftProgress + 1 == RemoteValues.GiftOpenLevel;
+        bool giftOpens = PrefManager.GetGiftProgress() + 1 == RemoteValues.GiftOpenLevel;
         return RemoteValues.IsItemOnLaneOn
             && PrefManager.GetLevel.Mod(RemoteValues.ItemOnLaneFrequency) == 0
             && !giftOpens

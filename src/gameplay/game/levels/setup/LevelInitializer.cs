@@ -8,7 +8,6 @@ public sealed partial class LevelInitializer : Singleton<LevelInitializer>
     private const float StartDrop = 0.3f;
     private const float HighestRoad = 1000;
     private const float FallDepth = 20;
-    private const string HairContactTag = "HairContact";
     private static readonly Vector3 CameraStartOffset = new(0, 10, -5);
 
     public required int KeyPrefabID;
@@ -91,7 +90,7 @@ public sealed partial class LevelInitializer : Singleton<LevelInitializer>
         // Hidden ones too: the tower is not shown until the finish.
         var colliders = LevelManager.Instance.CurrentObjects
             .SelectMany(placed => placed.Object.GetAllInChildren<Collider>(includeInactive: true));
-        foreach (var contact in colliders.Where(collider => collider.Object.Tag == HairContactTag))
+        foreach (var contact in colliders.Where(collider => collider.Object.Tag == CorvUtil.HAIR_CONTACT))
         {
             bool onTower = contact.Object.GetInParent<FinishMultiplierIdentity>(includeInactive: true) != null;
             (onTower ? levelEndHairContacts : hairContacts).Add(contact);
