@@ -1,0 +1,10 @@
+namespace Curlquest.Content;
+
+/// <summary>The template catalogue: everything that a level, or an effect in one, can ask for by id.</summary>
+public static class LevelTemplates
+{
+    public static List<PrefabData> All() =>
+    [
+        .. MarkerTemplates.All(),
+    ];
+}
