@@ -13,3 +13,16 @@ public sealed record TrampolineData
     public float jumpValue;
     public float jumpDuration;
 }
+
+/// <summary>The heading that a turning point gives the level.</summary>
+public sealed record RotationPointData
+{
+    public LevelRotater.rotationDirection direction;
+}
+
+/// <summary>A water slide's path, in world space, and the speed along it.</summary>
+public sealed record AquaParkData
+{
+    public SplinePoint[] aquaParkPoints = [];
+    public float followSpeed;
+}
