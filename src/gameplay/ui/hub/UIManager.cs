@@ -1,0 +1,118 @@
+namespace Curlquest.Gameplay;
+
+/// <summary>
+/// The hub of the interface. It holds every panel controller, and carries the events through which screens and game
+/// systems talk without knowing each other.
+/// </summary>
+public sealed partial class UIManager : Component
+{
+    public required PopupPanelController _popupPanelController;
+    public required MainPanelController _mainPanelController;
+    public required GameEndPanelController _gameEndPanelController;
+    public KestraPanelController? _boosterUpgradePanelController;
+    public KestraPanelController? _dailyMissionsPanelController;
+    public KestraPanelController? _eventPanelController;
+    public KestraPanelController? _leaderboardPanelController;
+    public KestraPanelController? _battlePassPanelController;
+    public KestraPanelController? _chestPanelController;
+    public required ShopPanelController _shopPanelController;
+    public required MessageController _messageController;
+    public required UISpriteDataList[] _spriteDataCluster;
+    public required Sprite _spriteDataFallbackImage;
+    public required SimplePool _uiPool;
+
+    /// <summary>Empty until start-up has called <see cref="Initialize"/>.</summary>
+    public static UIManager Instance { get; private set; } = null!;
+
+    public void Initialize()
+    {
+        Instance = this;
+        _popupPanelController.Initialize(this);
+
+        // Listeners run in the order in which they subscribed, so this order decides which screen lands first.
+        KestraPanelController?[] controllers =
+        [
+            _mainPanelController, _gameEndPanelController, _boosterUpgradePanelController,
+            _dailyMissionsPanelController, _eventPanelController, _chestPanelController, _leaderboardPanelController,
+            _battlePassPanelController, _shopPanelController,
+        ];
+        foreach (var controller in controllers)
+            controller?.Initialize(this, 0);
+
+        _uiPool.Initialize();
+    }
+
+    public void ShowBoosterUpgradePanel() => Open(_boosterUpgradePanelController);
+
+    public void ShowDailyMissionsPanel() => Open(_dailyMissionsPanelController);
+
+    public void ShowLeaderboardPanel() => Open(_leaderboardPanelController);
+
+    public void ShowEventPanel() => Open(_eventPanelController);
+
+    public void ShowChestPanel() => Open(_chestPanelController);
+
+    public void ShowBattlePassPanel(string openType, int claimablePrizeCount)
+    {
+        AnalyticsManager.Instance.SendPanelShown(PrefManager.GetLevel, "battle_pass_panel", new()
+        {
+            ["event_theme"] = BattlePassValues.EventTheme,
+            ["open_type"] = openType,
+            ["claimable_prizes"] = claimablePrizeCount,
+        });
+        Open(_battlePassPanelController);
+    }
+
+    public void ShowPopup(string popupName, OpenType openType, Dictionary<string, object>? openParameters = null) =>
+        _popupPanelController.ShowPopup(popupName, openType, openParameters, hidePopupOnBackgroundClick: true);
+
+    /// <summary>Shows a toast, at the height of the button that caused it if there is one.</summary>
+    public void ShowMessage(string message, Transform? buttonTransform = null) =>
+        _messageController.ShowMessage(message, buttonTransform);
+
+    /// <summary>Opens the shop on the game's behalf, so no tap is reported.</summary>
+    public void OpenShopWithoutEvent()
+    {
+        _shopPanelController.ActivatePanel(true, EventSource.gift);
+        OnControlShopWarningIcon?.Invoke(false);
+        OnControlGiftBar?.Invoke(false);
+    }
+
+    public void ActivateShopPanel(bool active, EventSource eventSource) =>
+        _shopPanelController.ActivatePanel(active, eventSource);
+
+    public void ProcessToShop(string itemId) => _shopPanelController.ProcessToShop(itemId);
+
+    public void ProcessToShop(ShopType type, EventSource source) => _shopPanelController.ProcessToShop(type, source);
+
+    public ShopItemData? GetShopItemData(string itemName) => _shopPanelController.GetShopItemData(itemName);
+
+    public void UpdateMoneyUI(float time, float delay) => _mainPanelController.SetMoneyUI?.Invoke(time, delay);
+
+    public void ControlBonusLevelMenuView(bool value) => OnControlBonusLevelMenuView?.Invoke(value);
+
+    public void EventUnlocked(ThemeType eventTheme) => OnEventUnlocked?.Invoke(eventTheme);
+
+    public Sprite GetSprite(string listId, string spriteId)
+    {
+        var list = Array.Find(_spriteDataCluster, candidate => candidate.ListId == listId);
+        if (list?.SpriteDatas.FirstOrDefault(data => data.Id == spriteId) is { } found)
+            return found.Image;
+
+        KestraLogger.WarningLog("spriteId cannot found!", LogEnvironment.Development);
+        return _spriteDataFallbackImage;
+    }
+
+    /// <summary>An inactive copy of the template.</summary>
+    public SceneObject PoolGetObject(SceneObject template) => _uiPool.GetObject(template)!;
+
+    public void PoolReturnObject(SceneObject copy) => _uiPool.ReturnObject(copy);
+
+    public void PoolReturnAllObject(SceneObject template) => _uiPool.ReturnAllObjects(template);
+
+    private static void Open(KestraPanelController? controller)
+    {
+        controller?.ShowPanel(OpenType.self_open);
+        OnPanelChanged?.Invoke();
+    }
+}

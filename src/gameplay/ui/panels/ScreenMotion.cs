@@ -1,0 +1,40 @@
+namespace Curlquest.Gameplay;
+
+/// <summary>The motions and delays that the screens share.</summary>
+public static class ScreenMotion
+{
+    private const float PopSeconds = 0.35f;
+    private const float PopOvershoot = 3;
+    private const float PulseScale = 1.04f;
+    private const float PulseSeconds = 0.75f;
+    private const float PulseOvershoot = 2;
+
+    /// <summary>Springs up from nothing.</summary>
+    public static void PopIn(this Transform widget)
+    {
+        widget.KillTweens();
+        widget.LocalScale = Vector3.Zero;
+        widget.TweenScale(new Vector3(1, 1, 0), PopSeconds).Ease(Ease.OutBack, PopOvershoot).OnPhysicsStep().Unscaled();
+    }
+
+    /// <summary>Throbs until its tweens are killed, as every rewarded claim button does.</summary>
+    public static void PulseAsOffer(this Transform button)
+    {
+        button.KillTweens();
+        button.LocalScale = Vector3.One;
+        button.TweenScale(PulseScale, PulseSeconds).Ease(Ease.OutBack, PulseOvershoot)
+            .Forever(Loop.BackAndForth).OnPhysicsStep().Unscaled();
+    }
+
+    /// <summary>Acts after some game time, unless the screen closes first: its next showing must not inherit it.</summary>
+    public static void WhileShownAfter(this Component screen, float seconds, Action action)
+    {
+        screen.StartRoutine(Later());
+
+        IEnumerator<Wait> Later()
+        {
+            yield return Wait.Seconds(seconds);
+            action();
+        }
+    }
+}
