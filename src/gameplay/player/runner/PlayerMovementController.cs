@@ -1,0 +1,182 @@
+namespace Curlquest.Gameplay;
+
+/// <summary>Turns the finger into motion: she runs while it is held, and a drag steers her across the road.</summary>
+public sealed partial class PlayerMovementController : Component
+{
+    // Shares per frame. The drag is the finger's lead over an anchor that trails it, so a still finger steers nowhere.
+    private const float AnchorShare = 0.3f;
+    private const float SteerShare = 0.6f;
+    private const float AccelerationShare = 0.5f;
+    private const float SpeedKeptWhenBraking = 0.35f;
+
+    public required float sensitivity;
+    public required Body rb;
+
+    /// <summary>The level has been started by a tap.</summary>
+    public bool FirstClick;
+    public bool FirstMoveInLevelSession;
+    public bool IsReserveInputActive;
+
+    private Vector2 positionBorder;
+    private Camera ortho = null!;
+    private Vector3 firstPos;
+    private Vector3 mousePos;
+    private bool callOne;
+    private bool startClick;
+
+    public bool AutoMovement { get; set; }
+    public bool CanMove { get; set; }
+    public bool CanSteer { get; set; }
+
+    /// <summary>The finger is held this frame.</summary>
+    public bool Moving { get; private set; }
+    public float Sensitivity => sensitivity;
+    public Body Rigidbody => rb;
+    public Vector3 Position => rb.Position;
+
+    private PlayerController Hub => field ??= Object.Get<PlayerController>()!;
+
+    public void Initialize()
+    {
+        IsReserveInputActive = false;
+        ortho = ObjectManager.instance.OrthoCamera;
+        AutoMovement = RemoteValues.CharacterAutoMovement;
+        positionBorder = GameManager.instance.LevelManager.activeLevel.levelBorder;
+        CanMove = true;
+        CanSteer = true;
+        callOne = true;
+        rb.Rotation = Quaternion.Identity;
+        ResetSpeed();
+        AbandonJump();
+    }
+
+    public void PlayerGivenSecondChance(BodyConstraints constraints)
+    {
+        Enabled = true;
+        rb.Constraints = constraints;
+        rb.Velocity = Vector3.Zero;
+        FirstClick = false;
+    }
+
+    protected override void OnEnable()
+    {
+        GameManager.OnGameStatusInGame += OnGameStatusInGame;
+        PlayerController.OnPlayerTouchedReverseArea += PlayerTouchedReverseArea;
+        PlayerController.OnPlayerTouchedFinish += SetWalkHair;
+        PlayerController.OnPlayerTouchedSwing += SetWalkHair;
+        PlayerController.OnPlayerHairStyleChanged += ClearHairBones;
+    }
+
+    protected override void OnDisable()
+    {
+        GameManager.OnGameStatusInGame -= OnGameStatusInGame;
+        PlayerController.OnPlayerTouchedReverseArea -= PlayerTouchedReverseArea;
+        PlayerController.OnPlayerTouchedFinish -= SetWalkHair;
+        PlayerController.OnPlayerTouchedSwing -= SetWalkHair;
+        PlayerController.OnPlayerHairStyleChanged -= ClearHairBones;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (FirstClick && callOne)
+            BeginLevel();
+
+        var game = GameManager.instance;
+        if (!game.gameStarted || game.gameEnd || !FirstClick || !CanMove || SystemExt.IsPointerOverUI())
+        {
+            Brake(0);
+            return;
+        }
+
+        firstPos = Vector3.Lerp(firstPos, mousePos, AnchorShare);
+        ReadTouch();
+        if (AutoMovement && !TrampolineJumping)
+            rb.Velocity = rb.Velocity with { Z = forwardSpeed };
+    }
+
+    private void BeginLevel()
+    {
+        callOne = false;
+        GameManager.instance.ActiveStatus = GameStatus.InGame;
+        UIManager.Instance.OnSwipeToPlayControl?.Invoke(false);
+        Hub.ModelInfo.faceBase?.SetActive(false);
+        if (CreativeMode.instance.IsAlive() && CreativeMode.instance.isActive)
+            ObjectManager.instance.UICamera.Enabled = false;
+    }
+
+    private void ReadTouch()
+    {
+        switch (Pointer.Phase)
+        {
+            case TouchPhase.None:
+                Brake(AutoMovement ? 1 : SpeedKeptWhenBraking);
+                break;
+            case TouchPhase.Began:
+                MouseDown(Pointer.Position);
+                break;
+            case TouchPhase.Moved or TouchPhase.Stationary:
+                if (!startClick)
+                    MouseDown(Pointer.Position);
+                MouseHold(Pointer.Position);
+                break;
+            default:
+                MouseUp();
+                break;
+        }
+    }
+
+    private void MouseDown(Vector2 screenPosition)
+    {
+        startClick = true;
+        mousePos = ortho.ScreenToWorld(screenPosition);
+        firstPos = mousePos;
+        SetWalkHair(null);
+    }
+
+    private void MouseHold(Vector2 screenPosition)
+    {
+        FirstMoveInLevelSession = true;
+        Moving = true;
+        if (GameManager.instance.ActiveStatus != GameStatus.InGame)
+            GameManager.instance.ActiveStatus = GameStatus.InGame;
+
+        if (!TrampolineJumping)
+            rb.Velocity = Vector3.Lerp(rb.Velocity, new(0, rb.Velocity.Y, forwardSpeed), AccelerationShare);
+
+        mousePos = ortho.ScreenToWorld(screenPosition);
+        float diff = (mousePos.X - firstPos.X) * sensitivity * RemoteValues.CharacterHorizontalSpeed;
+        Steer(IsReserveInputActive ? -diff : diff);
+    }
+
+    private void MouseUp() => SetCharacterHairIdle();
+
+    private void Steer(float diff)
+    {
+        float sideways = CanSteer ? diff * SteerShare : 0;
+        if (MovingRoadTrigger.PlayerIsInMovingRoad)
+            Transform.Position = WithinBorder(Transform.Position, sideways);
+        else
+            rb.Position = WithinBorder(rb.Position, sideways);
+    }
+
+    private Vector3 WithinBorder(Vector3 position, float sideways) =>
+        position with { X = Math.Clamp(position.X + sideways, positionBorder.X, positionBorder.Y) };
+
+    private void Brake(float speedKept)
+    {
+        Moving = false;
+        rb.Velocity *= new Vector3(speedKept, 1, speedKept);
+    }
+
+    private void OnGameStatusInGame()
+    {
+        FirstClick = true;
+        FirstMoveInLevelSession = false;
+
+        // The tap that starts a run may begin before she listens. Measured from the last run's finger, it would
+        // throw her across the road.
+        startClick = false;
+    }
+
+    private void PlayerTouchedReverseArea(Collider door) => IsReserveInputActive = !IsReserveInputActive;
+}
