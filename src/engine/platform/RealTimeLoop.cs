@@ -1,0 +1,67 @@
+using System.Diagnostics;
+
+namespace Curlquest.Engine;
+
+/// <summary>Runs the game against the machine's clock: sixty logic frames a second, however many are drawn.</summary>
+public static class RealTimeLoop
+{
+    // Beyond this the game slows down, rather than spending ever longer on catching up.
+    private const int MostStepsPerDraw = 5;
+
+    // A monitor's refresh is never exactly 60 Hz. Without slack, frames would alternate between no step and two.
+    private const double Slack = 0.2;
+
+    public static void Run(IHost host)
+    {
+        long last = Stopwatch.GetTimestamp();
+        double owed = 1;
+        var drawn = new FrameRateMeter();
+        while (!GameLoop.QuitRequested)
+        {
+            long now = Stopwatch.GetTimestamp();
+            owed = Math.Min(owed + Stopwatch.GetElapsedTime(last, now).TotalSeconds * GameTime.FramesPerSecond, MostStepsPerDraw);
+            last = now;
+            if (owed < 1 - Slack)
+            {
+                Thread.Sleep(1);
+                continue;
+            }
+
+            host.Pump();
+            for (; owed >= 1 - Slack; owed--)
+                StepUnlessMinimised();
+
+            if (!GameLoop.IsMinimised)
+                host.Draw();
+            drawn.Count(now);
+        }
+
+        GameLoop.Close();
+    }
+
+    // Minimised, the game stands still like an app in the background, and only listens for its return.
+    private static void StepUnlessMinimised()
+    {
+        if (GameLoop.IsMinimised)
+            InputFeed.Deliver();
+        else
+            GameLoop.Step();
+    }
+
+    private sealed class FrameRateMeter
+    {
+        private long _since = Stopwatch.GetTimestamp();
+        private int _frames;
+
+        public void Count(long now)
+        {
+            _frames++;
+            double seconds = Stopwatch.GetElapsedTime(_since, now).TotalSeconds;
+            if (seconds < 0.5)
+                return;
+
+            GameTime.DrawnFramesPerSecond = (float)(_frames / seconds);
+            (_since, _frames) = (now, 0);
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using System.Text;
+
+namespace Curlquest.Engine;
+
+/// <summary>The player's folder: saved keys, the log and whatever files the game keeps. One game at a time may use it.</summary>
+public static class DataFolder
+{
+    private static FileStream? _claim;
+    private static string? _root;
+
+    public static string Root => _root ?? throw new InvalidOperationException("The data folder is not open.");
+
+    public static string Usual =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Curlquest");
+
+    /// <summary>Claims the folder, then opens the log and the saved keys in it.</summary>
+    public static void Open(string path)
+    {
+        string root = Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(root);
+            _claim = Claim(root);
+            _root = root;
+            EngineLog.OpenFile(PathOf("game.log"));
+            Prefs.Open(PathOf("prefs.db"));
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data folder {root} cannot be written to.", cause);
+        }
+    }
+
+    public static void Close()
+    {
+        Prefs.Close();
+        EngineLog.CloseFile();
+        _claim?.Dispose();
+    }
+
+    /// <summary>The full path of a name, which may have folders in it but cannot lead outside.</summary>
+    public static string PathOf(string name)
+    {
+        string path = Path.GetFullPath(name, Root);
+        return path.StartsWith(Path.TrimEndingDirectorySeparator(Root) + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? path
+            : throw new ArgumentException($"\"{name}\" lies outside the data folder.");
+    }
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>Null if there is no such file.</summary>
+    public static string? ReadText(string name) => Exists(name) ? File.ReadAllText(PathOf(name)) : null;
+
+    public static void WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>The file is never seen half written: it is made beside itself and renamed into place.</summary>
+    public static void WriteBytes(string name, ReadOnlySpan<byte> bytes)
+    {
+        string path = PathOf(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var draft = File.Create(path + ".new"))
+        {
+            draft.Write(bytes);
+            draft.Flush(flushToDisk: true);
+        }
+
+        File.Move(path + ".new", path, overwrite: true);
+    }
+
+    public static void Delete(string name)
+    {
+        if (Exists(name))
+            File.Delete(PathOf(name));
+    }
+
+    /// <summary>Moves a damaged file out of the way under a name that is not taken, and logs it.</summary>
+    public static string SetAside(string name)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.damaged-{number}").First(each => !Exists(each));
+        File.Move(PathOf(name), PathOf(aside));
+        EngineLog.Warning($"{name} is damaged and was set aside as {aside}.");
+        return aside;
+    }
+
+    private static FileStream Claim(string root)
+    {
+        string path = Path.Combine(root, ".lock");
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException cause) when (File.Exists(path))
+        {
+            throw new StartupException($"The data folder {root} is in use by another Curlquest.", cause);
+        }
+    }
+}

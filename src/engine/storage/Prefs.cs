@@ -1,0 +1,54 @@
+namespace Curlquest.Engine;
+
+/// <summary>Saved keys. Every change is written at once. A key that holds another type than is asked for counts as missing.</summary>
+public static class Prefs
+{
+    private static Dictionary<string, object> _values = [];
+    private static PrefsFile? _file;
+
+    public static IReadOnlyCollection<string> Keys => _values.Keys;
+
+    public static bool Has(string key) => _values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) is long value ? (int)value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key) is double value ? (float)value : fallback;
+
+    public static string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, (long)value);
+
+    // SQLite has no place for "not a number".
+    public static void SetFloat(string key, float value) => Set(key, float.IsNaN(value) ? 0d : value);
+
+    public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public static void Delete(string key)
+    {
+        if (_values.Remove(key))
+            _file?.Delete(key);
+    }
+
+    public static void DeleteAll()
+    {
+        _values.Clear();
+        _file?.DeleteAll();
+    }
+
+    internal static void Open(string path) => _file = PrefsFile.Open(path, out _values);
+
+    internal static void Close()
+    {
+        _file?.Dispose();
+        _file = null;
+    }
+
+    private static void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (_values.GetValueOrDefault(key) is T old && old.Equals(value))
+            return;
+
+        _values[key] = value;
+        _file?.Write(key, value);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Curlquest.Engine;
+
+/// <summary>Game time, which can be scaled and paused, and real time since the start. Both advance frame by frame.</summary>
+public static class GameTime
+{
+    public const int FramesPerSecond = 60;
+
+    /// <summary>The length of every logic frame.</summary>
+    public const float RealDelta = 1f / FramesPerSecond;
+
+    private static float _frameDelta = RealDelta;
+    private static double _physicsOwed;
+
+    /// <summary>0 pauses the game. A change counts from the next frame.</summary>
+    public static float Scale { get; set; } = 1;
+
+    public static float PhysicsStep { get; set; } = RealDelta;
+
+    /// <summary>The game time that this frame, or this physics step, covers.</summary>
+    public static float Delta => InPhysicsStep ? PhysicsStep : _frameDelta;
+
+    public static float Now => (float)NowExact;
+    public static float Real => (float)RealExact;
+    public static int Frame { get; private set; }
+    public static bool InPhysicsStep { get; internal set; }
+
+    /// <summary>How many frames a second the window really shows.</summary>
+    public static float DrawnFramesPerSecond { get; set; } = FramesPerSecond;
+
+    public static double RealExact => (double)Frame / FramesPerSecond;
+    internal static double NowExact { get; private set; }
+
+    /// <summary>Calls the action after some game time, whatever happens to the scene.</summary>
+    public static Routine After(float seconds, Action action) => Routine.Start(Routine.Then(Wait.Seconds(seconds), action));
+
+    public static Task NextFrame(CancellationToken cancellation = default) => Awaitable(Wait.Frame, cancellation);
+
+    public static Task Delay(float seconds, CancellationToken cancellation = default) => Awaitable(Wait.Seconds(seconds), cancellation);
+
+    public static Task RealDelay(float seconds, CancellationToken cancellation = default) => Awaitable(Wait.RealSeconds(seconds), cancellation);
+
+    public static Task Until(Func<bool> condition, CancellationToken cancellation = default) => Awaitable(Wait.Until(condition), cancellation);
+
+    /// <summary>Stop the returned routine before disposing of the source.</summary>
+    public static Routine CancelAfter(CancellationTokenSource source, float seconds) => After(seconds, source.Cancel);
+
+    internal static void BeginFrame()
+    {
+        Frame++;
+        _frameDelta = RealDelta * Scale;
+        NowExact += (double)Scale / FramesPerSecond;
+        _physicsOwed += _frameDelta;
+    }
+
+    internal static bool TakePhysicsStep()
+    {
+        if (_physicsOwed < PhysicsStep - 1e-7)
+            return false;
+
+        _physicsOwed -= PhysicsStep;
+        return true;
+    }
+
+    private static async Task Awaitable(Wait wait, CancellationToken cancellation)
+    {
+        var over = new TaskCompletionSource();
+        var timer = Routine.Start(Routine.Then(wait, () => over.TrySetResult()));
+        using var registration = cancellation.Register(() => over.TrySetCanceled(cancellation));
+        try
+        {
+            await over.Task;
+        }
+        finally
+        {
+            timer.Stop();
+        }
+    }
+}

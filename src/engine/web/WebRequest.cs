@@ -1,0 +1,99 @@
+namespace Curlquest.Engine;
+
+/// <summary>One HTTP request. Its answer always comes, on the main thread and in a later frame, and never as an exception.</summary>
+public sealed class WebRequest(string method, string url)
+{
+    private static HttpClient? _client;
+
+    /// <summary>How many requests are waiting for their handler.</summary>
+    public static int InFlight { get; private set; }
+
+    public string Method { get; } = method;
+    public string Url { get; } = url;
+
+    /// <summary>Sent as they stand, whatever a standard says of their form.</summary>
+    public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    public byte[]? Body { get; set; }
+
+    /// <summary>In real time. 0 waits for ever.</summary>
+    public float TimeoutSeconds { get; set; } = 60;
+
+    /// <summary>Chooses where every request goes: to the network, or to a service in this process.</summary>
+    public static void UseHandler(HttpMessageHandler handler) => _client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+
+    public void Send(Action<WebAnswer> answered, CancellationToken cancellation = default) => Routine.Start(Await(answered, cancellation));
+
+    public Task<WebAnswer> SendAsync(CancellationToken cancellation = default)
+    {
+        var answer = new TaskCompletionSource<WebAnswer>();
+        Send(answer.SetResult, cancellation);
+        return answer.Task;
+    }
+
+    private IEnumerator<Wait> Await(Action<WebAnswer> answered, CancellationToken cancellation)
+    {
+        var abandon = new CancellationTokenSource();
+        double deadline = TimeoutSeconds > 0 ? GameTime.RealExact + TimeoutSeconds : double.MaxValue;
+        var exchange = Exchange(abandon.Token);
+        InFlight++;
+        yield return Wait.Until(() => exchange.IsCompleted || cancellation.IsCancellationRequested || GameTime.RealExact >= deadline);
+        InFlight--;
+
+        if (exchange.IsCompleted && !cancellation.IsCancellationRequested)
+        {
+            answered(exchange.Result);
+            yield break;
+        }
+
+        abandon.Cancel();
+        answered(new WebAnswer(WebResult.ConnectionError, cancellation.IsCancellationRequested ? "Request aborted" : "Request timeout"));
+    }
+
+    private async Task<WebAnswer> Exchange(CancellationToken abandon)
+    {
+        if (_client == null)
+            return new WebAnswer(WebResult.ConnectionError, "No network");
+
+        int status = 0;
+        try
+        {
+            using var request = ToMessage();
+            using var response = await _client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, abandon).ConfigureAwait(false);
+            status = (int)response.StatusCode;
+            bool refused = status >= 400;
+            return new WebAnswer(refused ? WebResult.HttpError : WebResult.Success, refused ? $"HTTP {status} {response.ReasonPhrase}" : null)
+            {
+                Status = status,
+                Headers = HeadersOf(response),
+                Body = await response.Content.ReadAsByteArrayAsync(abandon).ConfigureAwait(false),
+            };
+        }
+        catch (Exception error)
+        {
+            return new WebAnswer(status == 0 ? WebResult.ConnectionError : WebResult.DataError, error.Message) { Status = status };
+        }
+    }
+
+    private HttpRequestMessage ToMessage()
+    {
+        var message = new HttpRequestMessage(new HttpMethod(Method), Url) { Content = Body == null ? null : new ByteArrayContent(Body) };
+        foreach (var (name, value) in Headers)
+        {
+            if (value.AsSpan().ContainsAny('\r', '\n'))
+                throw new FormatException($"The header {name} holds a line break.");
+            if (!message.Headers.TryAddWithoutValidation(name, value))
+                message.Content?.Headers.TryAddWithoutValidation(name, value);
+        }
+
+        return message;
+    }
+
+    private static Dictionary<string, string> HeadersOf(HttpResponseMessage response)
+    {
+        Dictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase);
+        foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
+            headers[name] = values.ToString();
+        return headers;
+    }
+}
