@@ -133,6 +133,7 @@ public sealed partial class Transform
 
         if (keepWorldPose)
             TakeWorldPose(position, rotation, scale);
+        Object.Rect?.Resolve(keepOffset: !keepWorldPose);
         Activation.Refresh(Object);
     }
 

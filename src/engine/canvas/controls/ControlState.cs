@@ -1,0 +1,10 @@
+namespace Curlquest.Engine;
+
+public enum ControlState
+{
+    Normal,
+    Highlighted,
+    Pressed,
+    Selected,
+    Disabled,
+}

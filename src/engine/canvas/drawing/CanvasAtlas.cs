@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Curlquest.Engine;
+
+/// <summary>Paints sprites and glyphs as they are first needed onto shared pages, so a screen takes few draw calls.</summary>
+internal sealed class CanvasAtlas
+{
+    private const int PageSize = 2048;
+    private const int MostPages = 4;
+    private const int Gap = 2;
+    private const int ShelfStep = 16;
+    private const float SizesPerDoubling = 3;
+
+    private readonly List<CanvasPage> _pages = [];
+    private readonly List<(int Y, int Height, int Used)> _shelves = [];
+    private readonly Dictionary<(Sprite, int), TextureRegion> _sprites = [];
+    private readonly Dictionary<(FontFace, ushort, int, float), GlyphPicture> _glyphs = [];
+
+    public CanvasAtlas() => AddPage();
+
+    /// <summary>A plain white spot, for boxes of colour.</summary>
+    public TextureRegion White { get; private set; }
+
+    /// <summary>Starts afresh once sizes that are no longer shown have piled up. Call it between frames.</summary>
+    public void Trim()
+    {
+        if (_pages.Count <= MostPages)
+            return;
+        _pages.ForEach(page => page.Dispose());
+        _pages.Clear();
+        _sprites.Clear();
+        _glyphs.Clear();
+        AddPage();
+    }
+
+    public TextureRegion RegionOf(Sprite sprite, float density)
+    {
+        int step = StepOf(density);
+        if (_sprites.TryGetValue((sprite, step), out var region))
+            return region;
+        float scale = Math.Min(SizeOf(step), (PageSize - 2 * ShelfStep) / Math.Max(sprite.Size.X, sprite.Size.Y));
+        int width = Math.Max(1, (int)MathF.Round(sprite.Size.X * scale));
+        int height = Math.Max(1, (int)MathF.Round(sprite.Size.Y * scale));
+        sprite.Paint(Reserve(width, height, out region), SKRect.Create(width, height));
+        return _sprites[(sprite, step)] = region;
+    }
+
+    public GlyphPicture PictureOf(FontFace face, ushort glyph, float pixelSize, float outline)
+    {
+        var key = (face, glyph, StepOf(pixelSize), outline);
+        if (!_glyphs.TryGetValue(key, out var picture))
+            _glyphs[key] = picture = PaintGlyph(face, glyph, SizeOf(key.Item3), outline);
+        return picture;
+    }
+
+    private static int StepOf(float size) => (int)MathF.Round(MathF.Log2(Math.Max(size, 0.01f)) * SizesPerDoubling);
+
+    private static float SizeOf(int step) => MathF.Pow(2, step / SizesPerDoubling);
+
+    private GlyphPicture PaintGlyph(FontFace face, ushort glyph, float size, float outline)
+    {
+        var ink = face.InkOf(glyph, size, outline);
+        if (ink.IsEmpty)
+            return default;
+        var box = SKRectI.Ceiling(SKRect.Inflate(ink, 1, 1), outwards: true);
+        var canvas = Reserve(box.Width, box.Height, out var region);
+        face.Paint(canvas, glyph, new SKPoint(-box.Left, -box.Top), size, outline, SKColors.White);
+        return new GlyphPicture(region, new Box(box.Left / size, -box.Bottom / size, box.Right / size, -box.Top / size));
+    }
+
+    private SKCanvas Reserve(int width, int height, out TextureRegion region)
+    {
+        int shelfHeight = (height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep;
+        int index = _shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width + Gap <= PageSize);
+        if (index < 0)
+        {
+            if (NextShelfY + shelfHeight > PageSize)
+                AddPage();
+            index = _shelves.Count;
+            _shelves.Add((NextShelfY, shelfHeight, Gap));
+        }
+
+        var (y, _, x) = _shelves[index];
+        _shelves[index] = (y, shelfHeight, x + width + Gap);
+        region = _pages[^1].RegionOf(x, y, width, height);
+        return _pages[^1].BeginPainting(x, y, width, height);
+    }
+
+    private int NextShelfY => _shelves.Count == 0 ? Gap : _shelves[^1].Y + _shelves[^1].Height;
+
+    private void AddPage()
+    {
+        _pages.Add(new CanvasPage(PageSize, PageSize));
+        _shelves.Clear();
+        Reserve(4, 4, out var region).Clear(SKColors.White);
+        White = region with { Uv = new Box(region.Uv.Center, region.Uv.Center) };
+    }
+}

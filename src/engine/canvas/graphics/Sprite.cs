@@ -1,0 +1,56 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Curlquest.Engine;
+
+/// <summary>
+/// A vector picture. It is painted only when a window first shows it, and again for each size at which it is shown, so
+/// making one costs nothing and it is sharp on any screen.
+/// </summary>
+public class Sprite : Asset
+{
+    private readonly Action<SKCanvas> _paint;
+
+    /// <param name="name">For logs and tests.</param>
+    /// <param name="size">The natural size in canvas units.</param>
+    /// <param name="paint">Paints within that size, from the top left with y down.</param>
+    public Sprite(string name, Vector2 size, Action<SKCanvas> paint)
+    {
+        Name = name;
+        Size = size;
+        _paint = paint;
+    }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The rim that keeps its shape while the middle stretches. Without one the picture keeps its aspect.</summary>
+    public Edges Border { get; init; }
+
+    public bool IsSliced => Border != default;
+
+    /// <summary>A picture from SVG markup, which is asked for and parsed at the first painting.</summary>
+    public static Sprite FromSvg(string name, Vector2 size, Func<string> markup, Edges border = default)
+    {
+        var svg = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(markup()));
+        return new Sprite(name, size, canvas =>
+        {
+            var picture = svg.Value.Picture ?? throw new InvalidDataException($"The picture {name} is not valid SVG.");
+            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        })
+        { Border = border };
+    }
+
+    /// <summary>Paints the picture into a rectangle of another picture.</summary>
+    public void Paint(SKCanvas canvas, SKRect into)
+    {
+        int saved = canvas.Save();
+        canvas.Translate(into.Left, into.Top);
+        canvas.Scale(into.Width / Size.X, into.Height / Size.Y);
+        _paint(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The pixels to draw at a size given in texels per unit of the natural size.</summary>
+    internal virtual TextureRegion RegionAt(CanvasAtlas atlas, float density) => atlas.RegionOf(this, density);
+}
