@@ -1,0 +1,7 @@
+namespace Curlquest.Gameplay;
+
+/// <summary>The gestures that the hint's hand can make.</summary>
+public enum HandAnims
+{
+    Infinty,
+}

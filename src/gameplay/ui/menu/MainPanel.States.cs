@@ -1,0 +1,171 @@
+namespace Curlquest.Gameplay;
+
+// What the panel shows in each status of the game.
+public sealed partial class MainPanel
+{
+    private const float GiftBarScale = 0.9f;
+    private const float LateHintSeconds = 0.5f;
+    private const float BonusNumberSeconds = 1;
+
+    private bool _isDailyMissionClaimLandingDone;
+
+    private static int PassedLevelCount => StudioKestra.LevelManager.Instance.PassedLevelCount;
+
+    /// <summary>The menu. Popups that open by themselves queue up in the order of these steps.</summary>
+    public void SetMainPanelUI()
+    {
+        BlockBriefly();
+        _uiManager.OnConfettiHide?.Invoke();
+        ShowBoosterButtons();
+        ShowMenuHeader();
+        ShowFeatureButtons();
+        ControlForceLandingPanels();
+        _firstClickController.Initialize(false);
+        if (PassedLevelCount == RemoteValues.JustForYouLevel)
+            _uiManager.OnShowJustForYouOffer?.Invoke();
+        _uiManager.OnFirstClickControl?.Invoke(true);
+        UpdateVerticalLayouts();
+        GameManager.instance.SetAppClosedLocation(AppClosedLocation.tap_to_start);
+    }
+
+    public void SetInGameUI()
+    {
+        _moneyView.Object.SetActive(false);
+        _giftBar.CloseGiftBar();
+        _diamondDebugButtonGO.SetActive(false);
+        _settingsButton.Object.SetActive(true);
+        SwipeToPlayControl(false);
+        _levelBar.Object.SetActive(true);
+        _startLongerButtonParent.SetActive(false);
+        if (RemoteValues.FeverRushModeActive)
+            _feverObject.SetActive(false);
+        else if (!FeverController.feverActive)
+            _uiManager.OnFeverButtonControl?.Invoke(true);
+        HideAllFeatureButtons();
+        _levelBar.Init();
+    }
+
+    public void SetGameFinishUI()
+    {
+        _moneyView.Object.SetActive(true);
+        _settingsButton.Object.SetActive(false);
+        _feverObject.SetActive(false);
+        _levelBar.CloseBar();
+        PlaceColumn(_rightPanel, _rightPanelOriginalYPos, _rightPanelOriginalSpacing);
+    }
+
+    public void SetShopPanelUI()
+    {
+        _giftBar.Object.SetActive(false);
+        _startLongerButtonParent.SetActive(false);
+        _feverObject.SetActive(false);
+        HideEventButtons();
+    }
+
+    public void SetIdleAreaUI()
+    {
+        SceneObject[] widgets =
+        [
+            _moneyView.Object, _levelText.Object, _levelNumberText.Object, _giftBar.Object, _levelBar.Object,
+            _swipeToPlayGO, _feverObject, _diamondDebugButtonGO, _startLongerButtonParent, _settingsButton.Object,
+        ];
+        foreach (var widget in widgets)
+            widget.SetActive(false);
+        HideAllFeatureButtons();
+        Run.After(LateHintSeconds, () => _swipeToPlayGO.SetActive(false));
+    }
+
+    public void SetEndUI(GameResult gameResult, float delay) => _shopMenuView.ShowView(isLevelEnd: true);
+
+    public void BonusLevelStarted()
+    {
+        HideAllFeatureButtons();
+        _feverObject.SetActive(false);
+        _startLongerButtonParent.SetActive(false);
+        _levelText.Text = "BONUS LEVEL";
+        _levelNumberText.Object.SetActive(false);
+        Run.After(BonusNumberSeconds, () => _levelBar.ActivateLevelText(false));
+    }
+
+    private void ShowBoosterButtons()
+    {
+        _startLongerButtonParent.SetActive(RemoteValues.HasStartLongerHairButton());
+        if (PrefManager.GetLevel < RemoteValues.FeverModeStartLevel)
+            return;
+
+        // The fever button works out its offer when it is enabled.
+        _feverObject.SetActive(false);
+        _feverObject.SetActive(true);
+    }
+
+    private void ShowMenuHeader()
+    {
+        _levelText.Object.SetActive(true);
+        _moneyView.Object.SetActive(true);
+        _diamondDebugButtonGO.SetActive(RemoteValues.IsDebugActive);
+        _settingsButton.Object.SetActive(true);
+        InitializeLevelTexts();
+        ControlGiftBar(true);
+        _giftBar.ResetGiftProgress();
+        _giftBar.Transform.LocalScale = new Vector3(GiftBarScale);
+        _levelBar.Object.SetActive(false);
+    }
+
+    private void ShowFeatureButtons()
+    {
+        _shopMenuView.ShowView(isLevelEnd: false);
+        _mummyOfferMenuView.ShowView();
+        _halloweenMenuView.ShowView();
+        _dailyMissionMenuView.ShowView();
+        if (RemoteValues.IsNewBoosterLogicActive)
+            ShowBoosterCards();
+        ShowSeasonalButtons(valentines: RemoteValues.IsValentinesActive && !_isEventEnded);
+    }
+
+    private void HideAllFeatureButtons()
+    {
+        _shopMenuView.HideView();
+        HideEventButtons();
+    }
+
+    /// <summary>Hides every feature's button but those of the shop and the booster upgrades.</summary>
+    private void HideEventButtons()
+    {
+        _mummyOfferMenuView.HideView();
+        _halloweenMenuView.HideView();
+        _dailyMissionMenuView.HideView();
+        ShowSeasonalButtons(valentines: false);
+    }
+
+    private void ShowSeasonalButtons(bool valentines)
+    {
+        _christmasEventPanelButton.Transform.Parent!.Object.SetActive(RemoteValues.IsChristmasActive);
+        _valentinesEventPanelButton.Transform.Parent!.Object.SetActive(valentines);
+    }
+
+    private void ControlForceLandingPanels()
+    {
+        if (RemoteValues.DailyMissionActive)
+            LandOnDailyMissions();
+        GameManager.instance.RequestOffer(
+            PassedLevelCount > 0 ? "black_friday_offer_level_completed" : "black_friday_offer_open");
+    }
+
+    private void LandOnDailyMissions()
+    {
+        const int missionsADay = 5;
+        var landingLevel = RemoteValues.DailyMissionForceLandingLevel;
+        if (landingLevel != 0 && landingLevel == PassedLevelCount && !PrefManager.IsDailyMissionForceLandingDone)
+        {
+            _uiManager.ShowDailyMissionsPanel();
+            PrefManager.IsDailyMissionForceLandingDone = true;
+        }
+
+        if (!_isDailyMissionClaimLandingDone && !DailyMissionsPrefManager.GetDayClaimed()
+            && Enumerable.Range(0, missionsADay).All(DailyMissionsPrefManager.GetMissionIsCompleted))
+        {
+            _isDailyMissionClaimLandingDone = true;
+            _uiManager.ShowDailyMissionsPanel();
+        }
+    }
+}
