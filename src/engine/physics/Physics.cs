@@ -22,7 +22,7 @@ public static class Physics
     public static bool Raycast(Ray ray, out CastHit hit, float distance, int mask = Layers.DefaultCastMask)
     {
         hit = default;
-        var direction = ray.Direction.Normalized();
+        var direction = ray.Direction.Normalized;
         var reach = Extent.Around(ray.Origin, Vector3.Zero).Swept(direction * distance);
         foreach (var collider in World.Near(reach, mask))
         {
@@ -58,7 +58,7 @@ public static class Physics
 
     private static int Sweep(in ConvexShape probe, Ray ray, Span<CastHit> hits, float distance, int mask)
     {
-        var direction = ray.Direction.Normalized();
+        var direction = ray.Direction.Normalized;
         var count = 0;
         foreach (var collider in World.Near(probe.Extent.Swept(direction * distance), mask))
         {

@@ -54,7 +54,7 @@ public abstract class Collider : Component
 
     internal void Measure()
     {
-        var shape = WorldShape(Transform.Rotation, Vector3.Abs(Transform.Scale));
+        var shape = WorldShape(Transform.Rotation, Vector3.Abs(Transform.WorldScale));
         if (shape == Shape)
             return;
 

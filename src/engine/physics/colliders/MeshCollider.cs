@@ -18,5 +18,5 @@ public sealed class MeshCollider : Collider
     }
 
     private protected override ConvexShape WorldShape(Quaternion rotation, Vector3 scale) =>
-        new(Transform.TransformPoint(_center), rotation, Transform.Scale, 0, _aroundCenter);
+        new(Transform.TransformPoint(_center), rotation, Transform.WorldScale, 0, _aroundCenter);
 }
