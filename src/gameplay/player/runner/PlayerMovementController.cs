@@ -58,6 +58,13 @@ public sealed partial class PlayerMovementController : Component
         FirstClick = false;
     }
 
+    /// <summary>After a ride. The finger has moved since she last read it, and that must not count as a drag.</summary>
+    public void RegainControl()
+    {
+        CanMove = true;
+        startClick = false;
+    }
+
     protected override void OnEnable()
     {
         GameManager.OnGameStatusInGame += OnGameStatusInGame;

@@ -36,7 +36,7 @@ public sealed class PlayerSecondChanceController : Component
 
         var respawnPoint = RespawnPoints.Choose(Transform.Position);
         foreach (var leftover in Scenes.FindAll<DestroyObject>())
-            leftover.ForceCheck();
+            leftover.ForceCheck(Transform);
 
         StandUp(snapshot, respawnPoint.Position);
         ClearTheWay();
