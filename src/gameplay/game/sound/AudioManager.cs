@@ -1,0 +1,44 @@
+namespace StudioKestra;
+
+/// <summary>Gives a sound to what happens to the runner.</summary>
+public sealed class AudioManager : Component
+{
+    public static AudioManager? instance;
+
+    /// <summary>A rising scale: hairs picked up in quick succession climb it.</summary>
+    public required AudioClip[] hairCollectSounds;
+    public required AudioSource hairCollectAudioSource;
+
+    private int hairCollectSoundIndex;
+    private float lastCallTime;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        PlayerController.OnPlayerCollectedComboBooster += _ => Play(AudioType.Collect);
+        PlayerController.OnPlayerCollectedChestKey += _ => Play(AudioType.ChestOpen);
+        PlayerController.OnPlayerCollectedItemOnLane += _ => Play(AudioType.ChestOpen);
+        PlayerController.OnPlayerTouchedBattlePassCurrency += _ => Play(AudioType.ChestOpen);
+        PlayerController.OnPlayerCollectedHair += _ => PlayHairSound();
+        PlayerController.OnPlayerCollectedDynamicHair += _ => PlayHairSound();
+        PlayerController.OnPlayerHairCutted += () => Play(AudioType.Cut);
+        PlayerController.OnPlayerTouchedActivaterButton += _ => Play(AudioType.ButtonActivated, RemoteValues.button_sound_effect);
+    }
+
+    private static void Play(AudioType type, float volume = 1) => GameManager.instance.AudioManager.PlayAudio(type, 0, volume);
+
+    private void PlayHairSound()
+    {
+        if (PrefManager.GetSound != 1)
+            return;
+
+        if (GameTime.Now > lastCallTime + RemoteValues.HairCollectSoundDelay)
+            hairCollectSoundIndex = 0;
+        lastCallTime = GameTime.Now;
+
+        hairCollectAudioSource.Clip = hairCollectSounds[hairCollectSoundIndex];
+        hairCollectSoundIndex = Math.Min(hairCollectSoundIndex + 1, hairCollectSounds.Length - 1);
+        hairCollectAudioSource.Volume = RemoteValues.HairCollectSoundVolume;
+        hairCollectAudioSource.Play();
+    }
+}

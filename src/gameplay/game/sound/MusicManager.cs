@@ -1,0 +1,73 @@
+namespace Curlquest.Gameplay;
+
+/// <summary>The background tune, whose volume follows the game's status and whose clip follows the theme.</summary>
+public sealed class MusicManager : Component
+{
+    private const float MenuVolume = 0.15f;
+    private const float FirstRunVolume = 0.35f;
+    private const float QuietVolume = 0.1f;
+    private const float FinishFadeSeconds = 0.5f;
+
+    /// <summary>Only the first run after a launch or a visit to the settings turns the music up.</summary>
+    public static bool callOne = true;
+
+    public required AudioSource _backgroundAudioSource;
+    public required AudioClip _defaultAudioClip;
+    public required AudioClip _christmasAudioClip;
+
+    private static bool IsOn => PrefManager.IsBackgroundMusicActive == 1;
+
+    public void Initialize()
+    {
+        GameManager.OnGameStatusMainPanel += () => SetBackgroundMusicVolume(MenuVolume);
+        GameManager.OnGameStatusShop += () => SetBackgroundMusicVolume(QuietVolume);
+        GameManager.OnGameStatusInGame += RunStarted;
+        GameManager.OnGameStatusFinish += FadeBackIn;
+        GameManager.OnGameStatusSettingPanel += SettingsOpened;
+        ThemeManager.OnThemeChanged += ThemeChanged;
+        if (IsOn)
+            _backgroundAudioSource.Play();
+    }
+
+    public void PlayBackgroundMusic(bool active)
+    {
+        PrefManager.SetMusic(active ? 1 : 0);
+        SetMusicForAds(active);
+    }
+
+    public void SetMusicForAds(bool value)
+    {
+        if (!value || !IsOn)
+            _backgroundAudioSource.Pause();
+        else if (!_backgroundAudioSource.IsPlaying)
+            _backgroundAudioSource.Play();
+    }
+
+    public void SetBackgroundMusicVolume(float volume) => _backgroundAudioSource.Volume = volume;
+
+    private void RunStarted()
+    {
+        if (callOne)
+            SetBackgroundMusicVolume(FirstRunVolume);
+        callOne = false;
+    }
+
+    private void SettingsOpened()
+    {
+        SetBackgroundMusicVolume(QuietVolume);
+        callOne = true;
+    }
+
+    private void FadeBackIn()
+    {
+        SetBackgroundMusicVolume(0);
+        Tween.To(() => 0f, SetBackgroundMusicVolume, QuietVolume, FinishFadeSeconds).OnPhysicsStep().Unscaled();
+    }
+
+    private void ThemeChanged(ThemeType theme)
+    {
+        _backgroundAudioSource.Clip = theme == ThemeType.christmas_theme ? _christmasAudioClip : _defaultAudioClip;
+        if (IsOn)
+            _backgroundAudioSource.Play();
+    }
+}
