@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Curlquest.Engine;
+
+/// <summary>Plays a <see cref="MovieClip"/> into a texture, in real time, so also while the game is paused.</summary>
+public sealed class ClipPlayer : Component
+{
+    private const float FramesPerSecond = 30;
+
+    public MovieClip? Clip;
+    public bool Loops = true;
+
+    private float _time;
+    private int _shownFrame = -1;
+
+    /// <summary>Show this in an image.</summary>
+    public required Texture Output { get; init; }
+
+    public bool IsPlaying { get; private set; }
+
+    public void Play()
+    {
+        _time = 0;
+        _shownFrame = -1;
+        IsPlaying = true;
+        ShowFrame();
+    }
+
+    public void Stop() => IsPlaying = false;
+
+    protected override void OnUpdate()
+    {
+        if (!IsPlaying || Clip == null)
+            return;
+
+        _time += GameTime.RealDelta;
+        if (_time >= Clip.Seconds)
+        {
+            IsPlaying = Loops;
+            _time = Loops ? _time % Clip.Seconds : Clip.Seconds;
+        }
+        ShowFrame();
+    }
+
+    private void ShowFrame()
+    {
+        var frame = (int)(_time * FramesPerSecond);
+        if (Clip == null || frame == _shownFrame)
+            return;
+
+        _shownFrame = frame;
+        Output.Draw(canvas =>
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(Output.Width / Clip.Size.X, Output.Height / Clip.Size.Y);
+            Clip.Paint(canvas, _time);
+        });
+    }
+}

@@ -1,0 +1,74 @@
+namespace Curlquest.Engine;
+
+/// <summary>
+/// Triangles to draw. Make one with a <see cref="MeshBuilder"/>, or refill one every frame with <see cref="Resize"/>
+/// and <see cref="MarkChanged"/>. A triangle a, b, c faces along (b − a) × (c − a).
+/// </summary>
+public sealed class Mesh : Asset
+{
+    private readonly SubMesh[]? _subMeshes;
+    private Vertex[] _vertices;
+    private int[] _indices;
+    private int _vertexCount;
+    private int _indexCount;
+
+    public Mesh() : this([], [])
+    {
+    }
+
+    public Mesh(Vertex[] vertices, int[] indices, SubMesh[]? subMeshes = null)
+    {
+        _vertices = vertices;
+        _indices = indices;
+        _subMeshes = subMeshes;
+        _vertexCount = vertices.Length;
+        _indexCount = indices.Length;
+        MarkChanged();
+    }
+
+    public Span<Vertex> Vertices => _vertices.AsSpan(0, _vertexCount);
+    public Span<int> Indices => _indices.AsSpan(0, _indexCount);
+    public int TriangleCount => _indexCount / 3;
+    public int SubMeshCount => _subMeshes?.Length ?? 1;
+
+    /// <summary>One entry a vertex, or none when the mesh is rigid.</summary>
+    public BoneWeights[] Weights { get; init; } = [];
+
+    public BlendShape[] BlendShapes { get; init; } = [];
+    public Bounds Bounds { get; private set; }
+
+    /// <summary>Rises with every change, so that a renderer knows when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    public SubMesh GetSubMesh(int slot) => _subMeshes?[slot] ?? new SubMesh(0, _indexCount);
+
+    /// <summary>Sets the counts and keeps the contents. Allocates only when the mesh outgrows its storage.</summary>
+    public void Resize(int vertexCount, int indexCount)
+    {
+        if (vertexCount > _vertices.Length)
+            Array.Resize(ref _vertices, Math.Max(vertexCount, _vertices.Length * 2));
+        if (indexCount > _indices.Length)
+            Array.Resize(ref _indices, Math.Max(indexCount, _indices.Length * 2));
+        _vertexCount = vertexCount;
+        _indexCount = indexCount;
+    }
+
+    /// <summary>Makes room for four vertices a quad, each given clockwise as seen from its front.</summary>
+    public void ResizeToQuads(int quadCount)
+    {
+        Resize(quadCount * 4, quadCount * 6);
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        for (var i = 0; i < _indexCount; i++)
+            _indices[i] = i / 6 * 4 + corners[i % 6];
+    }
+
+    /// <summary>Call after writing to <see cref="Vertices"/> or <see cref="Indices"/>.</summary>
+    public void MarkChanged()
+    {
+        Version++;
+        Bounds = Boxes.Around(Vertices);
+    }
+
+    /// <summary>The same triangles over vertices of their own, without bones or blend shapes.</summary>
+    public Mesh CopyRigid() => new(Vertices.ToArray(), Indices.ToArray(), _subMeshes) { Name = Name };
+}
