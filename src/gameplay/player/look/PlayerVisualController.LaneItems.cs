@@ -1,0 +1,88 @@
+namespace Curlquest.Gameplay;
+
+// Shop items that she picks up on the track. They are worn for the run only and are not saved as equipped.
+public sealed partial class PlayerVisualController
+{
+    /// <summary>The bones below the tip of a hair that has not grown yet.</summary>
+    private const int FreshSpareBones = 21;
+
+    public void OnPlayerCollectedExclusiveItemOnLane(ExclusiveItemOnLane itemOnLane)
+    {
+        if (itemOnLane.ShopItem is not { } item)
+            return;
+
+        switch (item.ShopType)
+        {
+            case ShopType.Player:
+                TryOnSkin(item.ItemId);
+                break;
+            case ShopType.Accessory or ShopType.HeadAccessory or ShopType.HandAccessory:
+                WearAccessory(item.ShopType, item.ItemId);
+                break;
+            case ShopType.Pet:
+                PetManager.Instance.SpawnPet(item.ItemId);
+                PetManager.Instance.SetState(PetStates.Follow);
+                break;
+        }
+
+        BurstAtHair();
+    }
+
+    private void OnPlayerCollectedItemOnLane(Collider other)
+    {
+        var shown = other.Transform.Children[0].Object;
+        var item = shown.Get<ItemOnLane>()!;
+        GameManager.instance.TakedOnLaneItem = item;
+        other.Object.SetActive(false);
+
+        var itemId = shown.Name.Replace("(Clone)", "");
+        var kind = item.ShopType;
+        if (kind == ShopType.Accessory && RemoteValues.NewShopActive)
+            kind = ShopPrefManager.GetShopItem(itemId)?.ShopType ?? kind;
+
+        if (kind == ShopType.HairStyle)
+            TryOnHairStyle(itemId);
+        else if (kind is ShopType.Accessory or ShopType.HeadAccessory or ShopType.HandAccessory)
+            WearAccessory(kind, itemId);
+
+        AnalyticsManager.Instance.SendItemOnLaneCollected(PrefManager.GetLevel, itemId);
+    }
+
+    private void TryOnHairStyle(string style)
+    {
+        var grownBones = FreshSpareBones - hairBaseController.BoneChildCount;
+        var color = _shownColor;
+
+        // The old hair is in the middle of delivering this contact, so it goes at the end of the frame.
+        WearHairStyle(style, destroyImmediate: false);
+        if (color is not null)
+            ChangeHairColor(color);
+
+        for (var i = 0; i < grownBones; i++)
+            hairBaseController.AddHairBone(false);
+    }
+
+    private void TryOnSkin(string skin)
+    {
+        var rig = ModelInfo.myCharacterChanger;
+        var modelType = rig.ActiveModelType;
+        var position = Transform.Position;
+        rig.SetDress(skin);
+        if (rig.ActiveModelType != modelType)
+            HandRunOver(rig.ActiveModel.Object.Get<PlayerController>()!, position);
+    }
+
+    // Every body has a hub of its own, and the new one knows nothing of this run.
+    private void HandRunOver(PlayerController runner, Vector3 position)
+    {
+        CameraMovement.instance.followObject = runner.MovementController;
+        runner.Init();
+        runner.MovementController.FirstClick = true;
+        runner.MovementController.FirstMoveInLevelSession = false;
+        runner.finishCharacterPoint = playerController.finishCharacterPoint;
+        runner.Transform.Position = position;
+
+        if (RemoteValues.PetsEnabled)
+            PetManager.Instance.RespawnAt(position);
+    }
+}

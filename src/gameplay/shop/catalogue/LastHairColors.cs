@@ -1,0 +1,25 @@
+using System.Text.Json;
+
+namespace Curlquest.Gameplay;
+
+/// <summary>The saved list of the five latest hair colours, oldest first, which the track's pick-ups wear.</summary>
+public static class LastHairColors
+{
+    private const int Capacity = 5;
+
+    /// <summary>Starts the list for a player who owned colours before the rotation was switched on.</summary>
+    public static void SeedIfMissing()
+    {
+        if (!RemoteValues.NewHairRotationActive || !ShopPrefManager.HasHair || PrefManager.LastUnlocked5HairColor != "")
+            return;
+
+        var equipped = ShopPrefManager.GetActiveItem(ShopType.Hair);
+        var kept = ShopPrefManager.GetAllPurchasedItemsByType(ShopType.Hair).ConvertAll(item => item.ItemId);
+        var ownsTooMany = kept.Count >= Capacity;
+        kept.Remove(equipped);
+        if (ownsTooMany)
+            kept.Shuffle();
+
+        PrefManager.LastUnlocked5HairColor = JsonSerializer.Serialize(kept.Take(Capacity - 1).Append(equipped));
+    }
+}
