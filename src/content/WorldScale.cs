@@ -29,6 +29,9 @@ public static class WorldScale
     public const float PickUpTriggerWidth = 2;
     public const float PickUpTriggerDepth = 1.5f;
 
+    /// <summary>How far above the road the key, the pass tokens and an offered item float.</summary>
+    public const float PrizeHeight = 2.6f;
+
     public const int PlacedPlates = 20;
     public const float PlatePitch = 0.078f;
     public const float TowerScale = 25.64f;

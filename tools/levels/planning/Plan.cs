@@ -1,0 +1,15 @@
+namespace Curlquest.Levels;
+
+/// <summary>What a level is made of, before anything is laid.</summary>
+/// <param name="Number">Its place in its funnel, which sets its pace.</param>
+public sealed record Plan(int Id, int Number, string Name, IReadOnlyList<Section> Sections)
+{
+    /// <summary>The index of the section that is laid sideways, between two corners, if any.</summary>
+    public int? SidewaysLeg { get; init; }
+
+    /// <summary>Rows of hair that cannot be missed come first, so that the run cannot be lost.</summary>
+    public bool IsLesson { get; init; }
+
+    public static Plan Of(int id, int number, string name, params string[] sections) =>
+        new(id, number, name, Array.ConvertAll(sections, Levels.Sections.Named));
+}

@@ -1,0 +1,65 @@
+namespace Curlquest.Levels;
+
+/// <summary>Draws one level's sections: a warm-up, the lesson if there is one, then threats with treats between.</summary>
+internal sealed class Planner(int id, int number)
+{
+    private const float ShortestBudget = 370;
+    private const float LongestBudget = 440;
+    private const float CornersLength = 2 * WorldScale.RoadWidth + Tile;
+    private const float LongestWarmUp = 48;
+    private const int SidewaysIndex = 2;
+
+    private readonly Random _dice = new(id * 7919);
+    private readonly List<Section> _chosen = [];
+    private Feature _known = Syllabus.KnownBefore(number);
+    private float _room = float.Lerp(ShortestBudget, LongestBudget, Syllabus.PaceAt(number));
+
+    public Plan Plan(bool turns)
+    {
+        Add(Draw(treat: true, section => section.Length <= LongestWarmUp)!);
+        var lesson = Syllabus.NewAt(number) & ~Feature.Turn;
+        Add(lesson == Feature.None ? Threat() : Sections.Introducing(lesson));
+        _known |= lesson;
+
+        if (turns)
+        {
+            _room -= CornersLength;
+            Add(Threat(section => section.NeedsOnly(Feature.Turnable)));
+        }
+
+        int treatEvery = Syllabus.IsBreather(number) ? 2 : 3;
+        while ((_chosen.Count % treatEvery == 0 ? Draw(treat: true) : Draw(treat: false) ?? Draw(treat: true)) is { } next)
+            Add(next);
+
+        string name = (lesson == Feature.None ? _chosen.MaxBy(section => section.Danger)! : _chosen[1]).Name;
+        return new Plan(id, number, name, _chosen) { SidewaysLeg = turns ? SidewaysIndex : null, IsLesson = number == 1 };
+    }
+
+    // The first levels know no threat yet, or none that suits.
+    private Section Threat(Func<Section, bool>? suits = null) => Draw(treat: false, suits) ?? Draw(treat: true, suits)!;
+
+    private void Add(Section section)
+    {
+        _chosen.Add(section);
+        _room -= section.Length + Tile;
+    }
+
+    private Section? Draw(bool treat, Func<Section, bool>? suits = null)
+    {
+        var candidates = Sections.All
+            .Where(section => section.IsTreat == treat && section.NeedsOnly(_known) && !_chosen.Contains(section))
+            .Where(section => section.Length <= _room && (suits == null || suits(section)))
+            .ToList();
+
+        double ticket = _dice.NextDouble() * candidates.Sum(Appeal);
+        return candidates.Find(section => (ticket -= Appeal(section)) <= 0);
+    }
+
+    // Near the level's danger, and showing something that the level does not have yet.
+    private double Appeal(Section section)
+    {
+        double miss = section.IsTreat ? 0 : section.Danger - Syllabus.DangerAt(number);
+        bool fresh = section.Uses != Feature.None && _chosen.TrueForAll(other => (other.Uses & section.Uses) == 0);
+        return Math.Exp(-miss * miss / 1.5) * (fresh ? 3 : 1);
+    }
+}
