@@ -1,0 +1,12 @@
+namespace StudioKestra;
+
+/// <summary>Decides the colour of a message.</summary>
+public enum LogType : byte
+{
+    Undefined,
+    Log,
+    Warning,
+    Error,
+    Event,
+    Special,
+}

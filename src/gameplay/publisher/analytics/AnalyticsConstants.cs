@@ -1,0 +1,7 @@
+namespace StudioKestra.Analytics;
+
+/// <summary>Values that go with every report.</summary>
+public static class AnalyticsConstants
+{
+    public static int Level => PrefManager.GetLevel;
+}
