@@ -36,7 +36,7 @@ public sealed class AdvertisementManager : Component
     /// <summary>With no ad ready it shows a toast at the button and calls nothing back at all.</summary>
     public void ShowRewarded(
         string adButtonName,
-        Transform? buttonTransform,
+        UiRect? buttonTransform,
         Action? OnFinished,
         Action? OnSkipped = null,
         Action? OnFailed = null,
@@ -72,7 +72,7 @@ public sealed class AdvertisementManager : Component
     // The screens still ask for sponsored videos, interstitials and cross promotion; the game shows none of them.
     public void ShowDirectSalesRewarded(
         string adButtonName,
-        Transform? buttonTransform,
+        UiRect? buttonTransform,
         Action? OnFinished,
         Action? OnSkipped = null,
         Action? OnFailed = null,
@@ -110,7 +110,7 @@ public sealed class AdvertisementManager : Component
             KestraLogger.SpecialLog("InitializeDirectSalesMediation", LogEnvironment.Development);
     }
 
-    private static void TellNotReady(Transform? button)
+    private static void TellNotReady(UiRect? button)
     {
         UIManager.uiManager?.ShowMessage(CorvUtil.TOAST_MESSAGE_AD, button);
         AnalyticsManager.Instance.SendRewardedNotReady(PrefManager.GetLevel);

@@ -1,4 +1,4 @@
-namespace StudioKestra.Analytics;
+namespace Curlquest.Gameplay;
 
 /// <summary>What happened to an ad. The names are sent as they are spelled.</summary>
 public enum AdvertisementEventStatus

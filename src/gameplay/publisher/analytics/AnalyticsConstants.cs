@@ -1,4 +1,4 @@
-namespace StudioKestra.Analytics;
+namespace Curlquest.Gameplay;
 
 /// <summary>Values that go with every report.</summary>
 public static class AnalyticsConstants

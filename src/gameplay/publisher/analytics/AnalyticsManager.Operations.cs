@@ -1,4 +1,4 @@
-namespace StudioKestra.Analytics;
+namespace Curlquest.Gameplay;
 
 // Each operation goes unchanged to every sink, within the call.
 public sealed partial class AnalyticsManager

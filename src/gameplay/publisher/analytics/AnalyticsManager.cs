@@ -1,12 +1,12 @@
 using KestraGames.Advertisements;
 
-namespace StudioKestra.Analytics;
+namespace Curlquest.Gameplay;
 
 /// <summary>
 /// The one place the game reports to. It hands each call to its sinks in a fixed order, and itself reports the time
 /// spent, leaving the app and tapping an ad.
 /// </summary>
-public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>, IAnalyticsManager
+public sealed partial class AnalyticsManager : StudioKestra.Singleton<AnalyticsManager>, IAnalyticsManager
 {
     private const int TickSeconds = 60;
 
@@ -18,6 +18,9 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>, IAna
     private readonly IAnalyticsManager _attributionAnalyticsManager = new AttributionAnalyticsManager();
     private readonly IAnalyticsManager _appAnalyticsManager = new AppAnalyticsManager();
     private IAnalyticsManager? _debugConsoleAnalyticsManager;
+
+    private static AppClosedLocation Whereabouts =>
+        GameManager.instance.IsAlive() ? GameManager.instance.AppClosedLocation : AppClosedLocation.Undefined;
 
     public void EnableDebugConsoleAnalytics(bool isActive) =>
         _debugConsoleAnalyticsManager = isActive
@@ -43,7 +46,7 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>, IAna
         KSAdvertisementManager.OnKestraAdsRewardedVideoClickedEvent += () =>
             SendAdTapped(AnalyticsConstants.Level, "rw");
 
-    private void ReportAppClosed() => SendAppClosed(AnalyticsConstants.Level, GameManager.AppClosedLocation);
+    private void ReportAppClosed() => SendAppClosed(AnalyticsConstants.Level, Whereabouts);
 
     private IEnumerator<Wait> TimeSpentEvent()
     {

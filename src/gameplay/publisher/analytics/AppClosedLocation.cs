@@ -1,4 +1,4 @@
-namespace StudioKestra.Analytics;
+namespace Curlquest.Gameplay;
 
 /// <summary>Where the player was when the app was left. The names are sent as they are spelled.</summary>
 public enum AppClosedLocation : byte

@@ -1,4 +1,4 @@
-namespace StudioKestra.Analytics;
+namespace Curlquest.Gameplay;
 
 /// <summary>Where a tapped or unlocked thing came from. The names are sent as they are spelled.</summary>
 public enum EventSource : byte

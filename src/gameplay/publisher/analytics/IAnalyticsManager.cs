@@ -1,4 +1,4 @@
-namespace StudioKestra.Analytics;
+namespace Curlquest.Gameplay;
 
 /// <summary>
 /// Everything the game reports. Most destinations want only a few of these, so each operation does nothing unless a

@@ -1,4 +1,4 @@
-namespace StudioKestra.Analytics;
+namespace Curlquest.Gameplay;
 
 /// <summary>Starts the social network's SDK, so that <see cref="SocialAnalyticsManager"/> can log to it.</summary>
 public sealed class SocialNetworkManager : Component

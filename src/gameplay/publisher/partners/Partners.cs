@@ -15,4 +15,5 @@ public static class Partners
     public static IAdMediation? Mediation { get; set; }
     public static IBidNetwork? BidNetwork { get; set; }
     public static INativeLayer? Native { get; set; }
+    public static IHaptics? Haptics { get; set; }
 }

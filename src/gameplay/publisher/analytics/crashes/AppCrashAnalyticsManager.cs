@@ -1,4 +1,4 @@
-namespace StudioKestra.Analytics;
+namespace Curlquest.Gameplay;
 
 /// <summary>Writes to the crash reporter of the app analytics service.</summary>
 public sealed class AppCrashAnalyticsManager : Component, ICrashAnalyticsManager

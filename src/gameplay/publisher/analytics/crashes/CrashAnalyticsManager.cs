@@ -1,7 +1,7 @@
-namespace StudioKestra.Analytics;
+namespace Curlquest.Gameplay;
 
 /// <summary>Passes diagnostics to the crash reporter. They are dropped before start-up and while it is off.</summary>
-public sealed class CrashAnalyticsManager : Singleton<CrashAnalyticsManager>, ICrashAnalyticsManager
+public sealed class CrashAnalyticsManager : StudioKestra.Singleton<CrashAnalyticsManager>, ICrashAnalyticsManager
 {
     private AppCrashAnalyticsManager? _appCrashAnalyticsManager;
 

@@ -1,4 +1,4 @@
-namespace StudioKestra.Analytics;
+namespace Curlquest.Gameplay;
 
 /// <summary>Takes lines that should appear in the next crash report.</summary>
 public interface ICrashAnalyticsManager

@@ -1,6 +1,6 @@
-using static StudioKestra.Analytics.EventNames;
+using static Curlquest.Gameplay.EventNames;
 
-namespace StudioKestra.Analytics;
+namespace Curlquest.Gameplay;
 
 /// <summary>Logs events with the app analytics service.</summary>
 public sealed class AppAnalyticsManager : IAnalyticsManager

@@ -1,6 +1,6 @@
-using static StudioKestra.Analytics.EventNames;
+using static Curlquest.Gameplay.EventNames;
 
-namespace StudioKestra.Analytics;
+namespace Curlquest.Gameplay;
 
 /// <summary>Tracks events with the attribution SDK.</summary>
 public sealed class AttributionAnalyticsManager : IAnalyticsManager

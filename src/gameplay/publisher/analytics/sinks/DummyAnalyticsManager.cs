@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 
-namespace StudioKestra.Analytics;
+namespace Curlquest.Gameplay;
 
 /// <summary>Writes every operation to the log as one line, for the developer panel's event log.</summary>
 public sealed class DummyAnalyticsManager : IAnalyticsManager

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace StudioKestra.Analytics;
+namespace Curlquest.Gameplay;
 
 /// <summary>The composed event names that more than one destination uses.</summary>
 internal static class EventNames

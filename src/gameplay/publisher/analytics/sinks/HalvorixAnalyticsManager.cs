@@ -1,6 +1,6 @@
-using static StudioKestra.Analytics.EventNames;
+using static Curlquest.Gameplay.EventNames;
 
-namespace StudioKestra.Analytics;
+namespace Curlquest.Gameplay;
 
 /// <summary>The main destination: turns operations into the publisher SDK's events.</summary>
 public sealed class HalvorixAnalyticsManager : IAnalyticsManager

@@ -1,4 +1,4 @@
-namespace StudioKestra.Analytics;
+namespace Curlquest.Gameplay;
 
 /// <summary>The points in a player's life that the marketing destinations want to hear of.</summary>
 internal static class Milestones

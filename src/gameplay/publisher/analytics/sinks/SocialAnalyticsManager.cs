@@ -1,6 +1,6 @@
-using static StudioKestra.Analytics.EventNames;
+using static Curlquest.Gameplay.EventNames;
 
-namespace StudioKestra.Analytics;
+namespace Curlquest.Gameplay;
 
 /// <summary>Logs app events with the social network's SDK.</summary>
 public sealed class SocialAnalyticsManager : IAnalyticsManager
