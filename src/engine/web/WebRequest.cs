@@ -5,6 +5,8 @@ public sealed class WebRequest(string method, string url)
 {
     private static HttpClient? _client;
 
+    private Task<WebAnswer>? _exchange;
+
     /// <summary>How many requests are waiting for their handler.</summary>
     public static int InFlight { get; private set; }
 
@@ -18,6 +20,9 @@ public sealed class WebRequest(string method, string url)
 
     /// <summary>In real time. 0 waits for ever.</summary>
     public float TimeoutSeconds { get; set; } = 60;
+
+    /// <summary>The answer, if it has come. For a game that is closing and has no later frame to be told in.</summary>
+    public WebAnswer? Arrived => _exchange is { IsCompleted: true } ? _exchange.Result : null;
 
     /// <summary>Chooses where every request goes: to the network, or to a service in this process.</summary>
     public static void UseHandler(HttpMessageHandler handler) => _client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
@@ -35,7 +40,7 @@ public sealed class WebRequest(string method, string url)
     {
         var abandon = new CancellationTokenSource();
         double deadline = TimeoutSeconds > 0 ? GameTime.RealExact + TimeoutSeconds : double.MaxValue;
-        var exchange = Exchange(abandon.Token);
+        var exchange = _exchange = Exchange(abandon.Token);
         InFlight++;
         yield return Wait.Until(() => exchange.IsCompleted || cancellation.IsCancellationRequested || GameTime.RealExact >= deadline);
         InFlight--;

@@ -17,6 +17,9 @@ public static class Extensions
     public static T ConvertEnum<T>(this string valueString, T defaultValue) where T : struct, Enum =>
         Convert(valueString, Enum.Parse<T>, defaultValue, WrongValue);
 
+    /// <summary>Every parameter but the triggers goes back to its default.</summary>
+    public static void ResetParameters(this Animator animator) => animator.RestoreDefaults();
+
     private static T Convert<T>(string text, Func<string, T> parse, T fallback, string complaint)
     {
         try

@@ -56,7 +56,7 @@ public static partial class PrefManager
             OnPlayerEarnedDiamond?.Invoke(value);
         else if (value < 0)
             OnPlayerSpendDiamond?.Invoke(-value);
-        UIManager.uiManager?.UpdateMoneyUI(time, delay);
+        UIManager.Instance?.UpdateMoneyUI(time, delay);
     }
 
     public static void SetHighScore(int value) => Prefs.SetInt(CorvUtil.PKEY_HIGH_SCORE, value);

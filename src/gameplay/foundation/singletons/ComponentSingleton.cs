@@ -7,5 +7,5 @@ public abstract class ComponentSingleton<T> : Component where T : Component, new
 
     public static T Instance => m_Instance.IsAlive() ? m_Instance : m_Instance = Scenes.Find<T>() ?? Create();
 
-    private static T Create() => new SceneObject(typeof(T).Name).Add(new T());
+    private static T Create() => Scenes.Spawn(typeof(T).Name).Add(new T());
 }

@@ -1,6 +1,7 @@
 namespace Curlquest.Gameplay;
 
 /// <summary>An action that waits for its time. It stands still while the game is paused and ends with the scene.</summary>
+[NotCopied]
 public sealed class Run
 {
     private Run() { }

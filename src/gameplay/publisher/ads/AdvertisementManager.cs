@@ -112,7 +112,7 @@ public sealed class AdvertisementManager : Component
 
     private static void TellNotReady(UiRect? button)
     {
-        UIManager.uiManager?.ShowMessage(CorvUtil.TOAST_MESSAGE_AD, button);
+        UIManager.Instance?.ShowMessage(CorvUtil.TOAST_MESSAGE_AD, button);
         AnalyticsManager.Instance.SendRewardedNotReady(PrefManager.GetLevel);
         AnalyticsManager.Instance.SendAdIsNotReady(PrefManager.GetLevel, new() { ["ad_type"] = "rewarded" });
     }
@@ -120,7 +120,6 @@ public sealed class AdvertisementManager : Component
     private void OnSDKInitialized()
     {
         IsSdkInitialized = true;
-        BattlePassPanelController.OnShowRewarded += ShowRewarded;
     }
 
     private void RewardedAdResultCallback(KSRewardedAdResult result)

@@ -13,6 +13,8 @@ public static class DataUtility
     /// <summary>The shop item of the limited-time rewarded offer.</summary>
     public static string LimitedTimeOffer1RW => "Player30";
 
+    public static int MaxLevelCount => AssetFiles.List("levels", "*.json").Count;
+
     public static bool IsDiscountActive =>
         RemoteValues.ShopDiscountAvailable
         && RemoteValues.ShopDiscountID > PrefManager.LastPassedDiscountId

@@ -14,7 +14,7 @@ public static partial class RemoteValues
 
     public const string DEFAULT_SAFE_LEVEL_ORDER = DEFAULT_LEVEL_ORDER;
 
-    private const string DefaultLevelEndScoreLayout =
+    public const string DefaultLevelEndScoreLayout =
         "10;10-15_20;20-25-30_35;35_40;40-45_50;50-55_60;60-65-70_75;75_80;80-85_90;90_95;95-100_105;105-110_" +
         "115;115_120;120-125_130;130_135;135-140_145;145_150;150-155_160;160-165-170_175;175_180;180-185_190;" +
         "190-195-200_205;205-210-215_220;220-225-230_235;235_240;240_245;245_250;250-255-260_265;265_270;270-" +

@@ -6,6 +6,4 @@ public static class AppInfo
     public const string Bundle = "com.corvanta.curlquest";
     public const string BuildNumber = "1";
     public const string SdkVersion = "2026.01.0";
-
-    public static string Version { get; } = typeof(AppInfo).Assembly.GetName().Version!.ToString(3);
 }

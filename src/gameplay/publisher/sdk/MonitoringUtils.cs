@@ -21,8 +21,6 @@ public sealed class MonitoringUtils
     public HalvorixLevel CurrentLevel { get; } =
         JsonHelper.ReadOrDefault<HalvorixLevel>(Prefs.GetString("HalvorixSDK_CurrentLevel", "")) ?? new();
 
-    private static int SystemMegabytes { get; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
-
     public static MonitoringUtils GetInstance() => _instance ??= new MonitoringUtils();
 
     public void LogBatteryLevel(string label) => _batteryLevels[label] = Partners.Native?.BatteryLevel ?? -1;
@@ -37,12 +35,12 @@ public sealed class MonitoringUtils
             HalvorixLog.Log("INTERNET CONNECTION", $"Connection State Changed: {state}");
         }
 
-        _frameRates[_nextSlot] = 1 / GameTime.RealDelta;
+        _frameRates[_nextSlot] = GameTime.DrawnFramesPerSecond;
         _nextSlot = (_nextSlot + 1) % _frameRates.Length;
-        if (GameTime.Time - _lastSampleTime < 1)
+        if (GameTime.Now - _lastSampleTime < 1)
             return;
 
-        _lastSampleTime = GameTime.Time;
+        _lastSampleTime = GameTime.Now;
         if (withMemory)
             SampleMemory();
 
@@ -59,7 +57,7 @@ public sealed class MonitoringUtils
     public MonitoringData TakeData()
     {
         (var data, _data) = (_data, new MonitoringData());
-        data.systemMemory = SystemMegabytes;
+        data.systemMemory = Device.MemoryMegabytes;
         data.sessionStartBatteryLevel = _batteryLevels.GetValueOrDefault(SessionStart);
         data.sessionEndBatteryLevel = _batteryLevels.GetValueOrDefault(SessionEnd);
         return data;
@@ -68,6 +66,6 @@ public sealed class MonitoringUtils
     private void SampleMemory()
     {
         _data.memoryUsage = Partners.Native?.MemoryUsageMegabytes ?? 0;
-        _data.memoryUsagePercentage = 100 * _data.memoryUsage / Math.Max(SystemMegabytes, 1);
+        _data.memoryUsagePercentage = 100 * _data.memoryUsage / Math.Max(Device.MemoryMegabytes, 1);
     }
 }

@@ -21,7 +21,7 @@ public static class Utils
         Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(secretKey), Encoding.UTF8.GetBytes(data)));
 
     /// <summary>Milliseconds since 1970, in universal time.</summary>
-    public static long Timestamp() => (WallClock.UtcNow - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
+    public static long Timestamp() => WallClock.UnixMilliseconds;
 
     /// <summary>The code of the device's language.</summary>
     public static string GetISOCODE() => GetISOCODE(Device.Culture);

@@ -49,7 +49,7 @@ public sealed class RemainingTimeText : Component
             return;
         }
 
-        _timeRemaining = GameTime.RealTime + (float)left.TotalSeconds;
+        _timeRemaining = GameTime.Real + (float)left.TotalSeconds;
         KestraTime.Instance.AddTimer(new RemainingTimeData(_timerId, _timeRemaining, _text, End));
     }
 

@@ -63,7 +63,6 @@ public sealed class SettingsPopupPanel : KestraPopupPanel
     private static void ApplySettings()
     {
         AudioMixer.Volume = _isSoundActive || _isMusicActive ? 1 : 0;
-        Haptics.Enabled = _isHapticActive;
     }
 
     private static void OnPrivacySettingsButtonClicked() => Halvorix.ShowSettingsView();

@@ -102,8 +102,8 @@ public sealed partial class KSAdvertisementManager
     private static IEnumerator<Wait> AnnounceReady()
     {
         var patience = Config.GetFloat("attribution_id_wait_seconds", 1);
-        var since = GameTime.RealTime;
-        while (!HasAttributionId && GameTime.RealTime - since < patience)
+        var since = GameTime.Real;
+        while (!HasAttributionId && GameTime.Real - since < patience)
             yield return Wait.Frame;
         if (!HasAttributionId)
             HalvorixLog.LogError(Tag, FormattableString.Invariant($"ADID fetch timed out after {patience} seconds"));

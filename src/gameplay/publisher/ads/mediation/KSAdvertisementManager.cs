@@ -33,7 +33,7 @@ public sealed partial class KSAdvertisementManager : Component, IAdMediationList
     public static KSAdvertisementManager Instance =>
         _instance
         ?? Scenes.Find<KSAdvertisementManager>()
-        ?? new SceneObject(nameof(KSAdvertisementManager)).Add(new KSAdvertisementManager());
+        ?? Scenes.Spawn(nameof(KSAdvertisementManager)).Add(new KSAdvertisementManager());
 
     public Action<KSRewardedAdResult>? rewardedAdResultCallback { get; set; }
 

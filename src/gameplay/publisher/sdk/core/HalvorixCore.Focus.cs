@@ -29,7 +29,7 @@ public sealed partial class HalvorixCore
             RebuildQueue();
         else
             EndSession(currentSession ??= SessionData.CreateSessionData());
-        _awaySince ??= GameTime.RealTime;
+        _awaySince ??= GameTime.Real;
 
         ProcessQueues(forceToSend: true);
         if (_isQuitting)
@@ -64,7 +64,7 @@ public sealed partial class HalvorixCore
         timeSpend = SdkFiles.ReadNumber(SdkFiles.TimeSpent) ?? 0;
         HalvorixLog.LogCustomKey("total_time_spent", $"{timeSpend}");
         currentSession = SessionData.CreateSessionData();
-        if (GameTime.RealTime - awaySince > openResponse.internal_config?.focus_interval)
+        if (GameTime.Real - awaySince > openResponse.internal_config?.focus_interval)
             CountNewSession(currentSession);
 
         HalvorixLog.Log(StateTag, "Focus Gained");

@@ -24,9 +24,9 @@ public sealed partial class HalvorixCore
     {
         ReadCachedFiles();
 
-        var asked = (Wall: Utils.Timestamp(), Game: GameTime.Time, Real: GameTime.RealTime);
+        var asked = (Wall: Utils.Timestamp(), Game: GameTime.Now, Real: GameTime.Real);
         OpenRequest(open);
-        while (_openState == OpenState.Waiting && GameTime.Time - asked.Game < OpenWaitSeconds)
+        while (_openState == OpenState.Waiting && GameTime.Now - asked.Game < OpenWaitSeconds)
             yield return Wait.Frame;
 
         if (_openState != OpenState.Succeeded)
@@ -35,8 +35,8 @@ public sealed partial class HalvorixCore
         AdoptOpenAnswer(answer);
         Halvorix.Event("open_request", -1, Params.New()
             .Set("real_duration", (int)(Utils.Timestamp() - asked.Wall))
-            .Set("game_duration", (int)((GameTime.Time - asked.Game) * 1000))
-            .Set("real_time_since_startup", (int)((GameTime.RealTime - asked.Real) * 1000))
+            .Set("game_duration", (int)((GameTime.Now - asked.Game) * 1000))
+            .Set("real_time_since_startup", (int)((GameTime.Real - asked.Real) * 1000))
             .Set("is_using_remote_config", _openState == OpenState.Succeeded ? 1 : -1)
             .CustomString(answer));
 

@@ -45,17 +45,17 @@ public class BaseData
     public void FillBaseData(long sessionID)
     {
         bundle = AppInfo.Bundle;
-        app_version = AppInfo.Version;
+        app_version = Device.AppVersion;
         build_number = AppInfo.BuildNumber;
         sdk_version = tovrel_version = AppInfo.SdkVersion;
 
         idfa = Partners.Native?.AdvertisingId ?? "";
         adid = Partners.Attribution?.Id ?? "";
         device_cpu_arch = RuntimeInformation.ProcessArchitecture.ToString();
-        os_version = RuntimeInformation.OSDescription;
-        device_model = RuntimeInformation.RuntimeIdentifier;
+        os_version = Device.OperatingSystem;
+        device_model = Device.Model;
         locale = Device.Culture.Name;
-        timezone_offset = TimeZoneInfo.Local.GetUtcOffset(WallClock.UtcNow).ToString("c", CultureInfo.InvariantCulture);
+        timezone_offset = WallClock.Zone.GetUtcOffset(WallClock.UtcNow).ToString("c", CultureInfo.InvariantCulture);
 
         create_date = Utils.Timestamp();
         session_id = sessionID;
@@ -69,7 +69,7 @@ public class BaseData
     {
         lang = Utils.GetISOCODE();
         user_tag = RemoteConfig.GetInstance().GetTag();
-        real_time_since_start_up = GameTime.RealTime;
+        real_time_since_start_up = GameTime.Real;
         consent_status = HalvorixCore.Instance?.consentStatus ?? "";
     }
 

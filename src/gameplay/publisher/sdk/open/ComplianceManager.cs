@@ -32,7 +32,7 @@ public sealed class ComplianceManager(HalvorixCore core)
     /// <summary>Shows the screen that explains why the game will not start, if there is such a reason.</summary>
     public bool TurnAway()
     {
-        if (IsOlder(AppInfo.Version, core.openResponse.internal_config?.min_app_version))
+        if (IsOlder(Device.AppVersion, core.openResponse.internal_config?.min_app_version))
             DemandUpdate();
         else if (Data.blocked is { is_blocked: true } blocked)
             ShowBlocked(blocked);
@@ -59,7 +59,7 @@ public sealed class ComplianceManager(HalvorixCore core)
 
     private static void DemandUpdate()
     {
-        Halvorix.Event("force_update_seen", -1, Params.New().Set("version_seen", AppInfo.Version));
+        Halvorix.Event("force_update_seen", -1, Params.New().Set("version_seen", Device.AppVersion));
         var texts = ReadForceUpdateTexts();
         SdkDialog.Open(SdkDialog.ForceUpdate)
             .Say("Update needed", Or(texts?.content, ForceUpdateTexts.DefaultContent))

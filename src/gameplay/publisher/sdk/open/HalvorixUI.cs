@@ -19,7 +19,7 @@ public sealed class HalvorixUI : Component
 
     protected override void OnStart()
     {
-        _startTime = GameTime.Time;
+        _startTime = GameTime.Now;
         Loader.SetActive(true);
         HalvorixCore.onInitialized += () => HalvorixLog.Log("INIT", "Halvorix Initialized");
         HalvorixCore.onOpen += OnOpen;
@@ -66,7 +66,7 @@ public sealed class HalvorixUI : Component
     private IEnumerator<Wait> LoadAfterMinimumTime()
     {
         var minimum = Config.GetFloat("halvorix_minimum_time_to_load_gamescene", 2.5f);
-        while (GameTime.Time - _startTime <= minimum)
+        while (GameTime.Now - _startTime <= minimum)
             yield return Wait.Frame;
 
         HalvorixLog.Log("LOAD", "Loading Game Scene");
