@@ -31,6 +31,7 @@ internal sealed class Copier
         copy.Transform.LocalPosition = original.Transform.LocalPosition;
         copy.Transform.LocalRotation = original.Transform.LocalRotation;
         copy.Transform.LocalScale = original.Transform.LocalScale;
+        copy.Transform.IsChainLink = original.Transform.IsChainLink;
         _copies[original] = copy;
         _copies[original.Transform] = copy.Transform;
 

@@ -79,18 +79,14 @@ public sealed partial class Transform
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
-    public Matrix4x4 LocalMatrix
+    /// <summary>Takes its parent's scale along its own axes, so that a chain of stretched bones bends without shear.</summary>
+    public bool IsChainLink
     {
-        get
-        {
-            var matrix = Matrix4x4.CreateFromQuaternion(_localRotation);
-            matrix.X *= _localScale.X;
-            matrix.Y *= _localScale.Y;
-            matrix.Z *= _localScale.Z;
-            matrix.Translation = _localPosition;
-            return matrix;
-        }
+        get;
+        set { field = value; MarkStale(); }
     }
+
+    public Matrix4x4 LocalMatrix => Compose(_localPosition, _localRotation, _localScale);
 
     public ref readonly Matrix4x4 WorldMatrix
     {
@@ -149,6 +145,9 @@ public sealed partial class Transform
     /// <summary>An axis that is scaled to nothing gives 0.</summary>
     public Vector3 InverseTransformPoint(Vector3 world)
     {
+        if (IsChainLink)
+            return Divide(InverseTransformDirection(world - Position), WorldScale, default);
+
         var inParent = Parent?.InverseTransformPoint(world) ?? world;
         return Divide(Vector3.Transform(inParent - _localPosition, Quaternion.Conjugate(_localRotation)), _localScale, default);
     }
@@ -183,6 +182,16 @@ public sealed partial class Transform
         LocalScale = Divide(scale, WorldScale, oldScale);
     }
 
+    private static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        var matrix = Matrix4x4.CreateFromQuaternion(rotation);
+        matrix.X *= scale.X;
+        matrix.Y *= scale.Y;
+        matrix.Z *= scale.Z;
+        matrix.Translation = position;
+        return matrix;
+    }
+
     private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 whereZero) =>
         Vector3.ConditionalSelect(Vector3.LessThan(Vector3.Abs(by), new Vector3(1e-9f)), whereZero, value / by);
 
@@ -204,6 +213,8 @@ public sealed partial class Transform
 
         _world = Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
         _rotation = Parent == null ? _localRotation : Parent._rotation * _localRotation;
+        if (IsChainLink && Parent != null)
+            _world = Compose(_world.Translation, _rotation, Parent.WorldScale * _localScale);
         _stale = false;
         _version++;
     }
