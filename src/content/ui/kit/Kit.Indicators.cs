@@ -24,6 +24,10 @@ public static partial class Kit
             Text("", height * 0.58f, width - height * 1.2f, height * 0.9f).Colored(Color.White)
                 .At(height * 0.35f, 0).Out(out time));
 
+    /// <summary>A timer that counts down to the end that it is given.</summary>
+    public static SceneObject Countdown(out RemainingTimeText countdown, float width = 190, float height = 50) =>
+        Timer(out var label, width, height).With(countdown = new RemainingTimeText { _text = label });
+
     /// <summary>The mark of a rewarded ad, for the corner of a button that has no room for it inside.</summary>
     public static SceneObject AdMark(float size = 76) => Picture(Icon.Ad, size).Named("Ad mark").Tilted(-8);
 
@@ -53,7 +57,8 @@ public static partial class Kit
             Box("Fill").Stretched(rim).With(fill));
     }
 
-    public static SceneObject Spinner(float size = 140) => Picture(Icon.Spinner, size).Spinning(-300);
+    public static SceneObject Spinner(float size = 140) =>
+        Picture(Icon.Spinner, size).With(new LoadingImage { speed = -300 });
 
     private static SceneObject BadgeDisc(float size, Tone tone) =>
         Capsule(size, size, Color.White).Named("Badge").With(Capsule(size * 0.84f, size * 0.84f, tone.Body));

@@ -29,17 +29,16 @@ public sealed class CanvasMesh
     /// <summary>Texels per canvas unit. Small windows get two per pixel, which keeps moving text crisp.</summary>
     internal float Density { get; private set; }
 
-    public void Clear()
+    public void Rebuild()
     {
         _vertices.Clear();
         _batches.Clear();
         _models.Clear();
         Atlas.Trim();
-        float pixels = Canvas.PixelsPerUnit;
-        Density = Math.Clamp(1, 1.25f * pixels, 2 * pixels);
+        var canvases = GameLoop.System<CanvasSystem>().Canvases;
+        for (int i = 0; i < canvases.Count; i++)
+            Add(canvases[i].Object, 1, new Box(Vector2.Zero, Screen.Size));
     }
-
-    public void Add(Canvas canvas) => Add(canvas.Object, 1, new Box(Vector2.Zero, Screen.Size));
 
     internal void Shade(LinearGradient? gradient, Box area) => (_gradient, _shadedArea) = (gradient, area);
 
@@ -64,6 +63,14 @@ public sealed class CanvasMesh
         var straight = Vector4.Clamp(new Vector4(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One);
         var bytes = straight with { W = 1 } * straight.W * 255 + new Vector4(0.5f);
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
+    }
+
+    // One step up for an enlarged widget, rather than a new picture for every frame of a pulse.
+    private static float DensityAt(Matrix3x2 toScreen)
+    {
+        float pixels = Canvas.PixelsPerUnit;
+        bool isEnlarged = new Vector2(toScreen.M11, toScreen.M12).Length() > 1.5f * pixels;
+        return Math.Clamp(1, 1.25f * pixels, 2 * pixels) * (isEnlarged ? 2 : 1);
     }
 
     private void Add(SceneObject node, float alpha, Box clip)
@@ -96,6 +103,7 @@ public sealed class CanvasMesh
         if (_tint.A * graphic.Alpha < FaintestDrawn || graphic.Rect.Area.Transformed(_toScreen).Intersect(clip).IsEmpty)
             return;
         _clip = clip;
+        Density = DensityAt(_toScreen);
         Shade(graphic.Gradient, graphic.Rect.Area);
         graphic.Draw(this);
     }

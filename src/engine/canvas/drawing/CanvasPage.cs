@@ -22,8 +22,6 @@ public sealed class CanvasPage : Asset, IDisposable
 
     public int Height { get; }
 
-    public bool IsDisposed { get; private set; }
-
     public nint Pixels => _bitmap.GetPixels();
 
     /// <summary>The pixels painted since the last call; empty if there are none.</summary>
@@ -36,7 +34,6 @@ public sealed class CanvasPage : Asset, IDisposable
 
     public void Dispose()
     {
-        IsDisposed = true;
         _canvas.Dispose();
         _bitmap.Dispose();
     }

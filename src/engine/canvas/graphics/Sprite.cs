@@ -26,6 +26,9 @@ public class Sprite : Asset
     /// <summary>The rim that keeps its shape while the middle stretches. Without one the picture keeps its aspect.</summary>
     public Edges Border { get; init; }
 
+    /// <summary>The texture that it shows, if it was made from one.</summary>
+    public virtual Texture? Texture => null;
+
     public bool IsSliced => Border != default;
 
     /// <summary>A picture from SVG markup, which is asked for and parsed at the first painting.</summary>
@@ -41,6 +44,9 @@ public class Sprite : Asset
         { Border = border };
     }
 
+    /// <summary>Shows a texture as it is at each moment: a clip's frame, or the picture of a model.</summary>
+    public static Sprite FromTexture(Texture texture) => new TextureSprite(texture);
+
     /// <summary>Paints the picture into a rectangle of another picture.</summary>
     public void Paint(SKCanvas canvas, SKRect into)
     {
@@ -53,4 +59,18 @@ public class Sprite : Asset
 
     /// <summary>The pixels to draw at a size given in texels per unit of the natural size.</summary>
     internal virtual TextureRegion RegionAt(CanvasAtlas atlas, float density) => atlas.RegionOf(this, density);
+
+    private sealed class TextureSprite(Texture texture)
+        : Sprite(texture.Name, new Vector2(texture.Width, texture.Height), canvas => Stamp(canvas, texture))
+    {
+        public override Texture Texture { get; } = texture;
+
+        internal override TextureRegion RegionAt(CanvasAtlas atlas, float density) => new(Texture, new Box(0, 1, 1, 0));
+
+        private static void Stamp(SKCanvas canvas, Texture texture)
+        {
+            using var image = texture.ToImage();
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+    }
 }
