@@ -91,7 +91,7 @@ public sealed partial class DynamicRewardedView
         ControlDynamicRWButton(interactable: false, active: false);
         league._rewardPlusText.Text = $"+{_rewardMoney}";
         league._hairPlusText.Text = $"+{_rewardHair}";
-        this.WhileShownAfter(RollUpSeconds, () => league._continueButton.Object.SetActive(true));
+        After(RollUpSeconds, () => league._continueButton.Object.SetActive(true));
 
         _uiManager.OnLeaderboardSendScoreRequest?.Invoke(_rewardHair, false);
         _uiManager.OnAddHairScoreToPlayer?.Invoke(_rewardHair);

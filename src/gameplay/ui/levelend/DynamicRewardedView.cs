@@ -90,7 +90,7 @@ public sealed partial class DynamicRewardedView : Component
             // The league pays the plain amount at once, so the bar offers only what an ad would add.
             ControlDynamicRWButton(interactable: false, active: false);
             _panel.FlyDiamonds(_league!.DiamondOrigin, EventInfoType.level_completed, countsOnly: true);
-            this.WhileShownAfter(RollUpSeconds, MakeOffer);
+            After(RollUpSeconds, MakeOffer);
         }
         else
         {
@@ -133,7 +133,7 @@ public sealed partial class DynamicRewardedView : Component
     private void MakeOffer()
     {
         ControlDynamicRWButton(interactable: true, active: true);
-        this.WhileShownAfter(RemoteValues.LoseButtonDelay, () =>
+        After(RemoteValues.LoseButtonDelay, () =>
         {
             if (!RewardedClaimed && !_getButton.Object.Active)
                 RevealGetButton();

@@ -60,7 +60,7 @@ public sealed partial class GameWinPanel
 
         // Diamonds that take the high path leave the moving on to whoever sent them.
         if (RemoteValues.LevelEndDiamondAnimationActive)
-            this.WhileShownAfter(MoneyParticleFlyView.PayoutSeconds, () => _uiManager.OnCallAfterMoneyFly?.Invoke(true));
+            After(MoneyParticleFlyView.PayoutSeconds, () => _uiManager.OnCallAfterMoneyFly?.Invoke(true));
     }
 
     /// <summary>Pays the level's diamonds. With <paramref name="countsOnly"/> none flies and no level follows.</summary>

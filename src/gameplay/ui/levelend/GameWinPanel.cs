@@ -123,7 +123,7 @@ public sealed partial class GameWinPanel : KestraPanel
     {
         _claimX3!.Show(Game.gameWinMoney, RemoteValues.GameEndRewardMultiplier);
         _getButton.Object.SetActive(false);
-        this.WhileShownAfter(RemoteValues.GetButtonWaitingTime, () =>
+        After(RemoteValues.GetButtonWaitingTime, () =>
         {
             _getButton.Object.SetActive(true);
             _getButton.Transform.LocalScale = Vector3.One;

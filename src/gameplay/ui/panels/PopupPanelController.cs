@@ -4,7 +4,7 @@ namespace Curlquest.Gameplay;
 public sealed class PopupPanelController : Component
 {
     public required SceneObject _popupBackground;
-    public required PopupPanelData[] _popupPanelDatas;
+    public required List<PopupPanelData> _popupPanelDatas;
 
     private readonly Queue<PanelOpenData> _popupQueue = [];
     private KestraPopupPanel? _activePopupPanel;
@@ -22,7 +22,7 @@ public sealed class PopupPanelController : Component
         string popupName, OpenType openType, Dictionary<string, object>? openParameters,
         bool hidePopupOnBackgroundClick)
     {
-        var popup = Array.Find(_popupPanelDatas, data => data.PopupKey == popupName)?.PopupPanel;
+        var popup = _popupPanelDatas.Find(data => data.PopupKey == popupName)?.PopupPanel;
         if (!popup.IsAlive())
         {
             KestraLogger.WarningLog("Not a valid popup key!!", LogEnvironment.Development);

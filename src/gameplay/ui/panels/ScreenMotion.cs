@@ -1,6 +1,6 @@
 namespace Curlquest.Gameplay;
 
-/// <summary>The motions and delays that the screens share.</summary>
+/// <summary>The motions that the screens share.</summary>
 public static class ScreenMotion
 {
     private const float PopSeconds = 0.35f;
@@ -24,17 +24,5 @@ public static class ScreenMotion
         button.LocalScale = Vector3.One;
         button.TweenScale(PulseScale, PulseSeconds).Ease(Ease.OutBack, PulseOvershoot)
             .Forever(Loop.BackAndForth).OnPhysicsStep().Unscaled();
-    }
-
-    /// <summary>Acts after some game time, unless the screen closes first: its next showing must not inherit it.</summary>
-    public static void WhileShownAfter(this Component screen, float seconds, Action action)
-    {
-        screen.StartRoutine(Later());
-
-        IEnumerator<Wait> Later()
-        {
-            yield return Wait.Seconds(seconds);
-            action();
-        }
     }
 }

@@ -85,10 +85,10 @@ public sealed partial class CharacterShowroomPopupPanel : KestraPopupPanel
         if (!isPrize)
         {
             _claimButton.Transform.PulseAsOffer();
-            this.WhileShownAfter(RemoteValues.LoseButtonDelay, () => _loseButton.Object.SetActive(true));
+            After(RemoteValues.LoseButtonDelay, () => _loseButton.Object.SetActive(true));
         }
 
-        this.WhileShownAfter(ShopCharacterDelay, () => _uiManager.OnControlShopShowroomCharacter?.Invoke(false));
+        After(ShopCharacterDelay, () => _uiManager.OnControlShopShowroomCharacter?.Invoke(false));
         Game.SetAppClosedLocation(AppClosedLocation.gift_screen);
     }
 

@@ -1,0 +1,54 @@
+namespace Curlquest.Engine;
+
+/// <summary>A path flattened to short straight pieces, so that it can be travelled by distance.</summary>
+internal sealed class TweenPath
+{
+    private const int PiecesPerCurve = 10;
+
+    private readonly Vector3[] corners;
+    private readonly float[] distances;
+
+    public TweenPath(Vector3 start, Vector3[] points, PathShape shape)
+    {
+        var startsOnPath = points.Length > 0 && Vector3.DistanceSquared(start, points[0]) < 1e-8f;
+        Vector3[] route = startsOnPath ? points : [start, .. points];
+        corners = shape == PathShape.CatmullRom ? Smooth(route) : route;
+        distances = new float[corners.Length];
+        for (var i = 1; i < corners.Length; i++)
+            distances[i] = distances[i - 1] + Vector3.Distance(corners[i - 1], corners[i]);
+    }
+
+    public Vector3 PointAt(float progress)
+    {
+        var distance = Math.Clamp(progress, 0, 1) * distances[^1];
+        var found = Array.BinarySearch(distances, distance);
+        if (found >= 0)
+            return corners[found];
+
+        var next = ~found;
+        var share = (distance - distances[next - 1]) / (distances[next] - distances[next - 1]);
+        return Vector3.Lerp(corners[next - 1], corners[next], share);
+    }
+
+    private static Vector3[] Smooth(Vector3[] route)
+    {
+        var smooth = new Vector3[(route.Length - 1) * PiecesPerCurve + 1];
+        for (var i = 0; i < smooth.Length - 1; i++)
+        {
+            var (curve, piece) = Math.DivRem(i, PiecesPerCurve);
+            var before = route[Math.Max(curve - 1, 0)];
+            var after = route[Math.Min(curve + 2, route.Length - 1)];
+            smooth[i] = CatmullRom(before, route[curve], route[curve + 1], after, (float)piece / PiecesPerCurve);
+        }
+        smooth[^1] = route[^1];
+        return smooth;
+    }
+
+    private static Vector3 CatmullRom(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t)
+    {
+        var linear = to - before;
+        var square = 2 * before - 5 * from + 4 * to - after;
+        var cubic = 3 * (from - to) + after - before;
+        return from + 0.5f * t * (linear + t * (square + t * cubic));
+    }
+}
