@@ -7,7 +7,7 @@ public sealed class WebRequest(string method, string url)
 
     private Task<WebAnswer>? _exchange;
 
-    /// <summary>How many requests are waiting for their handler.</summary>
+    /// <summary>How many requests are waiting for a handler that could not answer at once.</summary>
     public static int InFlight { get; private set; }
 
     public string Method { get; } = method;
@@ -41,9 +41,10 @@ public sealed class WebRequest(string method, string url)
         var abandon = new CancellationTokenSource();
         double deadline = TimeoutSeconds > 0 ? GameTime.RealExact + TimeoutSeconds : double.MaxValue;
         var exchange = _exchange = Exchange(abandon.Token);
-        InFlight++;
+        int pending = exchange.IsCompleted ? 0 : 1;
+        InFlight += pending;
         yield return Wait.Until(() => exchange.IsCompleted || cancellation.IsCancellationRequested || GameTime.RealExact >= deadline);
-        InFlight--;
+        InFlight -= pending;
 
         if (exchange.IsCompleted && !cancellation.IsCancellationRequested)
         {

@@ -61,7 +61,7 @@ public sealed class MusicManager : Component
     private void FadeBackIn()
     {
         SetBackgroundMusicVolume(0);
-        Tween.To(() => 0f, SetBackgroundMusicVolume, QuietVolume, FinishFadeSeconds).OnPhysicsStep().Unscaled();
+        Tweens.Float(0, QuietVolume, FinishFadeSeconds, SetBackgroundMusicVolume).OnPhysicsStep().Unscaled();
     }
 
     private void ThemeChanged(ThemeType theme)

@@ -1,0 +1,33 @@
+using Curlquest.Content;
+
+namespace Curlquest.App;
+
+/// <summary>Wires the engine, the services and the scenes together, for the player and for the playtest driver alike.</summary>
+public sealed class Launch : IDisposable
+{
+    /// <summary>Whatever can be refused is checked before the data folder is touched.</summary>
+    public Launch(LaunchOptions options, Func<LaunchOptions, IHost> openHost, int? seed = null)
+    {
+        Options = options;
+        Host = openHost(options);
+        GameLoop.Start(Host, seed);
+        Device.Culture = options.Language ?? Device.Culture;
+        DataFolder.Open(options.Data);
+    }
+
+    public LaunchOptions Options { get; }
+    public IHost Host { get; }
+
+    /// <summary>The first scene appears with the next frame.</summary>
+    public void Begin()
+    {
+        GameScenes.Define();
+        Scenes.Load(0);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        DataFolder.Close();
+    }
+}

@@ -1,0 +1,12 @@
+using System.CommandLine;
+
+namespace Curlquest.Playtest;
+
+internal static class Program
+{
+    private static int Main(string[] args) =>
+        new RootCommand("Plays Curlquest without hands.")
+        {
+            TourCommand.Create(),
+        }.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+}
