@@ -23,7 +23,7 @@ public sealed partial class Game : IDisposable
     public GameStatus? Status => Scenes.CurrentName == CorvUtil.MAIN_SCENE ? GameManager.instance.ActiveStatus : null;
 
     /// <summary>The menu is showing, with no splash over it. A popup may be open.</summary>
-    public bool OnMenu => Status == GameStatus.MainPanel && GameScenes.IsLoaded;
+    public bool OnMenu => Status == GameStatus.MainPanel && Scenes.Find<LoadingScreen>() == null;
 
     /// <param name="saved">Keys that an earlier run left: ints, floats and strings.</param>
     /// <param name="remote">Values served on top of those in <paramref name="config"/>.</param>
@@ -85,7 +85,7 @@ public sealed partial class Game : IDisposable
     private static IHost OpenWindow(LaunchOptions options)
     {
         VirtualDisplay.Ensure();
-        return DesktopHost.Open(options.Size);
+        return DesktopHost.Open(options.Size, sound: false);
     }
 
     private static IHost OpenNothing(LaunchOptions options)
