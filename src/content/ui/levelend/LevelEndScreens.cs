@@ -1,0 +1,50 @@
+using static Curlquest.Content.Kit;
+
+namespace Curlquest.Content;
+
+/// <summary>Everything that can follow a run.</summary>
+public static class LevelEndScreens
+{
+    public static SceneObject Build(out GameEndPanelController controller)
+    {
+        var screens = Layer("Screens",
+            TapAndHold().Out(out SceneObject hint),
+            WinScreens.Default().Out(out GameWinPanel win),
+            WinScreens.League().Out(out GameWinPanel leagueWin),
+            Fail().Out(out GameFailPanel fail),
+            WinScreens.Bonus().Out(out GameWinPanel bonusWin));
+        controller = new GameEndPanelController { _panels = [win, leagueWin, fail, null, bonusWin], _tapAndHold = hint };
+        return screens.With(controller);
+    }
+
+    private static SceneObject TapAndHold() =>
+        Stage(Column(10, Picture(Icon.Hand, 210), Title(TextName.TAP_AND_HOLD, 76)).At(0, -600).Hidden())
+            .Named("Tap and hold");
+
+    private static SceneObject Fail()
+    {
+        var skipButton = AdButton(TextName.SKIP, out var skip, 560, 150).At(0, -470);
+        skip.EventName = "skip_level_button";
+        skipButton.Add(new SkipLevelButtonController { skipButton = skip, _canvasGroup = skipButton.Add(new CanvasGroup()) });
+
+        var screen = Layer("Fail screen", Dim(), Stage(
+            Shine(900, Tone.Main.Light with { A = 0.55f }).At(0, 150),
+            Picture(Icon.HeartBroken, 380).At(0, 150).Rocking(5, 2.6f).PoppingIn(0.2f),
+            Title(TextName.YOU_FAILED_TEXT, 150, 940, 330, Tone.Danger.Lip).At(0, 570).Out(out Label header),
+            AdButton(TextName.SECOND_CHANCE_TEXT, out var secondChance, 680, 210).At(0, -250),
+            skipButton,
+            Button(TextName.RETRY_TEXT, out var retry, Tone.Main, Icon.Restart, 560, 160).At(0, -660)));
+        secondChance.EventName = "second_chance_button";
+        header.Gradient = new LinearGradient(Color.White, Color.Hex(0xFFD0DC));
+
+        return screen.Hidden().With(new GameFailPanel
+        {
+            EventName = "fail_panel",
+            IsAutoEventActive = true,
+            _headerText = header,
+            _secondChanceButton = secondChance,
+            _skipLevelButton = skip,
+            _retryButton = retry,
+        });
+    }
+}

@@ -1,0 +1,140 @@
+using static Curlquest.Content.Kit;
+using WinPanelType = Curlquest.Gameplay.GameWinPanel.WinPanelType;
+
+namespace Curlquest.Content;
+
+/// <summary>The three win screens. None covers the top of the window, where the menu's counter stays in view.</summary>
+public static class WinScreens
+{
+    private const float OfferY = -570;
+    private const float PlainClaimY = -790;
+
+    public static SceneObject Default()
+    {
+        var claims = Claims(out var group,
+            PlainClaim(out var get, out var amount),
+            FixedOffer(out var offer),
+            MultiplierBar.Plain(get, OfferY).Out(out DynamicRewardedView bar));
+
+        return Screen("Win screen", Banner(), GiftBoxes.View(400, out var gift).At(0, 130), claims).With(new GameWinPanel
+        {
+            EventName = "win_panel",
+            IsAutoEventActive = true,
+            _winPanelType = WinPanelType.Default,
+            _getButton = get,
+            _getButtonRewardText = amount,
+            _claimButtons = group,
+            _claimX3 = offer,
+            _dynamicRewardedView = bar,
+            _giftBoxView = gift,
+        });
+    }
+
+    public static SceneObject League()
+    {
+        var rewards = Row(30,
+            Reward(Icon.Diamond, out var diamondIcon, out var diamonds, out var extraDiamonds),
+            Reward(Icon.Hair, out _, out var hair, out var extraHair));
+        var card = Card(900, 640).Named("League card").At(0, 190).PoppingIn().With(
+            Text(TextName.HAIRTOURNAMENT_UPPERCASE, 46, 540).Aligned(Anchor.Left).At(Anchor.TopLeft, 320, -70),
+            Timer(out var time, 250, 58).At(Anchor.TopRight, -170, -70),
+            Well(820, 350).Named("League table").At(0, 25),
+            rewards.At(Anchor.Bottom, 0, 105));
+        var summary = card.Add(new LeagueWinSummary
+        {
+            _remainingTimeText = time,
+            _leaderboardDiamondIcon = diamondIcon,
+            _rewardDiamondText = diamonds,
+            _rewardHairText = hair,
+        });
+
+        var claims = Claims(out var group,
+            PlainClaim(out var get, out var amount),
+            FixedOffer(out var offer),
+            MultiplierBar.League(diamondIcon, extraDiamonds, extraHair, OfferY - 30, PlainClaimY - 20)
+                .Out(out DynamicRewardedView bar));
+
+        return Screen("League win screen", Banner().At(0, 620), card, GiftBoxes.View(170, out var gift).At(-425, -760), claims)
+            .With(new GameWinPanel
+            {
+                EventName = "leaderboard_win_panel",
+                IsAutoEventActive = true,
+                _winPanelType = WinPanelType.Leaderboard,
+                _getButton = get,
+                _getButtonRewardText = amount,
+                _claimButtons = group,
+                _claimX3 = offer,
+                _dynamicRewardedView = bar,
+                _giftBoxView = gift,
+                _league = summary,
+            });
+    }
+
+    public static SceneObject Bonus()
+    {
+        var claims = Claims(out var group, PlainClaim(out var get, out var amount, Tone.Claim, 640, 190).At(0, OfferY));
+        return Screen("Bonus win screen", Banner(), GiftBoxes.View(400, out var gift).At(0, 60), claims).With(new GameWinPanel
+        {
+            EventName = "bonus_win_panel",
+            IsAutoEventActive = true,
+            _winPanelType = WinPanelType.Bonus,
+            _getButton = get,
+            _getButtonRewardText = amount,
+            _claimButtons = group,
+            _giftBoxView = gift,
+        });
+    }
+
+    private static SceneObject Screen(string name, params SceneObject[] contents)
+    {
+        var shade = new Image { Gradient = new LinearGradient(Theme.Dim with { A = 0 }, Theme.Dim with { A = 0.85f }) };
+        return Layer(name, Layer("Shade").With(shade), Stage(contents)).Hidden();
+    }
+
+    private static SceneObject Banner() =>
+        Box("Banner", 860, 190).At(0, 500).With(
+            Star(130, -170, 120, 16, 0.15f), Star(130, 170, 120, -16, 0.35f), Star(170, 0, 150, 0, 0.25f),
+            Ribbon(TextName.SUCCESS_TEXT, width: 760).PoppingIn(0.3f));
+
+    private static SceneObject Star(float size, float x, float y, float tilt, float delay) =>
+        Picture(Icon.Star, size).At(x, y).Tilted(tilt).PoppingIn(0, delay);
+
+    private static SceneObject Claims(out CanvasGroup group, params SceneObject[] buttons) =>
+        Layer("Claims", buttons).With(group = new CanvasGroup());
+
+    private static SceneObject PlainClaim(
+        out KestraButton button, out Label amount, Tone? tone = null, float width = 470, float height = 136)
+    {
+        tone ??= Tone.Second;
+        var content = Row(14,
+            Caption(TextName.GET, tone, height * 0.38f, width * 0.42f, height * 0.66f).Snug(),
+            Picture(Icon.Diamond, height * 0.52f),
+            Caption("0", tone, height * 0.42f, width * 0.26f).Snug().Out(out amount));
+        return Button("Button GET", content, out button, tone, width, height).At(0, PlainClaimY);
+    }
+
+    private static SceneObject FixedOffer(out FixedMultiplierOffer offer)
+    {
+        var content = Row(18,
+            Picture(Icon.Ad, 104),
+            Caption("", Tone.Claim, 54, 400, 120).Snug().Out(out Label label),
+            Picture(Icon.Diamond, 84).Out(out SceneObject diamond));
+        var button = Button("Button CLAIM", content, out var claim, Tone.Claim, 720, 190).At(0, OfferY).With(
+            Tag("x", Tone.Reward, 150, 92).At(Anchor.TopRight, -50, -4).Tilted(-12).Out(out Label badge));
+        claim.EventName = "claimx3_button";
+        offer = new FixedMultiplierOffer
+        {
+            _claimX3Button = claim,
+            _claimButtonRewardText = label,
+            _adMultiplierText = badge,
+            _claimDiamondPosition = diamond.Transform,
+        };
+        return button.Hidden().With(offer);
+    }
+
+    private static SceneObject Reward(Sprite icon, out Image picture, out Label amount, out Label extra) =>
+        Well(395, 110).With(
+            Picture(icon, 96).At(Anchor.Left, 60).Out(out picture),
+            Text("0", 56, 130).At(-18, 0).Out(out amount),
+            Text("", 48, 130).Colored(Tone.Claim.Lip).At(Anchor.Right, -80).Out(out extra));
+}
