@@ -59,13 +59,13 @@ public static class ShowroomPopups
     {
         var platform = Turntable("Platform");
         var holder = Turntable("Accessory holder");
-        var character = Dolls.Showroom(out var doll);
-        platform.With(character);
+        var character = DollRig.Display();
+        platform.With(character.Object);
         character.Transform.Euler = new Vector3(0, 180, 0);
 
         stand = new ShowroomStand
         {
-            ShowroomCharacterRef = doll,
+            ShowroomCharacterRef = character,
             _platform = platform.Transform,
             _accessoryParent = holder.Transform,
         };
