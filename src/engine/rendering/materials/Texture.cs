@@ -83,6 +83,7 @@ public class Texture : Asset
     {
         using var image = ToImage();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());
     }
 

@@ -59,7 +59,7 @@ public abstract class Renderer : Component
     internal int ListIndex { get; set; }
 
     /// <summary>It stands among widgets, which draw it in its turn; cameras leave it out.</summary>
-    public bool IsOnCanvas => Object.GetInParent<IDrawsModels>() != null;
+    public bool IsOnCanvas => Object.GetInParent<Canvas>() != null;
 
     /// <summary>Adds the renderers that show under an object when it is shown, whether or not it is now.</summary>
     public static void CollectShown(SceneObject root, List<Renderer> found)

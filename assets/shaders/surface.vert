@@ -1,0 +1,32 @@
+#define VARYING out
+#include view.glsl
+#include mesh.glsl
+#include surface.glsl
+
+void main()
+{
+    vec4 world = worldPosition();
+    vec3 facing = worldNormal();
+    gl_Position = viewProjection * world;
+    albedo = color * tint * materialColor;
+    haze = vec2(dot(fogPlane, world) * fogScale, dot(mistPlane, world) * mistScale);
+#ifdef GLOSSY
+    surfaceNormal = facing;
+    toEye = normalize(eye.xyz - world.xyz * eye.w);
+    surfaceFinish = vec3(finish.x * glossScale, min(finish.y + extraMetal, 1.0), finish.z);
+#endif
+#ifdef MATTE
+    sun = sunShare(facing);
+    glow = finish.z;
+#endif
+#ifdef HAS_UV
+    surfaceUv = uv * uvTransform.xy + uvTransform.zw;
+#endif
+#ifdef SHADOWED
+    // Looked up a little off the surface, so that it does not shade itself.
+    shadowPlace = (worldToShadow * (world + vec4(facing * 0.09, 0.0))).xyz;
+#endif
+#ifdef DISSOLVING
+    grain = world.xyz * 2.6;
+#endif
+}

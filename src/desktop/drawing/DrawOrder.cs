@@ -1,0 +1,28 @@
+namespace Curlquest.Desktop;
+
+/// <summary>The keys that draws are sorted by.</summary>
+internal static class DrawOrder
+{
+    private const int UsualQueue = 3000;
+
+    /// <summary>Like with like, so that they batch; within a batch near first, so that less is painted over.</summary>
+    public static ulong Solid(in DrawList.Draw draw, int slot, float distance) =>
+        Bits((int)draw.Features, 11) << 53
+        | Bits(draw.Material?.Id ?? 0, 18) << 35
+        | Bits(draw.Mesh.Id, 18) << 17
+        | Bits(slot, 4) << 13
+        | Bits(draw.Mirrored ? 1 : 0, 1) << 12
+        | Clamped(distance * 4, 12);
+
+    public static ulong SeeThrough(int sortingOrder, Material material, float distance, int slot) =>
+        Bits(material.AlwaysOnTop ? 1 : 0, 1) << 63
+        | Clamped(sortingOrder + 2048, 12) << 51
+        | Clamped(material.RenderQueue < 0 ? UsualQueue : material.RenderQueue, 13) << 38
+        | Clamped((2000 - distance) * 256, 20) << 18
+        | Bits(slot, 4) << 14
+        | Bits(material.Id, 14);
+
+    private static ulong Bits(int value, int count) => (ulong)(value & ((1 << count) - 1));
+
+    private static ulong Clamped(float value, int bits) => (ulong)Math.Clamp(value, 0, (1 << bits) - 1);
+}

@@ -1,0 +1,65 @@
+namespace Curlquest.Desktop;
+
+/// <summary>Draws one frame: the world, the canvases, and the effects that play over both.</summary>
+public sealed class FrameRenderer
+{
+    private const int PicturesPerFrame = 2;
+
+    private readonly WorldPass _world;
+    private readonly List<Renderer> _overlay = [];
+
+    public FrameRenderer(GL gl)
+    {
+        Gpu = new Gpu(gl);
+        var scene = new ScenePass(Gpu);
+        var presenter = new Presenter(Gpu);
+        _world = new WorldPass(Gpu, scene, presenter);
+        Stage = new ModelStage(Gpu, scene, presenter);
+    }
+
+    public Gpu Gpu { get; }
+    public ModelStage Stage { get; }
+
+    public void Draw()
+    {
+        for (var i = 0; i < PicturesPerFrame && Gpu.Textures.Wanted.TryDequeue(out var picture); i++)
+            Stage.Take(picture);
+
+        _world.Draw();
+        DrawOverlay();
+        Gpu.Gl.Disable(EnableCap.ScissorTest);
+        Gpu.Meshes.EndFrame();
+        Gpu.Textures.EndFrame();
+    }
+
+    /// <summary>Draws the frame with every picture of a model in place, and reads it back.</summary>
+    public Texture Capture()
+    {
+        Draw();
+        if (Gpu.Textures.Wanted.Count > 0)
+        {
+            while (Gpu.Textures.Wanted.TryDequeue(out var picture))
+                Stage.Take(picture);
+            Draw();
+        }
+
+        var frame = new Texture(Screen.Width, Screen.Height);
+        Gpu.ReadInto(frame);
+        return frame;
+    }
+
+    /// <summary>Pooled effects are played on the interface's layer without becoming children of a canvas.</summary>
+    private void DrawOverlay()
+    {
+        _overlay.Clear();
+        foreach (var renderer in RenderWorld.Current.Renderers)
+        {
+            if (renderer.Object.Layer == Layers.UI && !renderer.IsOnCanvas)
+                _overlay.Add(renderer);
+        }
+
+        var aspect = (float)Screen.Width / Screen.Height;
+        var view = Viewpoint.Parallel(Vector3.Zero, Quaternion.Identity, halfHeight: 5, aspect, -100, 100);
+        Stage.Draw(_overlay, view, new(0, 0, Screen.Width, Screen.Height));
+    }
+}

@@ -1,0 +1,65 @@
+namespace Curlquest.Desktop;
+
+/// <summary>Draws what the cameras see, each over the last, and puts it on the window.</summary>
+internal sealed class WorldPass(Gpu gpu, ScenePass scene, Presenter presenter)
+{
+    private readonly RenderTarget _target = new(gpu.Gl, gpu.IsSoftware ? 1 : gpu.Samples);
+    private readonly List<Camera> _cameras = [];
+
+    public void Draw()
+    {
+        _cameras.Clear();
+        foreach (var camera in RenderWorld.Current.Cameras)
+        {
+            if (WorldLayers(camera) != 0)
+                _cameras.Add(camera);
+        }
+        _cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+
+        gpu.Gl.Disable(EnableCap.ScissorTest);
+        _target.Begin(Scaled(Screen.Width), Scaled(Screen.Height));
+        gpu.Clear(Atmosphere.FogColor);
+        foreach (var camera in _cameras)
+            Draw(camera);
+        presenter.Show(_target, Screen.Width, Screen.Height, blended: false);
+    }
+
+    private static int Scaled(int pixels) => Math.Max((int)(pixels * Quality.RenderScale), 1);
+
+    private static int WorldLayers(Camera camera) => camera.CullingMask & ~(1 << Layers.UI);
+
+    private static Light? SunFor(int layers)
+    {
+        var lights = RenderWorld.Current.Lights;
+        for (var i = lights.Count - 1; i >= 0; i--)
+        {
+            if ((lights[i].CullingMask & layers) != 0)
+                return lights[i];
+        }
+        return null;
+    }
+
+    private void Draw(Camera camera)
+    {
+        var (view, layers) = (camera.Viewpoint, WorldLayers(camera));
+        var sun = SunFor(layers);
+        var block = camera.Backdrop == Backdrop.Sky
+            ? ViewBlock.Outdoors(view, sun, new Vector2(_target.Width, _target.Height))
+            : ViewBlock.Studio(view);
+        var shadows = camera.Backdrop == Backdrop.Sky && sun is { CastsShadows: true } && Quality.Level > Quality.Low;
+
+        scene.Begin(view, block, shadows);
+        foreach (var renderer in RenderWorld.Current.Renderers)
+        {
+            if ((layers >> renderer.Object.Layer & 1) != 0 && !renderer.IsOnCanvas)
+                scene.Add(renderer);
+        }
+
+        gpu.Gl.DepthMask(true);
+        if (camera.Backdrop == Backdrop.Color)
+            gpu.Clear(camera.BackgroundColor);
+        else if (camera != _cameras[0])
+            gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+        scene.Draw(_target, camera.Backdrop == Backdrop.Sky ? Atmosphere.Sky : null);
+    }
+}

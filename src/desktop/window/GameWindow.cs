@@ -1,0 +1,107 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Curlquest.Desktop;
+
+/// <summary>The native window and its OpenGL context.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Curlquest";
+    private const int UsualHeight = 960;
+    private const int LeastSide = 180;
+    private const float Portrait = 9f / 16;
+    private const float MostOfScreen = 0.92f;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private bool? _synchronised;
+
+    private GameWindow(SDL_Window* window, SDL_GLContextState* context)
+    {
+        _window = window;
+        _context = context;
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        SDL_SetWindowMinimumSize(window, LeastSide, LeastSide);
+        SDL_ShowWindow(window);
+        SDL_StartTextInput(window);
+        ReportSize();
+    }
+
+    public GL Gl { get; }
+
+    public static GameWindow Open((int Width, int Height)? size)
+    {
+        StartVideo();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var (width, height) = size ?? SizeThatFits();
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var window = SDL_CreateWindow(Title, width, height, Flags);
+        var context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+            throw Failure("Curlquest needs OpenGL 3.3, which this machine's graphics driver does not offer.");
+        return new GameWindow(window, context);
+    }
+
+    /// <summary>Tells the game how many pixels it has.</summary>
+    public void ReportSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        Screen.Resize(width, height);
+    }
+
+    /// <summary>From the window's own units, counted from the top left, to pixels from the bottom left.</summary>
+    public Vector2 ToPixels(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(_window);
+        return new Vector2(x * density, Screen.Height - y * density);
+    }
+
+    public void Show(bool synchronised)
+    {
+        if (_synchronised != synchronised)
+            SDL_GL_SetSwapInterval(synchronised ? 1 : 0);
+        _synchronised = synchronised;
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With no display, SDL falls back on drivers that draw where nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw Failure("Curlquest needs a display to open its window on, and found none.");
+    }
+
+    private static (int, int) SizeThatFits()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var height = UsualHeight * Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(display, &usable))
+            height = Math.Min(height, usable.h * MostOfScreen);
+        return ((int)MathF.Round(height * Portrait), (int)height);
+    }
+
+    private static StartupException Failure(string sentence)
+    {
+        var cause = new InvalidOperationException(SDL_GetError());
+        SDL_Quit();
+        return new StartupException(sentence, cause);
+    }
+}

@@ -1,0 +1,79 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL_Keycode;
+
+namespace Curlquest.Desktop;
+
+/// <summary>Passes what happens to the window on to the game. Touches arrive as the left mouse button.</summary>
+internal sealed class WindowEvents(GameWindow window)
+{
+    public unsafe void Pump()
+    {
+        SDL_Event next;
+        while (SDL3.SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    private static Key? KeyFor(SDL_Keycode code) => code switch
+    {
+        >= SDLK_A and <= SDLK_Z => Key.A + (int)(code - SDLK_A),
+        >= SDLK_0 and <= SDLK_9 => Key.Digit0 + (int)(code - SDLK_0),
+        SDLK_SPACE => Key.Space,
+        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
+        SDLK_ESCAPE => Key.Escape,
+        SDLK_BACKSPACE => Key.Backspace,
+        SDLK_DELETE => Key.Delete,
+        SDLK_TAB => Key.Tab,
+        SDLK_LEFT => Key.Left,
+        SDLK_RIGHT => Key.Right,
+        SDLK_UP => Key.Up,
+        SDLK_DOWN => Key.Down,
+        SDLK_LSHIFT or SDLK_RSHIFT => Key.Shift,
+        SDLK_LCTRL or SDLK_RCTRL or SDLK_LGUI or SDLK_RGUI => Key.Control,
+        SDLK_LALT or SDLK_RALT => Key.Alt,
+        _ => null,
+    };
+
+    private static MouseButton? ButtonFor(SDLButton button) => button switch
+    {
+        SDLButton.SDL_BUTTON_LEFT => MouseButton.Left,
+        SDLButton.SDL_BUTTON_RIGHT => MouseButton.Right,
+        SDLButton.SDL_BUTTON_MIDDLE => MouseButton.Middle,
+        _ => null,
+    };
+
+    private void Handle(SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                GameLoop.Quit();
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.ReportSize();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                InputFeed.SetFocus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                InputFeed.SetMinimised(next.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                InputFeed.MovePointer(window.ToPixels(next.motion.x, next.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ButtonFor(next.button.Button) is { } button:
+                InputFeed.MovePointer(window.ToPixels(next.button.x, next.button.y));
+                InputFeed.SetButton(button, next.button.down);
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                InputFeed.TurnWheel(next.wheel.y);
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyFor(next.key.key) is { } key:
+                InputFeed.SetKey(key, next.key.down);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                InputFeed.Type(next.text.GetText() ?? "");
+                break;
+        }
+    }
+}
