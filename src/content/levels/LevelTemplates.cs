@@ -6,5 +6,6 @@ public static class LevelTemplates
     public static List<PrefabData> All() =>
     [
         .. MarkerTemplates.All(),
+        .. RunnerTemplates.All(),
     ];
 }

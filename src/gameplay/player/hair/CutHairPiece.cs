@@ -18,7 +18,7 @@ public sealed class CutHairPiece : Component
     /// <summary>Drops the <paramref name="boneCount"/> bones that hung below a strand's bone.</summary>
     public void Drop(HairController strand, int boneIndex, int boneCount, Vector3 position, float seconds)
     {
-        var scale = strand.Transform.Scale;
+        var scale = strand.Transform.WorldScale;
         Transform.LocalScale = scale with { Z = scale.X };
         Transform.Rotation = strand.Bones[boneIndex].Transform.Rotation;
         Transform.Position = position;

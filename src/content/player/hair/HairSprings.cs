@@ -1,0 +1,29 @@
+namespace Curlquest.Content;
+
+/// <summary>The manners in which hair moves.</summary>
+public static class HairSprings
+{
+    /// <summary>Streams out behind her at a run, with the last third of a full length on the road.</summary>
+    public static SpringSettings Normal { get; } = new() { Name = "Hair", Flutter = 3 };
+
+    /// <summary>Stiff as rope, since she hangs by it.</summary>
+    public static SpringSettings Rails { get; } = new() { Name = "Hair on rails", Stiffness = 0.9f, StiffnessKept = 1 };
+
+    /// <summary>Light enough to hold the fan that a fever gives it.</summary>
+    public static SpringSettings Fever { get; } = new()
+    {
+        Name = "Hair in fever",
+        Gravity = new(0, -6, 0),
+        Stiffness = 0.2f,
+        StiffnessKept = 0.9f,
+        Flutter = 3,
+    };
+
+    public static SpringSettings Limp { get; } = new()
+    {
+        Name = "Cut hair",
+        Gravity = new(0, -5, 0),
+        Drag = 3,
+        Stiffness = 0,
+    };
+}

@@ -1,0 +1,29 @@
+namespace Curlquest.Content;
+
+/// <summary>How the locks of a hair style wind about their strand. Lengths are in world units at the runner's size.</summary>
+/// <param name="Radius">Half a lock's width at its fullest.</param>
+/// <param name="Flatten">A lock's thickness as a share of its width.</param>
+/// <param name="RingSpacing">The distance between a lock's cross-sections.</param>
+public sealed record Weave(float Radius, float Flatten, float RingSpacing)
+{
+    /// <summary>How far a lock swings to the side, and in and out.</summary>
+    public Vector2 Swing { get; init; }
+
+    /// <summary>The length of one swing to the side and back.</summary>
+    public float Pitch { get; init; } = 1;
+
+    /// <summary>Swings in and out twice for each swing to the side, which plaits locks. Otherwise they coil.</summary>
+    public bool Plaited { get; init; }
+
+    public float Taper { get; init; } = 2.6f;
+
+    public Vector2 OffsetAt(float angle) =>
+        Swing * new Vector2(MathF.Sin(angle), Plaited ? MathF.Sin(2 * angle) : MathF.Cos(angle));
+}
+
+/// <summary>One of the locks that a strand is drawn as.</summary>
+/// <param name="Offset">From the strand: to her right, and outwards.</param>
+/// <param name="Reach">The share of the strand's length that it covers.</param>
+/// <param name="Phase">Where in its swing it starts, in turns.</param>
+/// <param name="Shade">Darkens the locks that lie underneath.</param>
+public readonly record struct HairLock(Vector2 Offset, float Reach = 1, float Phase = 0, float Shade = 1);
