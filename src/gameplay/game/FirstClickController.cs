@@ -15,7 +15,7 @@ public sealed class FirstClickController : Component, IPressHandler
         }
         else if (GameManager.instance.ActiveStatus == GameStatus.MainPanel)
         {
-            UIManager.uiManager.OnSwipeToPlayControl?.Invoke(true);
+            UIManager.Instance.OnSwipeToPlayControl?.Invoke(true);
         }
 
         AdvertisementManager.Instance.Init(checkCrossPromo);

@@ -17,7 +17,7 @@ public sealed partial class GameManager
         LevelManager.SetLevel();
         activeStatus = GameStatus.MainPanel;
 
-        UIManager.uiManager.OnLeaderboardCheckLeaderboardReward?.Invoke(false);
+        UIManager.Instance.OnLeaderboardCheckLeaderboardReward?.Invoke(false);
         UIManager.OnPanelChanged?.Invoke();
         OnNextLevelLoaded?.Invoke();
     }
@@ -45,7 +45,7 @@ public sealed partial class GameManager
         LevelManager.SetLevel(SKLevelManager.GetLevel(levelId));
 
         UIManager.OnPanelChanged?.Invoke();
-        UIManager.uiManager.OnBonusLevelStarted?.Invoke();
+        UIManager.Instance.OnBonusLevelStarted?.Invoke();
         ActiveStatus = GameStatus.InGame;
         AnalyticsManager.Instance.SendBonusLevelEvent(PrefManager.GetLevel, "started", new() { ["LevelID"] = levelId });
     }

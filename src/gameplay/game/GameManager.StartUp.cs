@@ -6,13 +6,16 @@ public sealed partial class GameManager
     private const string WithdrawnSkin = "Player30";
     private const string ShopOfferTrigger = "black_friday_shop_opened";
 
+    /// <summary>Last of all: its creation builds the first level, which talks to everything else.</summary>
+    public override int CreationOrder => 100;
+
     /// <summary>The last step of the scene's start-up. It runs before this component's own creation.</summary>
     public void Initialize(MusicManager musicManager, ThemeManager themeManager)
     {
         this.musicManager = musicManager;
         ThemeManager = themeManager;
 
-        var ui = UIManager.uiManager;
+        var ui = UIManager.Instance;
         if (!DeviceQualityManager.IsLowQuality)
         {
             ui.OnShopOpened += () => SetLights(mainLight: false, shopLight: true);

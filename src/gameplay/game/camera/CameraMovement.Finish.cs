@@ -75,7 +75,7 @@ public sealed partial class CameraMovement
             return;
 
         finishCameraAnim = false;
-        UIManager.uiManager.OnConfettiShow?.Invoke();
+        UIManager.Instance.OnConfettiShow?.Invoke();
         finishCameraMovement = false;
         GotoHighScoreMultiplier(plate, isWin);
     }
@@ -85,7 +85,7 @@ public sealed partial class CameraMovement
     private void OfferHair()
     {
         HairBaseController.instance.ActivateTapAndOpenHair();
-        UIManager.uiManager.OnTapAndHoldTutorial?.Invoke(true);
+        UIManager.Instance.OnTapAndHoldTutorial?.Invoke(true);
         mStartHairFollow = true;
     }
 

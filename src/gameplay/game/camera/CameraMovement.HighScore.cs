@@ -64,11 +64,11 @@ public sealed partial class CameraMovement
     {
         if (PrefManager.IsCurrentFullKey() && ChestKeyUI.instance.isTakeKey)
         {
-            UIManager.uiManager.ShowChestPanel();
+            UIManager.Instance.ShowChestPanel();
             GameManager.instance.SetAppClosedLocation(AppClosedLocation.chest_screen);
             return;
         }
 
-        UIManager.uiManager.OnGameEnd?.Invoke(isWin ? GameResult.Win : GameResult.LevelEndFail, 0);
+        UIManager.Instance.OnGameEnd?.Invoke(isWin ? GameResult.Win : GameResult.LevelEndFail, 0);
     }
 }

@@ -10,6 +10,8 @@ public sealed class LoadingManager : Component
     public required KestraWebConnection KestraWebConnection;
     public required UIManager UIManager;
 
+    public override int CreationOrder => -100;
+
     protected override void OnCreate()
     {
         DataUtility.Initialize();

@@ -15,7 +15,7 @@ public sealed class LoadingScreen : Component
 
     protected override void OnCreate()
     {
-        Scenes.KeepAcrossLoads(Object);
+        Scenes.Keep(Object);
         CrashAnalyticsManager.Instance.Initialize();
         BackgroundImage.Sprite = RemoteValues.AppleArcadeSplashActive ? EventSplashScreen : DefaultSplashScreen;
     }

@@ -25,6 +25,10 @@ public sealed partial class LevelManager
         ClearEach(NotPooledObjects, "level_clear_error_cached_2", placed => placed.Object.Destroy());
         CurrentButtons.Clear();
 
+        // The last level's corners have left it turned and shifted.
+        LevelParent.LocalPosition = Vector3.Zero;
+        LevelParent.LocalRotation = Quaternion.Identity;
+
         if (PlayerController.instance.IsAlive())
             PlayerController.instance.SetRigidbodyKinematic(true);
     }
@@ -47,7 +51,7 @@ public sealed partial class LevelManager
         LevelController.SetLevelHairs(markers.Hairs);
 
         CanvasManager.instance.ResetUI();
-        UIManager.uiManager.OnResetUI?.Invoke();
+        UIManager.Instance.OnResetUI?.Invoke();
         markers.Finish?.lastFinishMultiplier = null;
         GameManager.instance.TakedOnLaneItem = null;
         GameManager.instance.CollectedExclusiveItemOnLane = null;

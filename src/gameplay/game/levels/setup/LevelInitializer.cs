@@ -92,7 +92,7 @@ public sealed partial class LevelInitializer : Singleton<LevelInitializer>
             .SelectMany(placed => placed.Object.GetAllInChildren<Collider>(includeInactive: true));
         foreach (var contact in colliders.Where(collider => collider.Object.Tag == CorvUtil.HAIR_CONTACT))
         {
-            bool onTower = contact.Object.GetInParent<FinishMultiplierIdentity>(includeInactive: true) != null;
+            bool onTower = contact.Object.GetInParent<FinishMultiplierIdentity>() != null;
             (onTower ? levelEndHairContacts : hairContacts).Add(contact);
         }
     }
