@@ -43,9 +43,7 @@ public sealed partial class CameraMovement
 
         Steady(Transform.TweenLocalPosition(OrbitEnd, OrbitSeconds));
         Steady(Transform.TweenLocalEuler(LookingDown, OrbitSeconds));
-        Steady(pivot.TweenSpin(Vector3.UnitY, 180, OrbitSeconds))
-            .OnStart(() => finishController?.ActivatePodyumLight(OrbitSeconds))
-            .OnComplete(OfferHair);
+        Steady(pivot.TweenSpin(Vector3.UnitY, 180, OrbitSeconds)).OnComplete(OfferHair);
         Run.After(OrbitSeconds / 2, () => finishController?.SetActiveFinishMultipliers(true));
     }
 

@@ -46,7 +46,7 @@ public sealed partial class CameraMovement
 
     private void EndShot(bool isWin, float delayOfLongEnding)
     {
-        if (RemoteValues.IsShortLevelEndAnimationActive)
+        if (RemoteValues.is_short_levelend_animation_active)
         {
             Run.After(LingerSeconds, () => LeaveTower(isWin));
             return;

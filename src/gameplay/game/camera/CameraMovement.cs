@@ -90,7 +90,7 @@ public sealed partial class CameraMovement : Singleton<CameraMovement>
     {
         isDebug = GameManager.instance.debugActive;
         Init(waitOneFrame: false);
-        if (RemoteValues.NewBoosterLogicActive)
+        if (RemoteValues.IsNewBoosterLogicActive)
         {
             GameManager.OnGameStatusMainPanel += SetBoosterMainPanelPosition;
             GameManager.OnGameStatusInGame += LeaveBoosterMainPanelPosition;
@@ -147,7 +147,7 @@ public sealed partial class CameraMovement : Singleton<CameraMovement>
         if (followObject.IsAlive())
             Transform.Position = (followObject.Position + currentOffset) with { X = 0 };
 
-        if (RemoteValues.NewBoosterLogicActive)
+        if (RemoteValues.IsNewBoosterLogicActive)
             SetBoosterMainPanelPosition();
     }
 

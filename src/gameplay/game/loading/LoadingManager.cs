@@ -15,8 +15,7 @@ public sealed class LoadingManager : Component
     protected override void OnCreate()
     {
         DataUtility.Initialize();
-        RewardManager.Initialize();
-        KestraSoundState.Initialize();
+        KestraSoundState.Instance.Initialize();
         MusicManager.Initialize();
         ThemeManager.Initialize();
         EnvironmentManager.Initialize();

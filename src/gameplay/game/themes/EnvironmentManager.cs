@@ -12,7 +12,7 @@ public sealed class EnvironmentManager : Component
 
     public void Initialize()
     {
-        if (!RemoteValues.NewSkyboxActive)
+        if (!RemoteValues.NewSkyBoxActive)
             return;
 
         Apply();
@@ -40,7 +40,7 @@ public sealed class EnvironmentManager : Component
 
     private void Apply()
     {
-        var levelsPerSet = RemoteValues.NewSkyboxLoopLevelAmount;
+        var levelsPerSet = RemoteValues.NewSkyBoxLoopLevel;
         if (levelsPerSet <= 0 || _environmentDatas.Length == 0)
             return;
 

@@ -30,7 +30,8 @@ public sealed class ThemeManager : Component
     {
         Choose(SavedTheme);
         PrefManager.IsHalloweenEventEnded = false;
-        KestraTime.GetUniversalTime(now => EndHalloweenIfOver(RemoteValues.HalloweenEndTime, now));
+        var time = KestraTime.Instance;
+        time.GetUniversalTime(() => EndHalloweenIfOver(RemoteValues.HalloweenEndTime, time.NowDateTime));
         PrefManager.IsChristmasEventEnded = true;
         PrefManager.IsValentinesEventEnded = true;
     }

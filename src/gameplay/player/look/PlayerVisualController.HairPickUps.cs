@@ -105,6 +105,6 @@ public sealed partial class PlayerVisualController
     {
         var hair = hairBaseController.Transform;
         GameManager.instance.ParticleManager.GetParticle(
-            ParticleType.HairCollectParticle, hair.Position, new Vector3(BurstScale), hair.Euler, BurstSeconds);
+            ParticleType.HairCollectParticle, hair.Position, new Vector3(BurstScale), hair.Euler, destroyTime: BurstSeconds);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class PlayerVisualController
         other.Object.SetActive(false);
 
         var itemId = shown.Name.Replace("(Clone)", "");
-        var kind = item.ShopType;
+        var kind = item.ItemData.ShopType;
         if (kind == ShopType.Accessory && RemoteValues.NewShopActive)
             kind = ShopPrefManager.GetShopItem(itemId)?.ShopType ?? kind;
 
@@ -75,7 +75,7 @@ public sealed partial class PlayerVisualController
     // Every body has a hub of its own, and the new one knows nothing of this run.
     private void HandRunOver(PlayerController runner, Vector3 position)
     {
-        CameraMovement.instance.followObject = runner.MovementController;
+        CameraMovement.instance.followObject = runner.Transform;
         runner.Init();
         runner.MovementController.FirstClick = true;
         runner.MovementController.FirstMoveInLevelSession = false;

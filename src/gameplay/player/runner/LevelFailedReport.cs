@@ -10,7 +10,7 @@ public static class LevelFailedReport
         var player = PlayerController.instance;
         var position = player.Transform.Position;
         float[] startAndEnd = GameManager.instance.SKLevelManager.GetPlayerZPositions();
-        AnalyticsManager.instance.SendLevelFailed(PrefManager.GetLevel, new()
+        AnalyticsManager.Instance.SendLevelFailed(PrefManager.GetLevel, new()
         {
             ["LevelID"] = LevelController.instance.levelID,
             ["level_percentage"] = Percentage(position.Z),

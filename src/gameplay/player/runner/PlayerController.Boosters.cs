@@ -70,8 +70,8 @@ public sealed partial class PlayerController
         float shrink = RemoteValues.MagnetBoosterScaleSpeed * GameTime.Delta;
         foreach (var hair in FlyingToPlayerHairs)
         {
-            hair.Position = hair.Position.MoveTowards(target, step);
-            hair.LocalScale = hair.LocalScale.MoveTowards(Vector3.Zero, shrink);
+            hair.Position = Maths.MoveTowards(hair.Position, target, step);
+            hair.LocalScale = Maths.MoveTowards(hair.LocalScale, Vector3.Zero, shrink);
         }
 
         // An entry that slides into a freed place is looked at next frame.

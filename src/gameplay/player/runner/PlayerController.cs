@@ -219,7 +219,7 @@ public sealed partial class PlayerController : Component
 
     public void SetRigidbodyKinematic(bool isKinematic) => rb.IsKinematic = isKinematic;
 
-    public void SetHairKinematic(bool isKinematic) => ModelInfo.hair.Get<Body>()?.IsKinematic = isKinematic;
+    public void SetHairKinematic(bool isKinematic) => ModelInfo.hair?.Get<Body>()?.IsKinematic = isKinematic;
 
     /// <summary>Switches the springs of her clothes, on a model that has any.</summary>
     public void SetBodyBounce(bool active) => Object.Get<SpringBones>()?.Enabled = active;

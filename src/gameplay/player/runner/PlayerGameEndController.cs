@@ -63,7 +63,7 @@ public sealed class PlayerGameEndController : Component
 
         var visuals = playerController.PlayerVisualController;
         int hairLoss = visuals.CollectedTotalHairCount - HairLength + 1;
-        AnalyticsManager.instance.SendHairLoss(PrefManager.GetLevel, visuals.TotalCutCount, hairLoss);
+        AnalyticsManager.Instance.SendHairLoss(PrefManager.GetLevel, visuals.TotalCutCount, hairLoss);
     }
 
     public void GameEndCameraEvent()
@@ -75,7 +75,7 @@ public sealed class PlayerGameEndController : Component
             ObjectManager.instance.UICamera.Object.SetActive(true);
 
         CameraMovement.instance.GameEnd();
-        After(CameraSwingSeconds, () =>
+        Later(CameraSwingSeconds, () =>
         {
             hairBaseController.StartHairTween();
             FinishController.instance.ActivateFinishMultipliers(true);
@@ -99,16 +99,16 @@ public sealed class PlayerGameEndController : Component
     private void OnPlayerTouchedFailCollider(Collider other) =>
         GameEnd(false, CorvUtil.FAIL, other, ObstacleType.Undefined);
 
-    private void After(float seconds, Action step) => pendingSteps.Add(Run.After(seconds, step));
+    private void Later(float seconds, Action step) => pendingSteps.Add(Run.After(seconds, step));
 
     private void TakeControl()
     {
-        After(0.02f, () => hairBaseController.springBonesController.Settings = ObjectManager.instance.originalUsedAsset);
+        Later(0.02f, () => hairBaseController.springBonesController.Settings = ObjectManager.instance.originalUsedAsset);
         playerController.SetBodyBounce(false);
         playerController.MovementController.Enabled = false;
         Object.Tag = CorvUtil.UNTAGGED;
         playerController.rb.Constraints = SidewaysLock;
-        After(SlideSeconds, () => playerController.rb.Constraints = FullLock);
+        Later(SlideSeconds, () => playerController.rb.Constraints = FullLock);
     }
 
     private void Win()
@@ -127,7 +127,7 @@ public sealed class PlayerGameEndController : Component
     private void Dance()
     {
         playerController.Animator.SetTrigger(CorvUtil.DANCE + "0");
-        After(DanceSeconds, GameEndCameraEvent);
+        Later(DanceSeconds, GameEndCameraEvent);
         if (!playerController.setHairRot)
             return;
 
@@ -182,7 +182,7 @@ public sealed class PlayerGameEndController : Component
 
         if (GameManager.instance.IsBonusLevel)
         {
-            AnalyticsManager.instance.SendEvent(PrefManager.GetLevel, "bonus_level_hair_progression", new()
+            AnalyticsManager.Instance.SendEvent(PrefManager.GetLevel, "bonus_level_hair_progression", new()
             {
                 ["LevelID"] = $"level_{LevelController.instance.levelID}",
                 ["hair_length"] = length,
@@ -190,7 +190,7 @@ public sealed class PlayerGameEndController : Component
         }
         else
         {
-            AnalyticsManager.instance.SendEvent(
+            AnalyticsManager.Instance.SendEvent(
                 PrefManager.GetLevel, "hair_progression", new() { ["hair_length"] = length });
         }
     }

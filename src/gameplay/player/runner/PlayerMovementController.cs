@@ -41,7 +41,7 @@ public sealed partial class PlayerMovementController : Component
         IsReserveInputActive = false;
         ortho = ObjectManager.instance.OrthoCamera;
         AutoMovement = RemoteValues.CharacterAutoMovement;
-        positionBorder = GameManager.instance.LevelManager.activeLevel.levelBorder;
+        positionBorder = GameManager.instance.LevelManager.activeLevel?.levelBorder ?? default;
         CanMove = true;
         CanSteer = true;
         callOne = true;
@@ -89,7 +89,7 @@ public sealed partial class PlayerMovementController : Component
             BeginLevel();
 
         var game = GameManager.instance;
-        if (!game.gameStarted || game.gameEnd || !FirstClick || !CanMove || SystemExt.IsPointerOverUI())
+        if (!game.gameStarted || game.gameEnd || !FirstClick || !CanMove || CanvasProbe.IsPointerOverWidget)
         {
             Brake(0);
             return;
@@ -135,7 +135,7 @@ public sealed partial class PlayerMovementController : Component
     private void MouseDown(Vector2 screenPosition)
     {
         startClick = true;
-        mousePos = ortho.ScreenToWorld(screenPosition);
+        mousePos = ortho.ScreenToWorldPoint(screenPosition);
         firstPos = mousePos;
         SetWalkHair(null);
     }
@@ -150,7 +150,7 @@ public sealed partial class PlayerMovementController : Component
         if (!TrampolineJumping)
             rb.Velocity = Vector3.Lerp(rb.Velocity, new(0, rb.Velocity.Y, forwardSpeed), AccelerationShare);
 
-        mousePos = ortho.ScreenToWorld(screenPosition);
+        mousePos = ortho.ScreenToWorldPoint(screenPosition);
         float diff = (mousePos.X - firstPos.X) * sensitivity * RemoteValues.CharacterHorizontalSpeed;
         Steer(IsReserveInputActive ? -diff : diff);
     }

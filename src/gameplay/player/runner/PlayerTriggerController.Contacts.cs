@@ -133,7 +133,7 @@ public sealed partial class PlayerTriggerController
         Haptics.Play(HapticType.MediumImpact);
         other.Object.SetActive(false);
         GameManager.instance.GameBattlePassPoint++;
-        AnalyticsManager.instance.SendBattlePassEvent(
+        AnalyticsManager.Instance.SendBattlePassEvent(
             PrefManager.GetLevel, "currency_collected", new() { ["event_theme"] = BattlePassValues.EventTheme });
     }
 
@@ -145,7 +145,7 @@ public sealed partial class PlayerTriggerController
         Haptics.Play(HapticType.MediumImpact);
         other.Object.SetActive(false);
         GameManager.instance.CollectedExclusiveItemOnLane = pickUp;
-        AnalyticsManager.instance.SendEvent(
+        AnalyticsManager.Instance.SendEvent(
             PrefManager.GetLevel, "exclusive_item_on_lane_collected", new() { ["id"] = item.ItemId });
         playerController.PlayerVisualController.OnPlayerCollectedExclusiveItemOnLane(pickUp);
     }
@@ -163,7 +163,7 @@ public sealed partial class PlayerTriggerController
         Haptics.Play(HapticType.MediumImpact);
         var trampoline = other.Object.Get<Trampoline>()!;
         playerController.MovementController.Jump(
-            trampoline.landPoint.Position, trampoline.jumpValue, trampoline.jumpDuration);
+            trampoline.trampolineLandPoint.Position, trampoline.jumpValue, trampoline.jumpDuration);
         trampoline.isInteracted = true;
     }
 

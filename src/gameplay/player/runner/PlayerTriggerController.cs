@@ -40,13 +40,13 @@ public sealed partial class PlayerTriggerController : Component
         if (DontTrigger)
             return;
 
-        if (other.Tag == CorvUtil.FINISH)
+        if (other.Object.Tag == CorvUtil.FINISH)
         {
             playerController.CloseSkaterMode();
             playerController.CloseIceWayMode();
         }
 
-        EventFor(other.Tag)?.Invoke(other);
+        EventFor(other.Object.Tag)?.Invoke(other);
     }
 
     private static KestraAction<Collider>? EventFor(string tag) => tag switch

@@ -3,9 +3,6 @@ namespace Curlquest.Gameplay;
 /// <summary>Feature switches that depend on several remote keys or on the player's progress.</summary>
 public static class DataUtility
 {
-    public static PlayerData PlayerData = null!;
-    public static GameData GameData = null!;
-
     // Set by the menu's countdowns when they run out.
     public static bool IsBattlePassTimeEnded;
     public static bool IsMummyOfferTimeEnded;
@@ -47,8 +44,6 @@ public static class DataUtility
 
     public static void Initialize()
     {
-        PlayerData = new PlayerData();
-        GameData = new GameData();
         IsBattlePassTimeEnded = false;
         IsMummyOfferTimeEnded = false;
     }

@@ -21,8 +21,8 @@ public readonly record struct ShopItemRemoteData(string ItemId, SubShopType SubS
             records[fields[0]] = new ShopItemRemoteData(
                 fields[0],
                 Extensions.ConvertEnum(fields[1], SubShopType.Hot),
-                Extensions.ConvertInt(fields[2], 1),
-                Extensions.ConvertBool(fields[3], false));
+                fields[2].ConvertInt(),
+                fields[3].ConvertBool());
         }
 
         return records;

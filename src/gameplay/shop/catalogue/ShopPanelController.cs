@@ -27,7 +27,7 @@ public sealed class ShopPanelController : KestraPanelController
 
     public void ActivatePanel(bool active, EventSource source)
     {
-        CameraMovement.instance.mainCamera.Enabled = !active;
+        CameraMovement.instance.mainCam.Enabled = !active;
         ShowPanel(OpenType.self_open);
     }
 

@@ -1,3 +1,5 @@
+using Corvanta.Scriptables;
+
 namespace Curlquest.Gameplay;
 
 // The hair steps that every screen with a display character shares.
@@ -17,7 +19,7 @@ public sealed partial class ShowroomCharacter
     {
         if (GameManager.instance.PrefabManager.GetShowroomHairTypePrefab(hairType) is not { } template)
         {
-            CorvLog.Log("Prefab Null " + hairType);
+            EngineLog.Info("Prefab Null " + hairType);
             return;
         }
 

@@ -1,3 +1,5 @@
+using Corvanta.Scriptables;
+
 namespace Curlquest.Gameplay;
 
 /// <summary>Turns the shop's hair colours into the colour records that hair is painted with.</summary>

@@ -56,7 +56,7 @@ public abstract class ElectricObstacle : MotionObjectBase, ICanKill
     {
         fader.ResetFade();
         Recharge();
-        if (!PrefManager.GetSound)
+        if (PrefManager.GetSound != 1)
             return;
 
         audioSource.Volume = IdleVolume;

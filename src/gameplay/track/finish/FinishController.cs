@@ -129,11 +129,11 @@ public sealed partial class FinishController : Singleton<FinishController>
         string levelId = $"level_{LevelController.instance.levelID}";
         if (GameManager.instance.IsBonusLevel)
         {
-            AnalyticsManager.instance.SendEvent(PrefManager.GetLevel, "bonus_level_completed", new() { ["LevelID"] = levelId });
+            AnalyticsManager.Instance.SendEvent(PrefManager.GetLevel, "bonus_level_completed", new() { ["LevelID"] = levelId });
             return;
         }
 
-        AnalyticsManager.instance.SendLevelCompleted(PrefManager.GetLevel, new()
+        AnalyticsManager.Instance.SendLevelCompleted(PrefManager.GetLevel, new()
         {
             ["stop_count"] = PlayerController.instance.TotalStopCount,
             ["LevelID"] = levelId,

@@ -151,7 +151,7 @@ public sealed class FinishMultiplierIdentity : Component
 
     private void OnTouched(Collider other)
     {
-        if (other.Tag != CorvUtil.HAIR_BONE || !Trigger.Enabled)
+        if (other.Object.Tag != CorvUtil.HAIR_BONE || !Trigger.Enabled)
             return;
 
         Trigger.Enabled = false;

@@ -67,7 +67,7 @@ public sealed partial class UIManager : Component
         _popupPanelController.ShowPopup(popupName, openType, openParameters, hidePopupOnBackgroundClick: true);
 
     /// <summary>Shows a toast, at the height of the button that caused it if there is one.</summary>
-    public void ShowMessage(string message, Transform? buttonTransform = null) =>
+    public void ShowMessage(string message, UiRect? buttonTransform = null) =>
         _messageController.ShowMessage(message, buttonTransform);
 
     /// <summary>Opens the shop on the game's behalf, so no tap is reported.</summary>

@@ -79,7 +79,7 @@ public sealed class LongHairButton : Singleton<LongHairButton>
     }
 
     private void ShowAd() =>
-        AdvertisementManager.Instance.ShowRewarded(ButtonName, Transform, OnRWCompleted, OnRWSkipped, OnRWSkipped);
+        AdvertisementManager.Instance.ShowRewarded(ButtonName, button.Rect, OnRWCompleted, OnRWSkipped, OnRWSkipped);
 
     private void PayWithDiamonds(int price)
     {

@@ -14,7 +14,7 @@ public sealed partial class DynamicRewardedView
 
         Game.SetAppClosedLocation(AppClosedLocation.dynamic_3x_rw);
         AdvertisementManager.Instance.ShowRewarded(
-            _dynamicRewardedButton.EventName, _dynamicRewardedButton.Transform, OnDynamicRewardedFinished,
+            _dynamicRewardedButton.EventName, _dynamicRewardedButton.Rect, OnDynamicRewardedFinished,
             OnDynamicRewardedSkippedOrFailed, OnDynamicRewardedSkippedOrFailed, HasRewardedProcess);
     }
 

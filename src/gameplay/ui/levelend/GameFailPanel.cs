@@ -45,7 +45,7 @@ public sealed class GameFailPanel : KestraPanel
         GameManager.instance.SetAppClosedLocation(AppClosedLocation.second_chance_rw);
         AnalyticsManager.Instance.SendButtonTapped(PrefManager.GetLevel, "second_chance_button");
         AdvertisementManager.Instance.ShowRewarded(
-            _secondChanceButton.EventName, _secondChanceButton.Transform,
+            _secondChanceButton.EventName, _secondChanceButton.Rect,
             () => PlayerController.OnPlayerGivenSecondChance?.Invoke(),
             OnRetryButtonClicked, OnRetryButtonClicked, MakeWayForAd);
     }
@@ -54,7 +54,7 @@ public sealed class GameFailPanel : KestraPanel
     {
         _skipLevelButtonController.SkipLevelButtonDisable();
         AdvertisementManager.Instance.ShowRewarded(
-            "skip_level_button", _skipLevelButton.Transform, _skipLevelButtonController.SkipLevel,
+            "skip_level_button", _skipLevelButton.Rect, _skipLevelButtonController.SkipLevel,
             OfferAgain, OfferAgain, MakeWayForAd);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class GameWinPanel
         var button = _claimX3!._claimX3Button;
         AnalyticsManager.Instance.SendButtonTapped(PrefManager.GetLevel, "claimx3_button");
         AdvertisementManager.Instance.ShowRewarded(
-            button.EventName, button.Transform, MoneyFlyAfterRewarded, OnGetButtonClicked, OnGetButtonClicked,
+            button.EventName, button.Rect, MoneyFlyAfterRewarded, OnGetButtonClicked, OnGetButtonClicked,
             adStarts => SetButtonInteractable(!adStarts));
     }
 

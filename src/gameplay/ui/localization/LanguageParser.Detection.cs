@@ -2,7 +2,7 @@ namespace Curlquest.Gameplay;
 
 public sealed partial class LanguageParser
 {
-    public LanguageType GetLanguageTypeFromSystemLanguage() => Detect(Device.Culture);
+    public LanguageType GetLanguageTypeFromSystemLanguage() => Detect(Device.Culture.Name);
 
     /// <summary>The language for a culture name such as "de-AT".</summary>
     public LanguageType Detect(string culture) =>

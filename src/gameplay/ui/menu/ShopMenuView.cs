@@ -39,7 +39,7 @@ public sealed partial class ShopMenuView : Component
         _shopOldIcon.SetActive(!_shopNewIcon.Active);
         ShowDecorations();
         uiManager.OnDiscountTimeEnd += OnDiscountTimeEnd;
-        KestraTime.GetUniversalTime(SetUpDiscount);
+        KestraTime.Instance.GetUniversalTime(SetUpDiscount);
     }
 
     public void ShowView(bool isLevelEnd)

@@ -35,7 +35,7 @@ public sealed class SettingsPopupPanel : KestraPopupPanel
 
     public void RateButton()
     {
-        Device.OpenUrl(KestraConstants.RateUsAndroidLink);
+        GameLoop.Host.OpenUrl(KestraConstants.RateUsAndroidLink);
         AnalyticsManager.Instance.SendButtonTapped(PrefManager.GetLevel, "rate_us_button");
     }
 
@@ -62,7 +62,7 @@ public sealed class SettingsPopupPanel : KestraPopupPanel
 
     private static void ApplySettings()
     {
-        AudioMixer.Volume = _isSoundActive || _isMusicActive ? 1 : 0;
+        AudioMixer.Muted = !_isSoundActive && !_isMusicActive;
     }
 
     private static void OnPrivacySettingsButtonClicked() => Halvorix.ShowSettingsView();

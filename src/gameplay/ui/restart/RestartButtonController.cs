@@ -90,7 +90,7 @@ public sealed class RestartButtonController : Component
     {
         var button = restartUIContentsDictionary[RestartType.Rewarded].rbutton;
         AdvertisementManager.Instance.ShowRewarded(
-            button.EventName, button.Transform,
+            button.EventName, button.Rect,
             OnFinished: () => AdResult?.Invoke(true),
             OnSkipped: () => AdResult?.Invoke(false),
             OnFailed: () => AdResult?.Invoke(false),

@@ -7,7 +7,7 @@ public sealed partial class CharacterShowroomPopupPanel
         var adButtonName = ReportClaim();
         Game.SetAppClosedLocation(IsItemOnLane ? AppClosedLocation.item_on_lane_claim_rw : AppClosedLocation.gift_claim_rw);
         AdvertisementManager.Instance.ShowRewarded(
-            adButtonName, _claimButton.Transform, SendUnlockItemInfo, OnAdSkipped, OnAdSkipped, adStarts =>
+            adButtonName, _claimButton.Rect, SendUnlockItemInfo, OnAdSkipped, OnAdSkipped, adStarts =>
             {
                 if (!adStarts)
                     return;

@@ -1,3 +1,5 @@
+using Corvanta.Scriptables;
+
 namespace Curlquest.Gameplay;
 
 /// <summary>The turntable of the showroom popup. It shows a shop item in the way that suits its kind.</summary>

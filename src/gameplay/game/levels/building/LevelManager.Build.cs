@@ -131,7 +131,6 @@ public sealed partial class LevelManager
 
     private void EndBoosts()
     {
-        boostere.DeactivateAllBoosters();
         if (FeverController.instance.IsAlive())
             FeverController.instance.CancelFever(true);
 

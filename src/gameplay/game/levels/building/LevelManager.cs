@@ -14,7 +14,6 @@ public sealed partial class LevelManager : Curlquest.Gameplay.Singleton<LevelMan
     public required int EnvironmentBuildingPrefabID;
     public required int ActivatorButtonPrefabID;
     public required PlayerCreater PlayerCreater;
-    public required BoosterManager boostere;
 
     public readonly List<Transform> CurrentObjects = [];
     public readonly List<Transform> NotPooledObjects = [];

@@ -4,12 +4,16 @@ namespace Curlquest.Gameplay;
 public sealed class PrefabData(int prefabId, Func<SceneObject> build) : Asset
 {
     private SceneObject? _prefab;
-    private BasicPool<Transform>? _pool;
+    private BasicPool<DataCapturePrefabInfo>? _pool;
     private Transform _parent = null!;
 
     public int PrefabID { get; } = prefabId;
 
-    public SceneObject Prefab => _prefab ??= build();
+    public SceneObject Prefab => _prefab ??=
+        build().With(new DataCapturePrefabInfo { PrefabId = PrefabID, PlacementYOffset = Lift });
+
+    /// <summary>How far above a grid point the level editor places it.</summary>
+    public float Lift { get; init; }
 
     /// <summary>False for templates that work only once: each level gets a fresh copy.</summary>
     public bool PoolUsedItem { get; init; } = true;
@@ -33,7 +37,7 @@ public sealed class PrefabData(int prefabId, Func<SceneObject> build) : Asset
             return Prefab.Copy(_parent).Transform;
 
         _pool ??= NewPool(0);
-        return _pool.GetInstance();
+        return _pool.GetInstance().Transform;
     }
 
     public void RemoveCapacity(int count) => _pool?.RemoveCapacity(count);
@@ -43,5 +47,6 @@ public sealed class PrefabData(int prefabId, Func<SceneObject> build) : Asset
             ? PoolMemoryManager.MaxCountOnNextForwardLevels(PrefabID, PrefManager.GetLevel)
             : PoolSize;
 
-    private BasicPool<Transform> NewPool(int capacity) => new(Prefab.Transform, _parent, capacity);
+    private BasicPool<DataCapturePrefabInfo> NewPool(int capacity) =>
+        new(Prefab.Get<DataCapturePrefabInfo>()!, _parent, capacity);
 }

@@ -43,7 +43,7 @@ public sealed partial class LevelController
     /// <summary>Shows the colours that the player unlocked last, each on one group of pick-ups.</summary>
     public void NewHairLogicUpdateHair(List<HairColorSpray> hairs)
     {
-        var unlocked = PrefManager.LastUnlocked5HairColor ?? [];
+        var unlocked = LastHairColors.Read();
         RefillPlainColors();
         var replaced = _hairRotationCountActive ? LargestGroups(hairs, unlocked.Count) : RandomGroups(unlocked.Count);
         foreach (var hair in hairs)

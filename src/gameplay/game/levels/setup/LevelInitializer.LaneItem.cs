@@ -61,6 +61,7 @@ public sealed partial class LevelInitializer
     {
         var types = RemoteValues.item_on_lane_type;
         var tabs = RemoteValues.item_on_lane_subtype;
+        string[] excluded = [.. RemoteValues.item_on_lane_excludeds];
         for (int attempt = 0; attempt < types.Count; attempt++)
         {
             type = TypeAtCursor(types);
@@ -68,7 +69,7 @@ public sealed partial class LevelInitializer
             {
                 PrefManager.ItemOnLaneSubTypeLoop = i + 1;
                 if (Enum.TryParse(tabs[i], out SubShopType tab)
-                    && ShopPrefManager.GetRandomItemByTypeAndSubType(out item, type, tab, RemoteValues.item_on_lane_excludeds))
+                    && ShopPrefManager.GetRandomItemByTypeAndSubType(out item, type, tab, excluded))
                     return true;
             }
         }
@@ -104,7 +105,7 @@ public sealed partial class LevelInitializer
         pose.LocalScale = accessory.InLevelTransform.Scale;
         pose.LocalEuler = accessory.InLevelTransform.Rotation;
         model.Add(new ShopObject()).SetAxis(accessory.InLevelLocalRotationAxis);
-        glow?.Position = model.GetBounds().Center + Vector3.UnitZ;
+        glow?.Position = CentreOf(model) + Vector3.UnitZ;
 
         if (type == ShopType.Player)
         {
@@ -115,4 +116,10 @@ public sealed partial class LevelInitializer
         model.SetActive(true);
         return model;
     }
+
+    private static Vector3 CentreOf(SceneObject model) => model.GetAllInChildren<MeshRenderer>()
+        .Select(renderer => renderer.Bounds)
+        .DefaultIfEmpty(new Bounds(model.Transform.Position, Vector3.Zero))
+        .Aggregate((all, next) => all.Including(next))
+        .Center;
 }

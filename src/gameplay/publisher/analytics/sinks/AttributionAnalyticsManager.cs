@@ -5,7 +5,7 @@ namespace Curlquest.Gameplay;
 /// <summary>Tracks events with the attribution SDK.</summary>
 public sealed class AttributionAnalyticsManager : IAnalyticsManager
 {
-    private static int LevelAsset => LevelController.levelID;
+    private static int LevelAsset => LevelController.instance.levelID;
 
     public void SendLevelStarted(int levelId)
     {
