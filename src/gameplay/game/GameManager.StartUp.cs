@@ -4,7 +4,6 @@ public sealed partial class GameManager
 {
     private const string FirstSkin = "Player0";
     private const string WithdrawnSkin = "Player30";
-    private const string ShopOfferTrigger = "black_friday_shop_opened";
 
     /// <summary>Last of all: its creation builds the first level, which talks to everything else.</summary>
     public override int CreationOrder => 100;
@@ -21,9 +20,6 @@ public sealed partial class GameManager
             ui.OnShopOpened += () => SetLights(mainLight: false, shopLight: true);
             ui.OnShopClosed += () => SetLights(mainLight: true, shopLight: false);
         }
-
-        BonusLevelPopupPanel.OnBonusLevelStart += BonusLevelStart;
-        ui.OnShopOpened += () => RequestOffer(ShopOfferTrigger);
     }
 
     /// <summary>Called when the runner has been rebuilt.</summary>
@@ -51,11 +47,6 @@ public sealed partial class GameManager
         activeStatus = GameStatus.MainPanel;
         if (RemoteValues.QuonSalesActive)
             Halvorix.Event("Quon_GameLaunched", PrefManager.GetLevel);
-    }
-
-    protected override void OnDestroy()
-    {
-        BonusLevelPopupPanel.OnBonusLevelStart -= BonusLevelStart;
     }
 
     private static void GrantDefaultItems()

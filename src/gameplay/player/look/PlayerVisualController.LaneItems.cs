@@ -19,10 +19,6 @@ public sealed partial class PlayerVisualController
             case ShopType.Accessory or ShopType.HeadAccessory or ShopType.HandAccessory:
                 WearAccessory(item.ShopType, item.ItemId);
                 break;
-            case ShopType.Pet:
-                PetManager.Instance.SpawnPet(item.ItemId);
-                PetManager.Instance.SetState(PetStates.Follow);
-                break;
         }
 
         BurstAtHair();
@@ -81,8 +77,5 @@ public sealed partial class PlayerVisualController
         runner.MovementController.FirstMoveInLevelSession = false;
         runner.finishCharacterPoint = playerController.finishCharacterPoint;
         runner.Transform.Position = position;
-
-        if (RemoteValues.PetsEnabled)
-            PetManager.Instance.RespawnAt(position);
     }
 }

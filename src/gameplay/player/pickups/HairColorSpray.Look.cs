@@ -29,7 +29,7 @@ public sealed partial class HairColorSpray
         RemoteValues.Hair2DModelActive && !(RemoteValues.Hair2dDModelJustLow && DeviceQualityManager.IsLowQuality);
 
     private static bool IsDoubled =>
-        BoosterManager.instance.IsAlive() && BoosterManager.instance.IsAnyBoosterExist(BoosterType.x2);
+        false;
 
     private HairQualityMaterials CurrentMaterialPack =>
         DeviceQualityManager.IsLowQuality ? LowQualityMaterials : HighQualityMaterials;

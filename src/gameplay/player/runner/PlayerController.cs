@@ -95,7 +95,6 @@ public sealed partial class PlayerController : Component
         instance = this;
         SetActiveCapsuleCollider(true);
         DeviceQualityManager.OnDeviceQualitySettedLow += RebuildLook;
-        BoosterManager.OnBoosterActivenessChanged += ShowMagnet;
         CloseSkaterMode();
         CloseIceWayMode();
     }
@@ -103,7 +102,6 @@ public sealed partial class PlayerController : Component
     protected override void OnDisable()
     {
         DeviceQualityManager.OnDeviceQualitySettedLow -= RebuildLook;
-        BoosterManager.OnBoosterActivenessChanged -= ShowMagnet;
     }
 
     protected override void OnDestroy() => OnPlayerSaveHairShieldActive -= RaiseSaveHairShield;

@@ -107,8 +107,6 @@ public sealed partial class PlayerMovementController : Component
         GameManager.instance.ActiveStatus = GameStatus.InGame;
         UIManager.Instance.OnSwipeToPlayControl?.Invoke(false);
         Hub.ModelInfo.faceBase?.SetActive(false);
-        if (CreativeMode.instance.IsAlive() && CreativeMode.instance.isActive)
-            ObjectManager.instance.UICamera.Enabled = false;
     }
 
     private void ReadTouch()

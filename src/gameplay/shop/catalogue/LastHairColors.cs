@@ -7,6 +7,20 @@ public static class LastHairColors
 {
     private const int Capacity = 5;
 
+    /// <summary>Empty if nothing is saved, or if what is saved is damaged.</summary>
+    public static List<string> Read()
+    {
+        string saved = PrefManager.LastUnlocked5HairColor;
+        try
+        {
+            return saved == "" ? [] : JsonSerializer.Deserialize<List<string>>(saved) ?? [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+
     /// <summary>Starts the list for a player who owned colours before the rotation was switched on.</summary>
     public static void SeedIfMissing()
     {

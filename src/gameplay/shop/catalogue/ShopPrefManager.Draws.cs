@@ -66,7 +66,7 @@ public static partial class ShopPrefManager
 
     private static Dictionary<ShopType, List<ShopItemData>> GiftCandidates(SubShopType subShop)
     {
-        var dayReward = DailyMissionsPrefManager.GetDayReward();
+        var dayReward = "";
         ShopType[] accessories =
             RemoteValues.NewShopActive ? [ShopType.HeadAccessory, ShopType.HandAccessory] : [ShopType.Accessory];
         ShopType[] kinds = [ShopType.Hair, ShopType.HairStyle, ShopType.Player, .. accessories];

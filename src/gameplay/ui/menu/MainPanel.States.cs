@@ -7,8 +7,6 @@ public sealed partial class MainPanel
     private const float LateHintSeconds = 0.5f;
     private const float BonusNumberSeconds = 1;
 
-    private bool _isDailyMissionClaimLandingDone;
-
     private static int PassedLevelCount => StudioKestra.LevelManager.Instance.PassedLevelCount;
 
     /// <summary>The menu. Popups that open by themselves queue up in the order of these steps.</summary>
@@ -39,7 +37,7 @@ public sealed partial class MainPanel
         _startLongerButtonParent.SetActive(false);
         if (RemoteValues.FeverRushModeActive)
             _feverObject.SetActive(false);
-        else if (!FeverController.feverActive)
+        else
             _uiManager.OnFeverButtonControl?.Invoke(true);
         HideAllFeatureButtons();
         _levelBar.Init();
@@ -147,25 +145,15 @@ public sealed partial class MainPanel
     {
         if (RemoteValues.DailyMissionActive)
             LandOnDailyMissions();
-        GameManager.instance.RequestOffer(
-            PassedLevelCount > 0 ? "black_friday_offer_level_completed" : "black_friday_offer_open");
     }
 
     private void LandOnDailyMissions()
     {
-        const int missionsADay = 5;
         var landingLevel = RemoteValues.DailyMissionForceLandingLevel;
         if (landingLevel != 0 && landingLevel == PassedLevelCount && !PrefManager.IsDailyMissionForceLandingDone)
         {
             _uiManager.ShowDailyMissionsPanel();
             PrefManager.IsDailyMissionForceLandingDone = true;
-        }
-
-        if (!_isDailyMissionClaimLandingDone && !DailyMissionsPrefManager.GetDayClaimed()
-            && Enumerable.Range(0, missionsADay).All(DailyMissionsPrefManager.GetMissionIsCompleted))
-        {
-            _isDailyMissionClaimLandingDone = true;
-            _uiManager.ShowDailyMissionsPanel();
         }
     }
 }

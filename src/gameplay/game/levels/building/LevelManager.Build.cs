@@ -126,17 +126,10 @@ public sealed partial class LevelManager
     {
         LevelInitializer.instance.InitializeSK(level.isKeyLevel, markers);
         PoolMemoryManager.CheckClear(GamePrefabDatas, PrefManager.GetLevel);
-        PetManager.Instance?.SpawnPet(ShopPrefManager.GetActiveItem(ShopType.Pet));
     }
 
     private void EndBoosts()
     {
-        if (FeverController.instance.IsAlive())
-            FeverController.instance.CancelFever(true);
-
-        if (ComboBoosterManager.instance.IsAlive())
-            ComboBoosterManager.instance.CancelAllCombo(true);
-
         if (PlayerController.instance.IsAlive())
         {
             PlayerController.instance.CloseSkaterMode();

@@ -41,7 +41,6 @@ public sealed partial class LevelInitializer : Singleton<LevelInitializer>
             PlayerController.instance.Transform.LocalEuler = new Vector3(0, 180, 0);
 
         CameraMovement.instance.Transform.Position = playerStart.Position + CameraStartOffset;
-        PetManager.Instance?.SetStartPosition();
     });
 
     public void InitializeSK(bool isKeyLevel, LevelMarkers markers)
@@ -60,7 +59,6 @@ public sealed partial class LevelInitializer : Singleton<LevelInitializer>
         OfferItem(markers.ItemPoint);
         CreateBattlePassCurrency(markers.PassPoint, markers.SecondPassPoint);
         CreateExclusiveItemOnLane(markers.ExclusiveItemPoint);
-        CreateComboBoosterGroupOnLane(markers.ComboRows);
 
         InitializePlayerController();
         IsKeyLevel = isKeyLevel;
