@@ -5,7 +5,7 @@ namespace Curlquest.Engine;
 /// All canvases share one place in the world, where the interface camera looks at them, so widgets have world
 /// positions that 3D objects and particles can use. A canvas inside another only lifts its widgets to its own order.
 /// </summary>
-public sealed class Canvas : Widget, IDrawsModels
+public sealed class Canvas : Widget
 {
     /// <summary>The window's height in world units: twice the interface camera's half-height.</summary>
     public const float WorldHeight = 10;
