@@ -6,6 +6,7 @@ public sealed class FrameRenderer
     private const int PicturesPerFrame = 2;
 
     private readonly WorldPass _world;
+    private readonly CanvasPass _canvases;
     private readonly List<Renderer> _overlay = [];
 
     public FrameRenderer(GL gl)
@@ -15,6 +16,7 @@ public sealed class FrameRenderer
         var presenter = new Presenter(Gpu);
         _world = new WorldPass(Gpu, scene, presenter);
         Stage = new ModelStage(Gpu, scene, presenter);
+        _canvases = new CanvasPass(Gpu, Stage);
     }
 
     public Gpu Gpu { get; }
@@ -26,6 +28,7 @@ public sealed class FrameRenderer
             Stage.Take(picture);
 
         _world.Draw();
+        _canvases.Draw();
         DrawOverlay();
         Gpu.Gl.Disable(EnableCap.ScissorTest);
         Gpu.Meshes.EndFrame();
@@ -58,8 +61,6 @@ public sealed class FrameRenderer
                 _overlay.Add(renderer);
         }
 
-        var aspect = (float)Screen.Width / Screen.Height;
-        var view = Viewpoint.Parallel(Vector3.Zero, Quaternion.Identity, halfHeight: 5, aspect, -100, 100);
-        Stage.Draw(_overlay, view, new(0, 0, Screen.Width, Screen.Height));
+        Stage.Draw(_overlay, CanvasPass.View, new(0, 0, Screen.Width, Screen.Height));
     }
 }
