@@ -1,0 +1,90 @@
+namespace Curlquest.Content;
+
+/// <summary>The hair on the scalp: a cap, and locks laid over it. The long hair hangs from beneath the cap.</summary>
+public static class BaseHairs
+{
+    public const int SideSwept = 0;
+    public const int Bangs = 2;
+    public const int Parted = 3;
+    public const int Quiff = 8;
+
+    private const float CapRadius = 0.243f;
+
+    public static readonly int[] Ids = [.. Enumerable.Range(0, 10)];
+
+    private static readonly Dictionary<int, Mesh> Built = [];
+
+    // The height, in degrees, at which the cap ends, by the angle from the nose.
+    private static readonly Curve Hairline =
+        Curve.Smooth((0, 40), (35, 34), (62, 12), (85, 0), (105, -26), (135, -44), (180, -50));
+
+    public static Mesh Mesh(int id) => Built.TryGetValue(id, out var mesh) ? mesh : Built[id] = Build(id);
+
+    private static Mesh Build(int id)
+    {
+        var isLow = id is BaseHairIds.PonyTailLow or BaseHairIds.RabbitLow;
+        var locks = id switch
+        {
+            BaseHairIds.Curly => Curls(),
+            Bangs => Blunt().Add(SideLocks()),
+            Parted => Curtains().Add(SideLocks()),
+            BaseHairIds.PonyTail => Sweep().Add(Knot(180, 30, 0.08f)),
+            BaseHairIds.PonyTailLow => Sweep(),
+            BaseHairIds.Rabbit => Blunt().Add(Knot(105, 42, 0.07f).Mirror()),
+            BaseHairIds.RabbitLow => Blunt(),
+            Quiff => Spikes(),
+            BaseHairIds.Tandrel => Curtains().Add(SideLocks(), Knot(180, 68, 0.1f)),
+            _ => Sweep().Add(SideLocks()),
+        };
+
+        // Every hair material is at its root colour along the top of its texture.
+        return Cap(isLow ? 18 : 42).Add(locks).MapUv(vertex => vertex.Uv with { Y = 0.02f }).Build($"Base hair {id}");
+    }
+
+    private static MeshBuilder Cap(int sides) => Figure.Around(sides, 9, (v, angle) =>
+    {
+        var height = float.Lerp(90, Hairline.Evaluate(MathF.Abs(angle)), v);
+        var ridges = sides > 30 ? 0.003f * float.CosPi(angle * 14 / 180) * Skinning.Ease(v, 0.1f, 0.5f) : 0;
+        var tuck = 0.036f * Skinning.Ease(v, 0.86f, 1.05f);
+        return DollHead.At(angle, height, CapRadius + ridges - tuck);
+    });
+
+    private static MeshBuilder Sweep() => new(
+        Lock(0.062f, (-32, 68), (4, 50), (36, 30), (62, 4)),
+        Lock(0.056f, (-34, 62), (-10, 44), (14, 28), (38, 15)),
+        Lock(0.04f, (-34, 58), (-24, 42), (-12, 29), (4, 18)),
+        Lock(0.052f, (-32, 66), (-42, 46), (-52, 26), (-64, 2)));
+
+    private static MeshBuilder Blunt() => new(((float[])[-46, -24, 0, 24, 46]).Select(angle =>
+        Lock(0.056f, (angle * 0.6f, 74), (angle, 52), (angle * 1.08f, 32), (angle, 15 - MathF.Abs(angle) / 6))));
+
+    private static MeshBuilder Curtains() => new MeshBuilder(
+        Lock(0.052f, (2, 56), (20, 40), (42, 24), (62, -2)),
+        Lock(0.056f, (4, 70), (40, 54), (62, 32), (76, 4))).Mirror();
+
+    private static MeshBuilder SideLocks() => Lock(0.042f, (66, 50), (74, 18), (72, -14), (60, -46)).Mirror();
+
+    private static MeshBuilder Curls()
+    {
+        (float Angle, float Height, float Size)[] curls =
+            [(12, 42, 0.062f), (38, 36, 0.06f), (60, 20, 0.058f), (74, -2, 0.052f), (76, -24, 0.044f), (40, 60, 0.062f)];
+        return new MeshBuilder(curls.Select(curl =>
+            Shape.Sphere(curl.Size, 10).Move(DollHead.At(curl.Angle, curl.Height, 0.215f)))).Mirror();
+    }
+
+    private static MeshBuilder Spikes() => new(((float[])[-44, -22, 0, 22, 44]).Select(angle => Shape.Tube(
+        [DollHead.At(angle, 32, 0.19f), DollHead.At(angle + 4, 42, 0.25f), DollHead.At(angle + 22, 56, 0.31f)],
+        Sketch.Profile(0.045f, 0.056f, 0.036f, 0), sides: 7, steps: 6)));
+
+    private static MeshBuilder Knot(float angle, float height, float size) =>
+        Shape.Sphere(size, 12).Move(DollHead.At(angle, height, CapRadius + size * 0.3f));
+
+    /// <summary>A flat, pointed lock that follows the skull through (angle, height) points.</summary>
+    private static MeshBuilder Lock(float width, params (float Angle, float Height)[] way)
+    {
+        float[] radii = [0.228f, 0.243f, 0.241f, 0.226f];
+        var path = way.Select((point, i) => DollHead.At(point.Angle, point.Height, radii[i])).ToArray();
+        var outline = Sketch.Profile(0.5f, 0.95f, 1, 0.72f, 0.04f);
+        return Shape.Tube(path, share => outline(share) * width, sides: 8, steps: 9, flatten: 0.42f, up: path[0]);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Curlquest.Content;
+
+/// <summary>The bare bodies. Slot 0 is the skin, 1 the face and, on a girl, 2 the shorts under her clothes.</summary>
+public static class DollBody
+{
+    private const float ShortsTop = 0.85f;
+    private const float ShortsHem = 0.68f;
+    private const float NeckTop = 1.27f;
+
+    public static readonly Finish SkinFinish = new(0.12f);
+    private static readonly Dictionary<(ModelType, bool), Mesh> Built = [];
+
+    public static Figure FigureOf(ModelType model) => model == ModelType.Male ? Figure.Boy : Figure.Girl;
+
+    public static Mesh Mesh(ModelType model, bool lowQuality = false) =>
+        Built.TryGetValue((model, lowQuality), out var mesh) ? mesh : Built[(model, lowQuality)] = Build(model, lowQuality);
+
+    private static Mesh Build(ModelType model, bool lowQuality)
+    {
+        var figure = FigureOf(model);
+        var sides = lowQuality ? 6 : 10;
+        var skull = DollSkeleton.RestPosition(DollBone.Skull);
+        var shorts = new MeshBuilder(
+            figure.Torso(Figure.Crotch, ShortsTop, sides: sides + 4).OnTorso(),
+            figure.Leg(ShortsHem, Figure.LegTop, sides: sides + 2).OnLegs());
+
+        return new MeshBuilder(
+                figure.Torso(ShortsTop, NeckTop, sides: sides + 4).OnTorso(),
+                figure.Arm(0, 1, sides: sides).Add(figure.Hand()).OnArms(),
+                figure.Leg(Figure.Ankle, ShortsHem, sides: sides + 2).OnLegs(),
+                DollHead.EarsAndNose().Move(skull).On(DollBone.Head),
+                DollHead.Skull(lowQuality ? 16 : 28).Move(skull).On(DollBone.Head).Slot(1),
+                shorts.Slot(model == ModelType.Female ? 2 : 0))
+            .Finished(SkinFinish)
+            .Build($"{model} body");
+    }
+}

@@ -1,0 +1,15 @@
+namespace Curlquest.Content;
+
+/// <summary>The renderers of one body that change with the outfit. All of its dresses share them.</summary>
+public sealed record FittingRoom(MeshRenderer Clothes, MeshRenderer Shoes, MeshRenderer Hat, MeshRenderer Eyelids)
+{
+    public void PutOn(Outfit outfit)
+    {
+        var garments = outfit.Garments;
+        Clothes.Mesh = garments.Clothes;
+        Clothes.SharedMaterials = garments.Materials;
+        Shoes.Mesh = garments.Shoes;
+        Hat.Mesh = garments.Hat;
+        Eyelids.SharedMaterial = outfit.ShutEyes;
+    }
+}
