@@ -28,7 +28,7 @@ public static partial class Wardrobe
             .Suit(Blush, 0.024f).Pin(Shape.Ellipsoid(0.08f, 0.125f, 0.035f, 12).Paint(White, Finish.Matte), 0.94f)
             .Pin(Motif.Bow(0.05f, Pink), 1.125f, ease: 0.04f).Gloves(White).Tail(Motif.Fur(0.025f, 0.045f, White).Turn(90, 0, 0))
             .Paws(White, Rose).Hat(Headwear.BunnyEars(Blush, Rose)))
-        { IconHair = HairInfo.FallbackHair },
+        { IconHair = "TrendyHair0" },
 
         // Mermaid
         new(18, Girl(Honey, Teal) with { EyeShadow = Mint, Lips = Coral }, SideSwept, t => t

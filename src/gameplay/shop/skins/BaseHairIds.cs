@@ -10,11 +10,11 @@ public static class BaseHairIds
     public const int RabbitLow = 7;
     public const int Tandrel = 9;
 
-    public static int For(HairStyleType style, DressSkinInfo skin) => style switch
+    public static int For(HairStyleType style, DressSkinInfo skin, bool isLowQuality) => style switch
     {
         HairStyleType.Curly or HairStyleType.Wavy => Curly,
-        HairStyleType.Rabbit => DeviceQualityManager.IsLowQuality ? RabbitLow : Rabbit,
-        HairStyleType.PonyTail => DeviceQualityManager.IsLowQuality ? PonyTailLow : PonyTail,
+        HairStyleType.Rabbit => isLowQuality ? RabbitLow : Rabbit,
+        HairStyleType.PonyTail => isLowQuality ? PonyTailLow : PonyTail,
         _ => skin.BaseHairType,
     };
 }

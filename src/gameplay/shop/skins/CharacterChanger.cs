@@ -43,7 +43,8 @@ public sealed class CharacterChanger : Component
     }
 
     /// <summary>Shows the base hair that suits the dress and the worn hair style.</summary>
-    public void UpdateBaseHair() => ShowBaseHair(style => BaseHairIds.For(style, DressSkinInfo));
+    public void UpdateBaseHair() =>
+        ShowBaseHair(style => BaseHairIds.For(style, DressSkinInfo, DeviceQualityManager.IsLowQuality));
 
     /// <summary>Shows the skin's own base hair, whichever hair style is worn.</summary>
     public void SetBaseHairType() => ShowBaseHair(_ => DressSkinInfo.BaseHairType);

@@ -1,0 +1,95 @@
+namespace Curlquest.Content;
+
+/// <summary>The shop's pictures, photographed from the models when they are first shown.</summary>
+public static class ItemIcons
+{
+    private const int Size = 256;
+    private const int HairBones = 5;
+
+    // The chest room shrinks hair colours, and only those, by this much.
+    private const float HairColorScale = 3.15f;
+
+    private static readonly Dictionary<(string ItemId, bool IsSilhouette), Sprite> Taken = [];
+    private static readonly Material Shadow = new() { Name = "Silhouette", Shading = Shading.Unlit, Color = Color.Black, EmissionColor = Palette.Ink };
+
+    public static ShopSprites Sprites { get; } = new()
+    {
+        hairType = id => Picture(id, HairColor),
+        hairStyleType = id => Picture(id, HairStyle),
+        playerType = id => Picture(id, Skin),
+        accessoryType = id => Picture(id, Accessory),
+        hairSilhouetteType = id => Picture(id, HairColor, isSilhouette: true),
+        playerSilhouetteType = id => Picture(id, Skin, isSilhouette: true),
+        accessorySilhouetteType = id => Picture(id, Accessory, isSilhouette: true),
+        hairTypeTexture = HairPalette.Texture,
+        questionSprite = Icon.Question,
+        noThumbnail = Icon.Gift,
+    };
+
+    /// <summary>The picture of the items that stand for wearing nothing.</summary>
+    public static Sprite Null { get; } = Sprite.FromSvg("Null", new Vector2(Size), () =>
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100">
+          <g fill="none" stroke-linecap="round">
+            <path d="M31 31A27 27 0 0 0 69 69A27 27 0 0 0 31 31L69 69" stroke="#3B2A73" stroke-width="15"/>
+            <path d="M31 31A27 27 0 0 0 69 69A27 27 0 0 0 31 31L69 69" stroke="#F3ECFF" stroke-width="8"/>
+          </g>
+        </svg>
+        """);
+
+    public static Sprite Of(ShopType kind, string itemId) => itemId switch
+    {
+        ShopPrefManager.NULL_ACCESSORY or ShopPrefManager.NULL_HEAD_ACCESSORY or ShopPrefManager.NULL_PET => Null,
+        _ when kind is ShopType.HeadAccessory or ShopType.HandAccessory => Sprites.GetSprite(ShopType.Accessory, itemId),
+        _ => Sprites.GetSprite(kind, itemId),
+    };
+
+    private static Shot? Skin(string id) => Wardrobe.All.FirstOrDefault(outfit => outfit.Id == id) is { } outfit
+        ? new Shot(
+            () => new Mannequin(outfit).Posed(ShowroomMotions.Idle)
+                .WithHair(HotHairStyleType.StraightHair, outfit.IconHair, outfit.Model == ModelType.Male ? 1 : HairBones).Object,
+            new Framing(Yaw: 172, Pitch: 6))
+        : null;
+
+    private static Shot? HairColor(string id) => HairPalette.Texture(id) is null
+        ? null
+        : new Shot(() => Model(HotHairStyleType.WavyHair, id), HairFraming(yaw: 20), HairColorScale);
+
+    private static Shot? HairStyle(string id) => Enum.TryParse<HotHairStyleType>(id, out var style)
+        ? new Shot(() => Model(style, HairInfo.DefaultHair), HairFraming(yaw: 35))
+        : null;
+
+    private static Shot? Accessory(string id) => Accessories.Find(id) is { } design
+        ? new Shot(() => design.Template.CopyDetached(), new Framing(Yaw: 165, Pitch: 12, Zoom: 0.96f))
+        : null;
+
+    private static SceneObject Model(HotHairStyleType style, string color) =>
+        new Mannequin(Wardrobe.All[0], wearsHat: false).Posed(TrackMotions.Idle).WithHair(style, color, HairBones + 1).Object;
+
+    private static Framing HairFraming(float yaw) => new(yaw, Pitch: 8, Focus: new Bounds(new(0, 1.15f, -0.2f), new(0.7f, 1.25f, 0.5f)));
+
+    private static Sprite? Picture(string id, Func<string, Shot?> setUp, bool isSilhouette = false)
+    {
+        if (setUp(id) is not { } shot)
+            return null;
+
+        if (Taken.TryGetValue((id, isSilhouette), out var sprite))
+            return sprite;
+
+        var picture = new ModelPicture(() => isSilhouette ? Blackened(shot.Build()) : shot.Build(), Size, Size)
+        {
+            Name = id,
+            Framing = shot.Framing,
+        };
+        return Taken[(id, isSilhouette)] = Sprite.FromTexture(picture, shot.Scale);
+    }
+
+    private static SceneObject Blackened(SceneObject model)
+    {
+        foreach (var renderer in model.GetAllInChildren<Renderer>())
+            renderer.SharedMaterials = [.. renderer.SharedMaterials.Select(_ => Shadow)];
+        return model;
+    }
+
+    private sealed record Shot(Func<SceneObject> Build, Framing Framing, float Scale = 1);
+}

@@ -1,0 +1,63 @@
+namespace Curlquest.Content;
+
+/// <summary>A doll that only stands for a photograph: one outfit, one pose, and none of a rig's components.</summary>
+public sealed class Mannequin
+{
+    private readonly DollSkeleton _skeleton;
+    private readonly Outfit _outfit;
+
+    public Mannequin(Outfit outfit, bool wearsHat = true)
+    {
+        _outfit = outfit;
+        Object = new SceneObject(outfit.Id);
+        _skeleton = new DollSkeleton(Object.Transform);
+
+        var garments = outfit.Garments;
+        Object.Child("Body").Add(_skeleton.Skin(DollBody.Mesh(outfit.Model), outfit.BodyMaterials));
+        Object.Child("Clothes").Add(_skeleton.Skin(garments.Clothes, garments.Materials));
+        Object.Child("Shoes").Add(_skeleton.Skin(garments.Shoes, Palette.Glossy));
+        Object.Child("Wings").Add(_skeleton.Skin(outfit.Wings, Palette.Glossy));
+        Skull.Child("Hat").Add(new MeshRenderer(wearsHat ? garments.Hat : null, Palette.Glossy));
+    }
+
+    public SceneObject Object { get; }
+
+    private SceneObject Skull => _skeleton[DollBone.Skull].Object;
+
+    public Mannequin Posed(Action<DollPose, float> motion, float progress = 0)
+    {
+        new DollPose().Strike(motion, progress).ApplyTo(_skeleton);
+        return this;
+    }
+
+    /// <param name="style">The hair style.</param>
+    /// <param name="color">The id of a gradient or a rainbow.</param>
+    /// <param name="bones">How long the hair is.</param>
+    public Mannequin WithHair(HotHairStyleType style, string color, int bones)
+    {
+        var (scalp, strands) = Dyes(color);
+        var hair = HairStyles.PutOn(HairStyles.OnDisplay(style, bones), Skull.Transform);
+
+        // No springs run for a photograph, so the strands are let down by hand.
+        foreach (var (index, strand) in hair.GetAllInChildren<StrandRenderer>().Index())
+        {
+            var root = strand.Bones.Children[0];
+            var outward = (root.Position - Skull.Transform.Position) with { Y = 0 };
+            root.Rotation = Maths.FromTo(root.Right, outward * 0.6f - Vector3.UnitY) * root.Rotation;
+            strand.SharedMaterial = strands[index % strands.Length];
+        }
+
+        var baseHair = BaseHairIds.For(hair.Get<HairTypeHolder>()!.hairStyle, _outfit.Row, isLowQuality: false);
+        Skull.Child("Base hair").Add(new MeshRenderer(BaseHairs.Mesh(baseHair), scalp));
+        return this;
+    }
+
+    private static (Material Scalp, Material[] Strands) Dyes(string color)
+    {
+        if (Array.Find(HairPalette.Rainbows, set => set.type.ToString() == color) is { } rainbow)
+            return (rainbow.headMaterial, rainbow.rainbowMaterials);
+
+        var pair = HairPalette.Gradients.First(pair => pair.hairMat.Name == color);
+        return (pair.characterHeadMat, [pair.hairMat]);
+    }
+}
