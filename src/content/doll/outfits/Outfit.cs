@@ -16,6 +16,9 @@ public sealed class Outfit(int number, Face face, int baseHair, Func<Tailor, Tai
     /// <summary>The hair colour that the shop's icon shows it with.</summary>
     public required string IconHair { get; init; }
 
+    /// <summary>Skinned, and apart from the clothes, since the runner switches them.</summary>
+    public Mesh? Wings { get; init; }
+
     public int BaseHair { get; } = baseHair;
 
     public Material Skin { get; } = new() { Name = "Skin", Color = face.Skin };

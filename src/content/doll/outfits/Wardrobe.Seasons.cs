@@ -82,11 +82,11 @@ public static partial class Wardrobe
 
     private static Outfit[] Spring() =>
     [
-        // Cupid: the wings belong to the body, which shows them for this skin
+        // Cupid
         new(31, Girl(Peach, Pink) with { Paint = FacePaint.Heart }, SideSwept, t => t
             .Bodice(White, Gold, Gold).Tiers(0.6f, 0.24f, Hem.Scallops, White, Blush).Belt(Gold, Motif.Heart(0.036f, Red))
             .Bracelets(Gold, 0.25f).Bracelets(Gold).OnShins(Motif.Heart(0.02f, Gold), 0.16f, 0.002f).Sandals(Gold).Hat(Headwear.Halo()))
-        { IconHair = "ValentinesHair1" },
+        { IconHair = "ValentinesHair1", Wings = FeatheredWings() },
 
         // Sweetheart
         new(32, Girl(Cocoa, Brown) with { Lips = Red, EyeShadow = Pink }, Parted, t => t
@@ -164,6 +164,10 @@ public static partial class Wardrobe
 
     private static MeshBuilder Bone(float halfLength) => Shape.Capsule(0.011f, 2 * halfLength, 6)
         .Add(Shape.Sphere(0.013f, 6).Move(0.009f, halfLength, 0).Mirror().Ring(2, Vector3.UnitZ)).Paint(White);
+
+    private static Mesh FeatheredWings() => Motif.Leaf(0.3f, White, 0.26f).Gradient(White, White, Rose)
+        .Repeat(6, (feather, i) => feather.Scale(1 - 0.1f * i).Turn(0, 0, -48 - 16 * i).Move(0, 0, -0.006f * i))
+        .Turn(0, 14, 0).Move(0.04f, 1.04f, -0.1f).Mirror().On(DollBone.Chest).Build("Wings");
 
     private static MeshBuilder SwimRing() => new MeshBuilder(
         Shape.Torus(0.165f, 0.055f, 20, 8).Paint(Yellow),

@@ -18,16 +18,16 @@ public static class Decorations
             0.04f, 8, 16)
         .Add(Shape.Sphere(0.05f, 10)).Paint(Palette.Yellow).Move(0, 1.85f, 0).Build("Question mark");
 
-    public static PlayerVisualController Look(DollSkeleton skeleton)
+    public static PlayerVisualController Look(DollModel model)
     {
-        var body = skeleton[DollBone.Hips].Parent!.Object;
+        var (body, skeleton) = (model.Object, model.Skeleton);
         return new PlayerVisualController
         {
             SaveYourHairShield = Hidden(body, Shield, Palette.Glass),
             ReverseAreaQuestionMark = Hidden(body, QuestionMark, Palette.Glossy),
             HalloweenGhostFXs = [CirclingGhosts(body)],
             SkaterShoes = [.. new[] { DollBone.FootL, DollBone.FootR }.Select(foot => Hidden(skeleton[foot].Object, Skate, Palette.Glossy))],
-            Player31WingsObject = Hidden(skeleton[DollBone.Chest].Object, Wings.Mesh, Palette.Glossy),
+            Player31WingsObject = model.Wings,
         };
     }
 

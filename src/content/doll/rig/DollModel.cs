@@ -51,6 +51,9 @@ public sealed class DollModel
 
     public ModelInfo Info { get; }
 
+    /// <summary>The wings of the one skin that has them, if this body wears it.</summary>
+    public SceneObject? Wings { get; private set; }
+
     private static HairInfo BaseHair(int id, SceneObject skull)
     {
         var hair = skull.Child($"Base hair {id}");
@@ -77,6 +80,8 @@ public sealed class DollModel
     {
         var dress = Object.Child(outfit.Id).With(new Fitting { Outfit = outfit, Room = room });
         dress.SetActive(false);
+        if (outfit.Wings is { } wings)
+            Wings = dress.Child("Wings").With(Skeleton.Skin(wings, Palette.Glossy));
         return dress.Add(new DressInfo
         {
             ID = outfit.Number,

@@ -9,7 +9,7 @@ public static class DollRig
         var rig = Build("Player", DollControllers.Default, model =>
         {
             model.Object.Transform.LocalScale = new Vector3(WorldScale.RunnerScale);
-            RunnerRig.Equip(model.Info, model.Skeleton, model.Object.Add(Decorations.Look(model.Skeleton)));
+            RunnerRig.Equip(model.Info, model.Skeleton, model.Object.Add(Decorations.Look(model)));
         });
         return rig.Object.Add(new PlayerCreater { CharacterChanger = rig });
     }
@@ -25,7 +25,6 @@ public static class DollRig
             model.Info.Animator.UsesRealTime = true;
             model.Info.Hair = HairStyles.PutOn(
                 HairStyles.Showroom(ShopPrefManager.DEFAULT_HAIRSTYLE)!.CopyDetached(), model.Info.Head);
-            Decorations.HairContacts(model.Skeleton);
         });
         rig.Object.SetLayerRecursively(Layers.UI);
         return rig.Object.Add(new ShowroomCharacter { CharacterChanger = rig, hairScale = HairStyles.LocalScale });

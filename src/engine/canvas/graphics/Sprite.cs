@@ -45,7 +45,7 @@ public class Sprite : Asset
     }
 
     /// <summary>Shows a texture as it is at each moment: a clip's frame, or the picture of a model.</summary>
-    public static Sprite FromTexture(Texture texture) => new TextureSprite(texture);
+    public static Sprite FromTexture(Texture texture, float scale = 1) => new TextureSprite(texture, scale);
 
     /// <summary>Paints the picture into a rectangle of another picture.</summary>
     public void Paint(SKCanvas canvas, SKRect into)
@@ -60,16 +60,17 @@ public class Sprite : Asset
     /// <summary>The pixels to draw at a size given in texels per unit of the natural size.</summary>
     internal virtual TextureRegion RegionAt(CanvasAtlas atlas, float density) => atlas.RegionOf(this, density);
 
-    private sealed class TextureSprite(Texture texture)
-        : Sprite(texture.Name, new Vector2(texture.Width, texture.Height), canvas => Stamp(canvas, texture))
+    private sealed class TextureSprite(Texture texture, float scale)
+        : Sprite(texture.Name, new Vector2(texture.Width, texture.Height) * scale, canvas => Stamp(canvas, texture, scale))
     {
         public override Texture Texture { get; } = texture;
 
         internal override TextureRegion RegionAt(CanvasAtlas atlas, float density) => new(Texture, new Box(0, 1, 1, 0));
 
-        private static void Stamp(SKCanvas canvas, Texture texture)
+        private static void Stamp(SKCanvas canvas, Texture texture, float scale)
         {
             using var image = texture.ToImage();
+            canvas.Scale(scale);
             canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
         }
     }

@@ -6,7 +6,7 @@ public sealed partial class PlayerVisualController : Component
     /// <summary>The colour that two of the skins wear in developer mode.</summary>
     public const string DebugHair = "Rainbow_Harley";
 
-    public required SceneObject Player31WingsObject;
+    public required SceneObject? Player31WingsObject;
     public required SceneObject SaveYourHairShield;
     public required SceneObject ReverseAreaQuestionMark;
     public required SceneObject[] HalloweenGhostFXs;
@@ -45,7 +45,7 @@ public sealed partial class PlayerVisualController : Component
 
     public void SetSaveHairShieldActive(bool active) => SaveYourHairShield.SetActive(active);
 
-    public void ControlWings(bool value) => Player31WingsObject.SetActive(value);
+    public void ControlWings(bool value) => Player31WingsObject?.SetActive(value);
 
     public void SkaterShoesActivate(bool IsActive)
     {
