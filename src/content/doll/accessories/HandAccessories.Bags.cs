@@ -64,7 +64,7 @@ internal static partial class HandAccessories
     private static MeshBuilder EggBasket() => Carried(Tan, 0.105f, 0.15f,
         Shape.Cone(0.07f, 0.09f, 14, 0.1f).Move(0, -0.09f, 0).Paint(Tan),
         Shape.Torus(0.105f, 0.015f, 16, 5).Paint(Straw, Finish.Matte).Repeat(4, (coil, i) => coil.Scale(1 - 0.085f * i).Move(0, -0.027f * i, 0)),
-        Sweets(0.038f, Rose, Sky, Yellow).Scale(1, 1.35f, 1).Move(0, 0.025f, 0), Motif.Bow(0.05f, Lilac).Move(0, -0.02f, 0.118f));
+        Sweets(0.038f, Rose, Azure, Yellow).Scale(1, 1.35f, 1).Move(0, 0.025f, 0), Motif.Bow(0.05f, Lilac).Move(0, -0.02f, 0.118f));
 
     private static MeshBuilder Ukulele() => new(
         Motif.Tile(0.032f, 0.24f, Brown, 0.022f).Move(0, -0.06f, 0.014f), Motif.Tile(0.052f, 0.06f, Coral, 0.024f).Move(0, 0.08f, 0.012f),
@@ -74,7 +74,7 @@ internal static partial class HandAccessories
         Shape.Rod(new(0.007f, 0.07f, 0.028f), new(0.01f, -0.32f, 0.034f), 0.002f, 4).Paint(White).Mirror());
 
     private static MeshBuilder SandPail() => Carried(White, 0.095f, 0.12f,
-        Shape.Cone(0.068f, 0.15f, 16, 0.094f).Move(0, -0.15f, 0).Paint(Sky), Shape.Torus(0.095f, 0.011f, 16, 5).Paint(White),
+        Shape.Cone(0.068f, 0.15f, 16, 0.094f).Move(0, -0.15f, 0).Paint(Azure), Shape.Torus(0.095f, 0.011f, 16, 5).Paint(White),
         Shape.Dome(0.088f, 12).Scale(1, 0.4f, 1).Paint(Straw, Finish.Matte), Motif.Star(0.04f, Orange).Turn(10, 0, 0).Move(0, -0.075f, 0.085f),
         Shape.Rod(Vector3.Zero, new(0, 0.07f, 0), 0.009f, 6).Paint(Red).Add(Motif.Tile(0.06f, 0.07f, Red).Move(0, 0.1f, 0)).Turn(0, 0, -35).Move(0.03f, 0, 0.035f));
 

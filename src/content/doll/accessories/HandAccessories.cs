@@ -23,7 +23,7 @@ internal static partial class HandAccessories
         new("ExclusiveAccessory8", () => Balloon(Spooks.Ghost().Scale(0.13f)), Group3),
         new("ExclusiveAccessory12", () => CandyCane(), Group2),
         new("ExclusiveAccessory13", () => Present(), Group1),
-        new("ExclusiveAccessory14", () => Wand(Silver, Motif.Snowflake(0.125f, Sky).Add(Motif.Jewel(0.035f, White)), Ice), Group3),
+        new("ExclusiveAccessory14", () => Wand(Silver, Motif.Snowflake(0.125f, Azure).Add(Motif.Jewel(0.035f, White)), Ice), Group3),
         new("ExclusiveAccessory17", () => Bouquet(), Group2),
         new("ExclusiveAccessory18", () => Balloon(Motif.Heart(0.16f, Red)), Group3),
         new("ExclusiveAccessory20", () => Teddy(), Group1),
@@ -50,8 +50,8 @@ internal static partial class HandAccessories
     private static MeshBuilder Lollipop()
     {
         Vector3[] spiral = [.. Enumerable.Range(0, 37).Select(i => new Vector3(Outline.Polar(0.0028f * i, 30 * i), 0))];
-        var swirl = Shape.Tube(spiral, 0.021f, 6, 54, up: Vector3.UnitZ)
-            .Paint(vertex => ColorRamp.At([Pink, White, Sky, Yellow, Pink, White, Violet], vertex.Uv.Y));
+        var swirl = Shape.Tube(spiral, _ => 0.021f, 6, 54, up: Vector3.UnitZ)
+            .Paint(vertex => ColorRamp.At([Pink, White, Azure, Yellow, Pink, White, Violet], vertex.Uv.Y));
         return Stick(White, 0.2f).Add(swirl.Move(0, 0.26f, 0));
     }
 
@@ -78,7 +78,7 @@ internal static partial class HandAccessories
     }
 
     private static MeshBuilder Pinwheel() => Stick(White, 0.3f).Add(
-        new MeshBuilder(((Color[])[Pink, Yellow, Sky, Lime, Orange, Violet]).Select((color, i) =>
+        new MeshBuilder(((Color[])[Pink, Yellow, Azure, Lime, Orange, Violet]).Select((color, i) =>
                 Motif.Cut(Motif.Points(0.14f, 0, 0, 0.5f, 0.35f, 0.45f, 0.75f, 0, 1), 0.012f, color).Turn(0, -22, 0).Turn(0, 0, 60 * i)))
             .Add(Motif.Ball(0.022f, White).Move(0, 0, 0.012f)).Move(0, 0.3f, 0.018f));
 

@@ -35,7 +35,7 @@ internal static class HeadAccessories
     ];
 
     private static MeshBuilder BaseballCap() => PulledOn(new MeshBuilder(
-        Cap(Sky, 0.19f), Peak(Yellow), Shape.Torus(0.243f, 0.01f, 22, 5).Paint(Sky), Motif.Ball(0.022f, Yellow).Move(0, 0.19f, 0),
+        Cap(Azure, 0.19f), Peak(Yellow), Shape.Torus(0.243f, 0.01f, 22, 5).Paint(Azure), Motif.Ball(0.022f, Yellow).Move(0, 0.19f, 0),
         Motif.Star(0.05f, White).Turn(-32, 0, 0).Move(0, 0.09f, 0.22f)));
 
     private static MeshBuilder Beret() => PulledOn(new MeshBuilder(
@@ -43,13 +43,13 @@ internal static class HeadAccessories
         Shape.Rod(new(0, 0.18f, 0), new(0.008f, 0.225f, 0), 0.012f, 6).Paint(Wine)), -16);
 
     private static MeshBuilder Tiara() => Band(Gold, 0.016f).Add(((int[])[-2, -1, 0, 1, 2]).Select(place => new MeshBuilder(
-            Motif.Hoop(0.042f, 0.009f, Gold).Scale(1, 1.25f, 1), Motif.Jewel(0.028f, place % 2 == 0 ? Pink : Sky),
+            Motif.Hoop(0.042f, 0.009f, Gold).Scale(1, 1.25f, 1), Motif.Jewel(0.028f, place % 2 == 0 ? Pink : Azure),
             Motif.Ball(0.016f, White).Move(0, 0.068f, 0))
         .Move(0, 0.045f, 0).Scale(1.3f - 0.28f * Math.Abs(place)).Move(0, 0.262f, 0.035f).Turn(0, 0, place * (21 - 1.5f * Math.Abs(place)))));
 
     private static MeshBuilder UnicornHorn()
     {
-        Color[] colors = [Rose, Yellow, Mint, Sky, Lilac];
+        Color[] colors = [Rose, Yellow, Mint, Azure, Lilac];
         var coils = colors.Select((color, i) => Shape.Torus(0.044f - 0.008f * i, 0.021f - 0.0022f * i, 12, 6).Turn(0, 0, 12).Move(0, 0.036f * i + 0.02f, 0).Paint(color));
         var horn = Shape.Cone(0.052f, 0.26f, 10).Paint(Gold).Add(coils).Move(0, 0.255f, 0).Turn(22, 0, 0);
         return CatEars(White, Lilac).Add(horn, On(Motif.Flower(0.045f, Rose, Yellow), 32, 62).Mirror());
@@ -62,8 +62,8 @@ internal static class HeadAccessories
         Motif.Pumpkin(0.16f, Orange), Motif.Grin(0.09f, Yellow).Finished(Finish.Glowing).Move(0, 0, 0.143f), Stalk().Move(0, 0.1f, 0))
         .Move(0, 0.125f, 0), -12);
 
-    private static MeshBuilder Earmuffs() => Band(Sky, 0.02f, 0.272f).Add(new MeshBuilder(
-        Motif.Fur(0.048f, 0.052f, White).Turn(90, 0, 0), Motif.Snowflake(0.055f, Sky).Move(0, 0, 0.055f))
+    private static MeshBuilder Earmuffs() => Band(Azure, 0.02f, 0.272f).Add(new MeshBuilder(
+        Motif.Fur(0.048f, 0.052f, White).Turn(90, 0, 0), Motif.Snowflake(0.055f, Azure).Move(0, 0, 0.055f))
         .Turn(0, 90, 0).Move(0.275f, -0.02f, 0.03f).Mirror());
 
     private static MeshBuilder BobbleHat() => PulledOn(new MeshBuilder(

@@ -25,7 +25,7 @@ public static class Dye
     public static readonly Color Plum = Color.Hex(0x58309C);
     public static readonly Color Navy = Color.Hex(0x2B3A8C);
     public static readonly Color Denim = Color.Hex(0x4A7BD8);
-    public static readonly Color Sky = Color.Hex(0x1FB8FF);
+    public static readonly Color Azure = Color.Hex(0x1FB8FF);
     public static readonly Color Ice = Color.Hex(0xBFEEFF);
     public static readonly Color Teal = Color.Hex(0x17C3C9);
     public static readonly Color Mint = Color.Hex(0x7DEBC4);

@@ -77,7 +77,7 @@ public static partial class Headwear
         Shape.Tube([new(0.152f, -0.01f, 0.218f), new(0.222f, 0, 0.13f), new(0.235f, 0, 0)], 0.008f, 5, 5).Paint(frame)).Mirror();
 
     public static MeshBuilder Icicles() => Band(White, 0.016f).Add(((int[])[-2, -1, 0, 1, 2]).Select(place =>
-        Shape.Gem(0.036f, 5).Turn(180, 0, 0).Scale(1, 3.6f - 0.8f * Math.Abs(place), 0.7f).Gradient(Sky, White)
+        Shape.Gem(0.036f, 5).Turn(180, 0, 0).Scale(1, 3.6f - 0.8f * Math.Abs(place), 0.7f).Gradient(Azure, White)
             .Move(0, Hair + 0.035f, 0.035f).Turn(0, 0, 19 * place)));
 
     /// <summary>A plump cone that stands on the origin.</summary>

@@ -43,7 +43,7 @@ public static partial class Wardrobe
     private static Outfit[] Winter() =>
     [
         // Frost dancer, worn while the ice shot is cast
-        new(25, Girl(Color.Hex(0xEAF4FF), Sky) with { EyeShadow = Sky, Lips = Lilac }, Bangs, t => t
+        new(25, Girl(Color.Hex(0xEAF4FF), Azure) with { EyeShadow = Azure, Lips = Lilac }, Bangs, t => t
             .Top(Fabric.Shiny(Ice)).Sleeves(Fabric.Shiny(Ice), cuff: White).AtNeck(Motif.Fur(0.065f, 0.026f, White))
             .Tiers(0.52f, 0.27f, Hem.Points, Fabric.Shiny(White), Fabric.Shiny(Ice), Fabric.Shiny(Denim))
             .Pin(Motif.Snowflake(0.052f, Denim), 1.03f).Belt(Denim).Stockings(Ice).Boots(White, 0.26f, Denim).Hat(Headwear.Icicles()))
@@ -72,7 +72,7 @@ public static partial class Wardrobe
         { IconHair = "HotHair3" },
 
         // Snowman
-        new(29, Boy(Fair, Sky), SideSwept, t => t
+        new(29, Boy(Fair, Azure), SideSwept, t => t
             .Suit(White, 0.014f).Sleeves(Brown, ease: 0.016f).Gloves(Green).Scarf(Green, Red)
             .Tummy(new MeshBuilder(Shape.Sphere(0.21f, 18).Move(0, -0.11f, 0), Shape.Sphere(0.15f).Move(0, 0.11f, 0)).Paint(White, Finish.Matte)
                 .Add(Motif.Ball(0.022f, Black).Repeat(3, (coal, i) => coal.Move(0, 0.1f - 0.115f * i, 0.145f + 0.035f * i))))
@@ -105,7 +105,7 @@ public static partial class Wardrobe
 
         // Festival flares
         new(34, Girl(Caramel, Honey) with { Paint = FacePaint.Star, PaintColor = Yellow }, Parted, t => t
-            .Top(Prints.Bands(0.2f, Pink, Orange, Yellow, Mint, Sky), 0.96f).Sleeves(Cream, 0.85f, Orange, 0.042f).Jacket(Tan, Cream, 0.97f, 46)
+            .Top(Prints.Bands(0.2f, Pink, Orange, Yellow, Mint, Azure), 0.96f).Sleeves(Cream, 0.85f, Orange, 0.042f).Jacket(Tan, Cream, 0.97f, 46)
             .Trousers(Prints.Flowers(Denim, White, Yellow), 0.09f, Orange, 0.042f, 0.007f).Belt(Tan, Motif.Flower(0.034f, Yellow, Orange, 7))
             .Sandals(Tan).Hat(Headwear.Sweatband(Tan, Yellow).Add(Headwear.On(Motif.Flower(0.06f, White, Yellow, 9), 44, 34))))
         { IconHair = "SpringBreakHair2" },
@@ -144,20 +144,20 @@ public static partial class Wardrobe
         { IconHair = "SummerHair1" },
 
         // Captain
-        new(40, Girl(Cocoa, Sky), SideSwept, t => t
+        new(40, Girl(Cocoa, Azure), SideSwept, t => t
             .Top(Prints.Stripes(White, Navy, 0.04f)).Sleeves(White, 0.36f, Navy).Collar(Navy, 0.06f).Pin(Motif.Bow(0.04f, Red), 1.1f, ease: 0.026f)
             .Trousers(White, 0.2f, Navy, 0.026f).Belt(Navy, Motif.Hoop(0.022f, 0.009f, Gold)).Pumps(Navy).Hat(Headwear.Captain()))
         { IconHair = "SummerHair2" },
 
         // Swimming costume, also worn on the water slide
-        new(41, Girl(Honey, Sky), SideSwept, t => t
+        new(41, Girl(Honey, Azure), SideSwept, t => t
             .Bodice(Prints.Dots(Teal, White, 9), White, White).Trousers(Teal, 0.66f, White, ease: 0.006f).Tummy(SwimRing())
             .Sandals(Yellow).Hat(Headwear.Shades(Pink).Turn(-38, 0, 0).Scale(1.1f)))
         { IconHair = "TrendyHair2" },
 
         // The boys' costume for the water slide, which the shop does not sell
-        new(43, Boy(Honey, Sky), Quiff, t => t
-            .Top(Prints.Stripes(White, Sky)).Trousers(Prints.Stars(Navy, Yellow), 0.54f, Yellow, 0.008f)
+        new(43, Boy(Honey, Azure), Quiff, t => t
+            .Top(Prints.Stripes(White, Azure)).Trousers(Prints.Stars(Navy, Yellow), 0.54f, Yellow, 0.008f)
             .Bracelets(Orange, 0.28f, 0.018f, 0.028f).Sandals(Orange))
         { IconHair = "HotHair3" },
     ];

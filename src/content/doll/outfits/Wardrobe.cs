@@ -19,9 +19,9 @@ public static partial class Wardrobe
     private static Outfit[] Everyday() =>
     [
         // Party frock
-        new(0, Girl(Peach, Sky), SideSwept, t => t
-            .Top(Sky).PuffSleeves(Sky, White).Collar(White).Skirt(White, 0.57f, 0.225f, Hem.Scallops)
-            .Skirt(Fabric.Fade(Sky, Teal), 0.62f, 0.228f).Belt(Yellow, Motif.Bow(0.06f, Yellow))
+        new(0, Girl(Peach, Azure), SideSwept, t => t
+            .Top(Azure).PuffSleeves(Azure, White).Collar(White).Skirt(White, 0.57f, 0.225f, Hem.Scallops)
+            .Skirt(Fabric.Fade(Azure, Teal), 0.62f, 0.228f).Belt(Yellow, Motif.Bow(0.06f, Yellow))
             .Stockings(White, 0.22f, White).Pumps(Pink, Motif.Bow(0.026f, White, tails: false))
             .Hat(Headwear.On(Motif.Bow(0.11f, Yellow, tails: false), -38, 50)))
         { IconHair = HairInfo.DefaultHair },
@@ -67,7 +67,7 @@ public static partial class Wardrobe
     private static Outfit[] Hobbies() =>
     [
         // Cheerleader
-        new(12, Girl(Honey, Sky) with { Paint = FacePaint.Star, PaintColor = Violet }, SideSwept, t => t
+        new(12, Girl(Honey, Azure) with { Paint = FacePaint.Star, PaintColor = Violet }, SideSwept, t => t
             .Top(Violet, 0.97f).Band(White, 0.97f).Collar(White, 0.025f).Pin(Motif.Star(0.042f, Yellow), 1.05f)
             .Skirt(Prints.Ribs(Violet, White, 0.1f), 0.66f, 0.21f, Hem.Pleats, Yellow).Belt(Yellow)
             .OnArms(Motif.Fur(0.035f, 0.036f, Yellow).Move(0, 0, -0.035f), 0.9f)
@@ -100,10 +100,10 @@ public static partial class Wardrobe
 
         // Raincoat
         new(19, Girl(Cocoa, Brown), Bangs, t => t
-            .Top(Fabric.Shiny(Yellow), ease: 0.012f).Sleeves(Fabric.Shiny(Yellow), 0.92f, Sky, 0.014f).Collar(Sky, 0.055f, 0.022f)
-            .Skirt(Fabric.Shiny(Yellow), 0.55f, 0.225f, Hem.Plain, Sky).Buttons(Sky, 4, ease: 0.016f)
-            .AroundSkirt(Motif.Tile(0.06f, 0.06f, Sky), 5, 0.55f, 0.55f, 0.22f)
-            .Stockings(Prints.Stripes(White, Sky)).Boots(Red, 0.3f, White).Hat(Headwear.Bucket(Yellow, Sky)))
+            .Top(Fabric.Shiny(Yellow), ease: 0.012f).Sleeves(Fabric.Shiny(Yellow), 0.92f, Azure, 0.014f).Collar(Azure, 0.055f, 0.022f)
+            .Skirt(Fabric.Shiny(Yellow), 0.55f, 0.225f, Hem.Plain, Azure).Buttons(Azure, 4, ease: 0.016f)
+            .AroundSkirt(Motif.Tile(0.06f, 0.06f, Azure), 5, 0.55f, 0.55f, 0.22f)
+            .Stockings(Prints.Stripes(White, Azure)).Boots(Red, 0.3f, White).Hat(Headwear.Bucket(Yellow, Azure)))
         { IconHair = "HotHair3" },
 
         // Footballer
