@@ -1,4 +1,5 @@
 using Curlquest.Content;
+using Curlquest.Services;
 
 namespace Curlquest.App;
 
@@ -9,14 +10,17 @@ public sealed class Launch : IDisposable
     public Launch(LaunchOptions options, Func<LaunchOptions, IHost> openHost, int? seed = null)
     {
         Options = options;
+        var settings = ConfigFile.Read(options.Config);
         Host = openHost(options);
         GameLoop.Start(Host, seed);
         Device.Culture = options.Language ?? Device.Culture;
         DataFolder.Open(options.Data);
+        Services = OutsideServices.Connect(settings, options.Server);
     }
 
     public LaunchOptions Options { get; }
     public IHost Host { get; }
+    public OutsideServices Services { get; }
 
     /// <summary>The first scene appears with the next frame.</summary>
     public void Begin()

@@ -21,24 +21,21 @@ public sealed class OutsideServices
     public HouseAds Ads { get; }
     public DeviceLayer Device { get; } = new();
 
-    /// <exception cref="StartupException">The configuration file or the server's address is unusable.</exception>
-    public static OutsideServices Connect(ServiceOptions options)
+    /// <param name="settings">The remote values that the embedded service serves.</param>
+    /// <param name="server">A real host to use instead.</param>
+    public static OutsideServices Connect(Dictionary<string, string> settings, Uri? server = null)
     {
         var services = new OutsideServices();
-        if (options.Server is { } server)
+        if (server != null)
             ConnectTo(server);
         else
-            services.Service = Embed(options);
+            services.Service = Embed(settings);
         services.InstallStandIns();
         return services;
     }
 
-    private static EmbeddedService Embed(ServiceOptions options)
+    private static EmbeddedService Embed(Dictionary<string, string> settings)
     {
-        var settings = ConfigFile.Read(options.ConfigFile ?? AssetFiles.PathOf(ConfigFile.Default));
-        foreach (var (key, value) in options.Remote)
-            settings[key] = value;
-
         // Both ends are in this process, so the secret is made here and lives no longer than the run.
         HalvorixThirdPartyIds.GameId = Convert.ToHexStringLower(SHA256.HashData("curlquest"u8));
         HalvorixThirdPartyIds.GameSecret = RandomNumberGenerator.GetHexString(64, lowercase: true);
@@ -47,11 +44,8 @@ public sealed class OutsideServices
         return service;
     }
 
-    private static void ConnectTo(string server)
+    private static void ConnectTo(Uri address)
     {
-        if (!Uri.TryCreate(server, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
-            throw new StartupException($"The server {server} is not an http or https address.");
-
         HalvorixThirdPartyIds.ServiceAddress = address.GetLeftPart(UriPartial.Path).TrimEnd('/');
         HalvorixThirdPartyIds.GameId = FromEnvironment(GameIdVariable);
         HalvorixThirdPartyIds.GameSecret = FromEnvironment(GameSecretVariable);

@@ -10,8 +10,6 @@ namespace Curlquest.Services;
 /// </summary>
 public static partial class ConfigFile
 {
-    public const string Default = "config/default.json";
-
     [GeneratedRegex(@"\{today(?<offset>[+-][0-9]{1,4})?\}|\{every (?<period>[1-9][0-9]{0,3})\}")]
     private static partial Regex RelativeDate { get; }
 

@@ -90,11 +90,17 @@ public sealed class HouseAds(PartnerJournal journal) : IAdMediation
         if (outcome == AdOutcome.Card)
             HouseAdCard.Show(() => _listener.OnClicked(ad), watched => Hide(ad, watched));
         else
-            Routine.Start(Routine.Then(Wait.RealSeconds(ScriptedSeconds), () => Hide(ad, outcome == AdOutcome.Finished)));
+            Routine.Start(HideSoon(ad, watched: outcome == AdOutcome.Finished));
     }
 
     private static AdInfo Describe(string adUnitId) =>
         new(adUnitId) { NetworkName = "House", NetworkPlacement = "card", Placement = "rewarded", CreativeId = "house" };
+
+    private IEnumerator<Wait> HideSoon(AdInfo ad, bool watched)
+    {
+        yield return Wait.RealSeconds(ScriptedSeconds);
+        Hide(ad, watched);
+    }
 
     private void Hide(AdInfo ad, bool watched)
     {

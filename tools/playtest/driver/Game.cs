@@ -47,6 +47,7 @@ public sealed partial class Game : IDisposable
 
         var game = new Game(new Launch(options, window ? OpenWindow : OpenNothing, seed));
         game.Saved.Set(saved ?? []);
+        game.WatchService();
         prepare?.Invoke(game);
         game._launch.Begin();
         if (toMenu)
