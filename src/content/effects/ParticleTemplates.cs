@@ -1,4 +1,3 @@
-using Corvanta.Scriptables;
 using static Curlquest.Content.ParticleEffects;
 
 namespace Curlquest.Content;
@@ -7,8 +6,6 @@ namespace Curlquest.Content;
 public static class ParticleTemplates
 {
     private static readonly Color[] Golds = [Palette.Yellow, Palette.Gold, Palette.White];
-
-    public static ParticleManager Catalogue() => new() { particles = Enum.GetValues<ParticleType>() };
 
     public static IEnumerable<PrefabData> All() => Enum.GetValues<ParticleType>().Select(type =>
         LevelTemplate.Spawned((int)type, () => Build(type), pool: type == ParticleType.HairCollectParticle ? 8 : 2));

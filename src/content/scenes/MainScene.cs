@@ -14,7 +14,8 @@ public static class MainScene
 
         var camera = Cameras.Follow();
         yield return camera;
-        yield return Scenery.Build(camera.Get<Camera>()!, out var scenery);
+        var scenery = Scenery.Build(camera.Get<Camera>()!);
+        yield return scenery.Root;
         yield return Sounds.Build(out var music);
 
         var playerCreater = DollRig.Player();
@@ -30,8 +31,8 @@ public static class MainScene
             .With(new LoadingManager
             {
                 MusicManager = music,
-                ThemeManager = scenery.Themes,
-                EnvironmentManager = scenery.Environments,
+                ThemeManager = scenery.ThemeManager,
+                EnvironmentManager = scenery.EnvironmentManager,
                 KestraWebConnection = game.Add(new KestraWebConnection()),
                 UIManager = hub,
             });

@@ -8,7 +8,7 @@ public static class Environments
 
     public static readonly EnvironmentData Sunset = Set(
         zenith: 0xB58CF5, horizon: 0xFFB9A8, fog: 0xFFDCB8, shade: 0xD6A8DC,
-        SkyPainter.Sunny(Color.Hex(0xFFF3B8), Color.Hex(0xFFE9E0, 0.8f)), roofs: 0xFFF0E6, walls: 0xFFE2DA, windows: 0xFFF2B0);
+        SkyPainter.Sunny(Color.Hex(0xFFF3B8), Color.Hex(0xFFE9E0, 0.8f)), roofs: 0xFFF0E6, walls: 0xFFE0F4, windows: 0xFFF2B0);
 
     public static readonly EnvironmentData Morning = Set(
         zenith: 0x4FD0F0, horizon: 0xBDF5EC, fog: 0xE2FBEA, shade: 0xB0B8EE,
@@ -24,19 +24,19 @@ public static class Environments
 
     public static readonly EnvironmentData Christmas = Set(
         zenith: 0x3F6FD8, horizon: 0x9CC4F7, fog: 0xDCEBFF, shade: 0xAEB6F0,
-        SkyPainter.Night(Color.White, Color.Hex(0xFFFFFF, 0.6f)), walls: 0xC8DCFF, windows: 0xFFE9A0);
+        SkyPainter.Night(Color.White, Color.Hex(0xFFFFFF, 0.6f)), walls: 0xDCDCFF, windows: 0xFFE9A0);
 
     public static readonly EnvironmentData Valentines = Set(
         zenith: 0xFF7DB8, horizon: 0xFFBFDA, fog: 0xFFE3EC, shade: 0xE0AAE0,
-        SkyPainter.Day(Color.Hex(0xFFFFFF, 0.85f)), roofs: 0xFFE4EE, walls: 0xFFCCE0, windows: 0xFFFFFF);
+        SkyPainter.Day(Color.Hex(0xFFFFFF, 0.85f)), roofs: 0xFFE4EE, walls: 0xFFD4FA, windows: 0xFFFFFF);
 
     public static readonly EnvironmentData Spring = Set(
         zenith: 0x70CFFF, horizon: 0xD2F4F5, fog: 0xF0FCD2, shade: 0xBCB8EA,
-        SkyPainter.Day(Color.Hex(0xFFFFFF, 0.95f)), walls: 0xF6FFE6);
+        SkyPainter.Day(Color.Hex(0xFFFFFF, 0.95f)));
 
     public static readonly EnvironmentData Summer = Set(
         zenith: 0x1FA8FF, horizon: 0x8FE6FF, fog: 0xFFF1C4, shade: 0xC0B4EA,
-        SkyPainter.Sunny(Color.Hex(0xFFF27A), Color.Hex(0xFFFFFF, 0.9f)), walls: 0xFFF8DC, windows: 0xDFFAFF);
+        SkyPainter.Sunny(Color.Hex(0xFFF27A), Color.Hex(0xFFFFFF, 0.9f)), windows: 0xDFFAFF);
 
     /// <summary>In the order in which the levels go through them.</summary>
     public static readonly EnvironmentData[] Cycle = [Day, Sunset, Dusk, Morning];
