@@ -17,7 +17,7 @@ public static class HairStyles
     // Points a strand's x, along which its bones run, down the hair's z. The rails put this back when she lets go.
     private static readonly Vector3 StrandEuler = new(-55, 90, 180);
     private static readonly Vector3 TriggerSize = new(0.06f, 0.07f, 0.07f);
-    private static readonly Material TrimmingsMaterial = new() { Name = "Hair trimmings" };
+    private static readonly Mesh Stand = Shape.Sphere(0.59f / WorldScale.HairScale, 12).Paint(Palette.Lilac).Build("Wig stand");
     private static readonly Dictionary<string, HairPrefabContent> Contents = [];
     private static readonly Dictionary<string, SceneObject> Showrooms = [];
 
@@ -29,7 +29,7 @@ public static class HairStyles
     });
 
     /// <summary>Hip-long hair that swings but neither grows nor is cut.</summary>
-    public static SceneObject? Showroom(string itemId) => Cached(Showrooms, itemId, item => OnDisplay(item));
+    public static SceneObject? Showroom(string itemId) => Cached(Showrooms, itemId, ShopItem);
 
     public static SceneObject OnDisplay(HotHairStyleType item, int bones = ShowroomBones, bool lowQuality = false)
     {
@@ -86,6 +86,20 @@ public static class HairStyles
         return hair;
     }
 
+    // It is also shown by itself, on a wig stand that is small enough to vanish inside a head.
+    private static SceneObject ShopItem(HotHairStyleType item)
+    {
+        var hair = OnDisplay(item);
+        var trimmings = hair.Find(HairBaseController.TrimmingsName) ?? hair.Child(HairBaseController.TrimmingsName);
+        trimmings.Child("Stand").Add(new MeshRenderer(Stand, Palette.Glossy));
+        return hair.With(new Accessory
+        {
+            InShowroomTransform = new(new(0, 0, 0.3f), new(180, 0, 0), new(1.3f)),
+            InLevelTransform = new(Vector3.Zero, new(90, 0, 90), new(0.7f * WorldScale.HairScale)),
+            InLevelLocalRotationAxis = RotationAxis.Z,
+        });
+    }
+
     private static T? Cached<T>(Dictionary<string, T> built, string itemId, Func<HotHairStyleType, T> build) where T : class
     {
         if (built.TryGetValue(itemId, out var template))
@@ -120,7 +134,7 @@ public static class HairStyles
         }
 
         if (hairdo.Trimmings?.Invoke() is { } trimmings)
-            hair.Child(HairBaseController.TrimmingsName).Add(new MeshRenderer(trimmings.Apply(fromSkull).Build(), TrimmingsMaterial));
+            hair.Child(HairBaseController.TrimmingsName).Add(new MeshRenderer(trimmings.Apply(fromSkull).Build(), Palette.Glossy));
 
         hair.Add(new HairTypeHolder { hairStyle = hairdo.Style });
         AddSpringChain.SpringChain(hair.Add(new SpringBones { Settings = HairSprings.Normal, Roots = [], Spread = hairdo.Spread }));

@@ -38,7 +38,7 @@ public sealed record Hairdo(
         HairStyleType.Wavy,
         new Weave(0.21f, 0.8f, 0.3f) { Swing = new(0.3f, 0.14f), Pitch = 2.7f },
         DownTheBack,
-        strand => [.. Layered(strand).Select(hairLock => hairLock with { Phase = strand < 5 ? strand * 0.04f : 0.86f - strand * 0.04f })],
+        strand => [.. Layered(strand).Select(hairLock => hairLock with { Phase = strand * 0.035f })],
         Spread: 30);
 
     private static Hairdo Curly { get; } = new(
@@ -50,11 +50,11 @@ public sealed record Hairdo(
 
     private static Hairdo Braid { get; } = new(
         HairStyleType.Braid,
-        new Weave(0.2f, 1, 0.16f) { Swing = new(0.36f, 0.17f), Pitch = 2.3f, Plaited = true, Taper = 1.3f },
+        new Weave(0.2f, 1, 0.16f) { Swing = new(0.36f, 0.17f), Pitch = 2.3f, Plaited = true, Taper = 1.9f },
         _ => [OnSkull(180, 82, 0.6f), OnSkull(180, 50, 0.78f), new(0, HangHeight, -0.9f)],
         strand => [new(Outline.Polar(strand == 9 ? 0 : 0.1f, strand / 3 * 120 + 90), Phase: strand % 3 / 3f)],
         Spread: 0,
-        () => Bow(0.42f).Turn(55, 0, 0).Move(OnSkull(180, 58, 0.98f)));
+        () => Bow(0.42f).Turn(25, 0, 0).Move(0, 0.42f, -1.2f));
 
     private static Hairdo PonyTail { get; } = new(
         HairStyleType.PonyTail,

@@ -121,5 +121,7 @@ public sealed partial class ShowroomCharacter
     private static SprayBase? ShopColor(string itemId) =>
         ShopPrefManager.IsRainbow(itemId) ? HairColors.Rainbow(itemId) : HairColors.Gradient(itemId);
 
-    private IEnumerable<Renderer> Strands() => Hair.IsAlive() ? Hair.GetAllInChildren<Renderer>(true) : [];
+    private IEnumerable<Renderer> Strands() => (Hair.IsAlive() ? Hair.Transform.Children : [])
+        .Where(part => part.Object.Name != HairBaseController.TrimmingsName)
+        .Select(strand => strand.Object.Get<Renderer>()!);
 }
