@@ -29,7 +29,7 @@ public sealed class AccessoryDesign(string id, Func<MeshBuilder> model, HandAcce
         {
             Undefined => (Vector3.Zero, Vector3.Zero),
             Group1 => (new Vector3(-8, 75, 0), new Vector3(0, 15, 4)),
-            _ => (new Vector3(20, 0, -24), new Vector3(6, 0, -14)),
+            _ => (new Vector3(20, 0, -24), new Vector3(4, 0, -9)),
         };
         return new CharacterData
         {

@@ -8,7 +8,7 @@ internal static class HeadAccessories
 {
     public static AccessoryDesign[] Designs() =>
     [
-        new("HotAccessory1", () => Band(Pink).Add(On(Motif.Bow(0.21f, Pink, tails: false), 0, 80).Move(0, 0.03f, 0))),
+        new("HotAccessory1", () => Band(Pink).Add(On(Motif.Bow(0.21f, Pink, tails: false), 0, 80))),
         new("HotAccessory2", () => CatEars(Black, Rose)),
         new("HotAccessory3", () => BaseballCap()),
         new("HotAccessory4", () => Headset(Violet, Mint)),
@@ -35,7 +35,7 @@ internal static class HeadAccessories
     ];
 
     private static MeshBuilder BaseballCap() => PulledOn(new MeshBuilder(
-        Cap(Azure, 0.19f), Peak(Yellow), Shape.Torus(0.243f, 0.01f, 22, 5).Paint(Azure), Motif.Ball(0.022f, Yellow).Move(0, 0.19f, 0),
+        Cap(Azure, 0.2f), Peak(Yellow), Shape.Torus(0.243f, 0.01f, 22, 5).Paint(Azure), Motif.Ball(0.022f, Yellow).Move(0, 0.19f, 0),
         Motif.Star(0.05f, White).Turn(-32, 0, 0).Move(0, 0.09f, 0.22f)));
 
     private static MeshBuilder Beret() => PulledOn(new MeshBuilder(
@@ -45,13 +45,13 @@ internal static class HeadAccessories
     private static MeshBuilder Tiara() => Band(Gold, 0.016f).Add(((int[])[-2, -1, 0, 1, 2]).Select(place => new MeshBuilder(
             Motif.Hoop(0.042f, 0.009f, Gold).Scale(1, 1.25f, 1), Motif.Jewel(0.028f, place % 2 == 0 ? Pink : Azure),
             Motif.Ball(0.016f, White).Move(0, 0.068f, 0))
-        .Move(0, 0.045f, 0).Scale(1.3f - 0.28f * Math.Abs(place)).Move(0, 0.262f, 0.035f).Turn(0, 0, place * (21 - 1.5f * Math.Abs(place)))));
+        .Move(0, 0.045f, 0).Scale(1.3f - 0.28f * Math.Abs(place)).Move(0, 0.248f, 0.035f).Turn(0, 0, place * (21 - 1.5f * Math.Abs(place)))));
 
     private static MeshBuilder UnicornHorn()
     {
         Color[] colors = [Rose, Yellow, Mint, Azure, Lilac];
         var coils = colors.Select((color, i) => Shape.Torus(0.044f - 0.008f * i, 0.021f - 0.0022f * i, 12, 6).Turn(0, 0, 12).Move(0, 0.036f * i + 0.02f, 0).Paint(color));
-        var horn = Shape.Cone(0.052f, 0.26f, 10).Paint(Gold).Add(coils).Move(0, 0.255f, 0).Turn(22, 0, 0);
+        var horn = Shape.Cone(0.052f, 0.26f, 10).Paint(Gold).Add(coils).Move(0, 0.245f, 0).Turn(22, 0, 0);
         return CatEars(White, Lilac).Add(horn, On(Motif.Flower(0.045f, Rose, Yellow), 32, 62).Mirror());
     }
 
@@ -60,9 +60,9 @@ internal static class HeadAccessories
 
     private static MeshBuilder JackOLantern() => Perched(new MeshBuilder(
         Motif.Pumpkin(0.16f, Orange), Motif.Grin(0.09f, Yellow).Finished(Finish.Glowing).Move(0, 0, 0.143f), Stalk().Move(0, 0.1f, 0))
-        .Move(0, 0.125f, 0), -12);
+        .Move(0, 0.1f, 0), -12);
 
-    private static MeshBuilder Earmuffs() => Band(Azure, 0.02f, 0.272f).Add(new MeshBuilder(
+    private static MeshBuilder Earmuffs() => Band(Azure, 0.02f, 0.255f).Add(new MeshBuilder(
         Motif.Fur(0.048f, 0.052f, White).Turn(90, 0, 0), Motif.Snowflake(0.055f, Azure).Move(0, 0, 0.055f))
         .Turn(0, 90, 0).Move(0.275f, -0.02f, 0.03f).Mirror());
 
@@ -72,7 +72,7 @@ internal static class HeadAccessories
         Motif.Fur(0.03f, 0.048f, Pink).Move(0, 0.26f, 0)).Finished(Finish.Matte));
 
     private static MeshBuilder FirTree() => Perched(new MeshBuilder(
-        Shape.Cone(0.17f, 0.16f, 14, 0.05f).Paint(Green, Finish.Satin)
+        Shape.Cone(0.18f, 0.14f, 14, 0.03f).Gradient(Lime, Green, Green)
             .Add(Motif.Ball(0.022f, Red).Move(0, 0.03f, 0.155f).Ring(3), Motif.Ball(0.02f, Gold).Move(0, 0.03f, -0.155f).Ring(3))
             .Repeat(3, (tier, i) => tier.Scale(1 - 0.24f * i).Turn(0, 35 * i, 0).Move(0, 0.105f * i, 0)),
         Motif.Star(0.055f, Yellow).Move(0, 0.33f, 0)), 10);

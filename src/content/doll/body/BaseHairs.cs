@@ -13,6 +13,7 @@ public static class BaseHairs
     public static readonly int[] Ids = [.. Enumerable.Range(0, 10)];
 
     private static readonly Dictionary<int, Mesh> Built = [];
+    private static readonly Func<float, float> LockOutline = Sketch.Profile(0.5f, 0.95f, 1, 0.72f, 0.04f);
 
     // The height, in degrees, at which the cap ends, by the angle from the nose.
     private static readonly Curve Hairline =
@@ -41,11 +42,11 @@ public static class BaseHairs
         return Cap(isLow ? 18 : 42).Add(locks).MapUv(vertex => vertex.Uv with { Y = 0.02f }).Build($"Base hair {id}");
     }
 
-    private static MeshBuilder Cap(int sides) => Figure.Around(sides, 9, (v, angle) =>
+    private static MeshBuilder Cap(int sides) => Figure.Around(sides, 7, (v, angle) =>
     {
         var height = float.Lerp(90, Hairline.Evaluate(MathF.Abs(angle)), v);
-        var ridges = sides > 30 ? 0.003f * float.CosPi(angle * 14 / 180) * Skinning.Ease(v, 0.1f, 0.5f) : 0;
-        var tuck = 0.036f * Skinning.Ease(v, 0.86f, 1.05f);
+        var ridges = sides > 20 ? 0.003f * float.CosPi(angle * 14 / 180) * Skinning.Ease(v, 0.1f, 0.5f) : 0;
+        var tuck = 0.03f * Skinning.Ease(v, 0.86f, 1.05f);
         return DollHead.At(angle, height, CapRadius + ridges - tuck);
     });
 
@@ -55,8 +56,15 @@ public static class BaseHairs
         Lock(0.04f, (-34, 58), (-24, 42), (-12, 29), (4, 18)),
         Lock(0.052f, (-32, 66), (-42, 46), (-52, 26), (-64, 2)));
 
-    private static MeshBuilder Blunt() => new(((float[])[-46, -24, 0, 24, 46]).Select(angle =>
-        Lock(0.056f, (angle * 0.6f, 74), (angle, 52), (angle * 1.08f, 32), (angle, 15 - MathF.Abs(angle) / 6))));
+    // One sheet, combed into locks that curl in above the brows.
+    private static MeshBuilder Blunt() => Shape.Surface(35, 7, (u, v) =>
+    {
+        var angle = 70 - 140 * u;
+        var comb = MathF.Abs(float.SinPi(u * 7));
+        var end = 23 - 5 * comb - angle * angle / 330;
+        var fullness = float.SinPi(0.08f + 0.84f * v * v) * (0.022f + 0.009f * comb);
+        return DollHead.At(angle, float.Lerp(84, end, v), float.Lerp(CapRadius, 0.222f, v * v * v) + fullness);
+    });
 
     private static MeshBuilder Curtains() => new MeshBuilder(
         Lock(0.052f, (2, 56), (20, 40), (42, 24), (62, -2)),
@@ -69,7 +77,7 @@ public static class BaseHairs
         (float Angle, float Height, float Size)[] curls =
             [(12, 42, 0.062f), (38, 36, 0.06f), (60, 20, 0.058f), (74, -2, 0.052f), (76, -24, 0.044f), (40, 60, 0.062f)];
         return new MeshBuilder(curls.Select(curl =>
-            Shape.Sphere(curl.Size, 10).Move(DollHead.At(curl.Angle, curl.Height, 0.215f)))).Mirror();
+            Shape.Sphere(curl.Size, 12).Move(DollHead.At(curl.Angle, curl.Height, 0.215f)))).Mirror();
     }
 
     private static MeshBuilder Spikes() => new(((float[])[-44, -22, 0, 22, 44]).Select(angle => Shape.Tube(
@@ -84,7 +92,6 @@ public static class BaseHairs
     {
         float[] radii = [0.228f, 0.243f, 0.241f, 0.226f];
         var path = way.Select((point, i) => DollHead.At(point.Angle, point.Height, radii[i])).ToArray();
-        var outline = Sketch.Profile(0.5f, 0.95f, 1, 0.72f, 0.04f);
-        return Shape.Tube(path, share => outline(share) * width, sides: 8, steps: 9, flatten: 0.42f, up: path[0]);
+        return Shape.Tube(path, share => LockOutline(share) * width, sides: 6, steps: 8, flatten: 0.42f, up: path[0]);
     }
 }

@@ -7,7 +7,8 @@ public static class DollBody
     private const float ShortsHem = 0.68f;
     private const float NeckTop = 1.27f;
 
-    public static readonly Finish SkinFinish = new(0.12f);
+    /// <summary>A little glow keeps the shaded side of a face warm.</summary>
+    public static readonly Finish SkinFinish = new(0.1f, glow: 0.3f);
     private static readonly Dictionary<(ModelType, bool), Mesh> Built = [];
 
     public static Figure FigureOf(ModelType model) => model == ModelType.Male ? Figure.Boy : Figure.Girl;
@@ -18,7 +19,7 @@ public static class DollBody
     private static Mesh Build(ModelType model, bool lowQuality)
     {
         var figure = FigureOf(model);
-        var sides = lowQuality ? 6 : 10;
+        var sides = lowQuality ? 6 : 9;
         var skull = DollSkeleton.RestPosition(DollBone.Skull);
         var shorts = new MeshBuilder(
             figure.Torso(Figure.Crotch, ShortsTop, sides: sides + 4).OnTorso(),
@@ -29,7 +30,7 @@ public static class DollBody
                 figure.Arm(0, 1, sides: sides).Add(figure.Hand()).OnArms(),
                 figure.Leg(Figure.Ankle, ShortsHem, sides: sides + 2).OnLegs(),
                 DollHead.EarsAndNose().Move(skull).On(DollBone.Head),
-                DollHead.Skull(lowQuality ? 16 : 28).Move(skull).On(DollBone.Head).Slot(1),
+                DollHead.Skull(lowQuality ? 16 : 26).Move(skull).On(DollBone.Head).Slot(1),
                 shorts.Slot(model == ModelType.Female ? 2 : 0))
             .Finished(SkinFinish)
             .Build($"{model} body");

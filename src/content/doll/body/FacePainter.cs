@@ -6,7 +6,7 @@ namespace Curlquest.Content;
 public sealed class FacePainter
 {
     private const string EyeShape = "M-40,8 C-40,-26 -20,-42 2,-42 C26,-42 43,-24 43,2 C43,28 24,41 2,41 C-20,41 -40,30 -40,8Z";
-    private const string OpenMouth = "M-33,112 Q0,121 33,112 C31,136 16,148 0,148 C-16,148 -31,136 -33,112Z";
+    private const string OpenMouth = "M-34,106 Q0,117 34,106 C30,132 15,143 0,143 C-15,143 -30,132 -34,106Z";
 
     private static readonly Color Lash = Color.Hex(0x35204D);
     private static readonly Color Brow = Color.Hex(0x7A4438);
@@ -34,7 +34,7 @@ public sealed class FacePainter
     private void Paint(bool eyesShut)
     {
         _pen.Clear(_face.Skin);
-        _pen.Mirrored(() => _pen.Glow(122, 92, 52, 36, Color.Hex(0xFF5F86), _face.IsBoy ? 0.25f : 0.55f));
+        _pen.Mirrored(() => _pen.Glow(118, 90, 50, 34, Color.Hex(0xFF6F86), _face.IsBoy ? 0.2f : 0.42f));
         Decorate();
         _pen.Mirrored(() => _pen.At(86, 24, eyesShut ? ShutEye : OpenEye));
         _pen.Mirrored(() => _pen.Stroke(
@@ -54,7 +54,7 @@ public sealed class FacePainter
         {
             _pen.Oval(-3, 2, 32, 39, Color.Lerp(_face.Eyes, Lash, 0.65f));
             _pen.Oval(-3, 3, 28.5f, 35, _face.Eyes);
-            _pen.Glow(-3, 28, 28, 20, Color.Lerp(_face.Eyes, Dye.White, 0.7f), 1);
+            _pen.Glow(-3, 28, 28, 20, Color.Lerp(_face.Eyes * 1.5f, Dye.White, 0.45f), 1);
             _pen.Oval(-3, -1, 16, 21, Lash);
             _pen.Glow(0, -42, 64, 36, Lash, 0.6f);
         });
@@ -97,13 +97,13 @@ public sealed class FacePainter
         var lips = _face.IsBoy ? Color.Lerp(_face.Skin, Color.Hex(0xA5403F), 0.7f) : _face.Lips;
         if (_face.Beams)
         {
-            _pen.Fill(OpenMouth, Color.Hex(0x8E1F48));
+            _pen.Fill(OpenMouth, Color.Hex(0xA82650));
             _pen.Within(OpenMouth, () =>
             {
-                _pen.Oval(0, 149, 20, 14, Color.Hex(0xFF7F9C));
-                _pen.Oval(0, 112, 33, 14, Dye.White);
+                _pen.Oval(0, 141, 21, 15, Color.Hex(0xFF7F9C));
+                _pen.Oval(0, 106, 33, 14, Dye.White);
             });
-            _pen.Stroke(OpenMouth, lips, 4.5f);
+            _pen.Stroke(OpenMouth, lips, 3.5f);
             return;
         }
 

@@ -14,7 +14,7 @@ public sealed class Figure
     public const float ArmLength = 0.362f;
 
     private const float ArmSpread = 17.7f;
-    private const float RowHeight = 0.04f;
+    private const float RowHeight = 0.048f;
 
     public static readonly Figure Girl = new()
     {

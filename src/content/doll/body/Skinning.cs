@@ -36,7 +36,7 @@ public static class Skinning
         if (y > 0.83f)
             return Joint(Hips, Spine, y, 0.83f, 0.93f);
 
-        var follow = 0.72f * Ease(y, 0.83f, 0.58f);
+        var follow = 0.68f * Ease(y, 0.83f, 0.58f);
         var right = Ease(x, -0.1f, 0.1f);
         return new BoneWeights((int)Hips, 1 - follow, (int)ThighR, follow * right, (int)ThighL, follow * (1 - right));
     });

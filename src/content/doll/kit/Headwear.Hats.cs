@@ -9,10 +9,10 @@ public static partial class Headwear
     private const float Fit = 0.245f;
 
     /// <summary>Pulls a full-size hat down to the brow, tipped back to leave the face clear.</summary>
-    public static MeshBuilder PulledOn(MeshBuilder hat, float roll = 0) => hat.Move(0, 0.125f, 0).Turn(-14, 0, roll);
+    public static MeshBuilder PulledOn(MeshBuilder hat, float roll = 0) => hat.Move(0, 0.108f, 0).Turn(-14, 0, roll);
 
     /// <summary>Perches a small hat on the crown.</summary>
-    public static MeshBuilder Perched(MeshBuilder hat, float roll = 0) => hat.Move(0, Hair - 0.035f, 0).Turn(4, 0, roll);
+    public static MeshBuilder Perched(MeshBuilder hat, float roll = 0) => hat.Move(0, Hair - 0.04f, 0).Turn(4, 0, roll);
 
     /// <summary>A round shape from its (radius, height) points, bottom first.</summary>
     public static MeshBuilder Turned(Color color, params float[] profile) =>
@@ -29,8 +29,8 @@ public static partial class Headwear
         Shape.Torus(radius, 0.011f, 22, 6).Scale(1, 2.6f, 1).Move(0, 0.032f, 0).Paint(color);
 
     public static MeshBuilder Peak(Color color) =>
-        Shape.Ellipsoid(0.19f, 0.014f, 0.19f, 16).Deform(point => point with { Y = point.Y - point.X * point.X })
-            .Turn(6, 0, 0).Move(0, 0.02f, 0.2f).Paint(color);
+        Shape.Ellipsoid(0.2f, 0.016f, 0.17f, 16).Deform(point => point with { Y = point.Y - point.X * point.X })
+            .Turn(20, 0, 0).Move(0, 0.03f, 0.22f).Paint(color);
 
     public static MeshBuilder Visor(Color band, Color peak) => PulledOn(Ribbon(band, Fit).Add(Peak(peak)));
 

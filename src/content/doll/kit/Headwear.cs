@@ -6,11 +6,11 @@ namespace Curlquest.Content;
 public static partial class Headwear
 {
     /// <summary>How far out the hair lies.</summary>
-    private const float Hair = 0.262f;
+    private const float Hair = 0.25f;
 
     /// <summary>Clips an ornament to the hair, leaning back with the skull a little.</summary>
     public static MeshBuilder On(MeshBuilder motif, float angle, float height) =>
-        motif.Turn(-height * 0.4f, angle * 0.75f, -angle * 0.45f).Move(DollHead.At(angle, height, Hair + 0.022f));
+        motif.Turn(-height * 0.4f, angle * 0.75f, -angle * 0.45f).Move(DollHead.At(angle, height, Hair + 0.026f));
 
     /// <summary>Stands a pair of something on a band, each <paramref name="spread"/> degrees off the crown.</summary>
     public static MeshBuilder Pair(MeshBuilder upright, float spread) =>
@@ -22,8 +22,8 @@ public static partial class Headwear
         _ => width, 6, 20, 0.55f, Vector3.UnitX).Paint(color);
 
     public static MeshBuilder Sweatband(Color color, Color stripe) => new MeshBuilder(
-        Shape.Torus(0.243f, 0.02f, 24, 6).Scale(1, 1.7f, 1).Paint(color),
-        Shape.Torus(0.258f, 0.009f, 24, 5).Paint(stripe)).Finished(Finish.Satin).Move(0, 0.105f, 0).Turn(-12, 0, 0);
+        Shape.Torus(0.228f, 0.02f, 24, 6).Scale(1, 1.7f, 1).Paint(color),
+        Shape.Torus(0.243f, 0.009f, 24, 5).Paint(stripe)).Finished(Finish.Satin).Move(0, 0.105f, 0).Turn(-12, 0, 0);
 
     public static MeshBuilder Boppers(Color color, MeshBuilder top) => Band(color, 0.016f).Add(Pair(
         Shape.Tube([Vector3.Zero, new(-0.012f, 0.08f, 0), new(0.01f, 0.15f, 0)], 0.007f, 5, 5).Paint(color).Add(top.Move(0.012f, 0.18f, 0)), 22));
@@ -51,7 +51,7 @@ public static partial class Headwear
             Shape.Cylinder(0.062f, 0.05f, 14, 0.018f).Move(0, 0.024f, 0).Paint(band)).Turn(0, 0, -90).Move(0.265f, -0.02f, 0.03f);
         if (aerial)
             cup.Add(Shape.Rod(new(0.3f, 0, 0.03f), new(0.33f, 0.24f, 0.03f), 0.006f, 5).Paint(Silver), Motif.Ball(0.022f, Red).Move(0.33f, 0.25f, 0.03f));
-        return Band(band, 0.03f, Hair + 0.016f).Add(cup.Mirror());
+        return Band(band, 0.03f, Hair + 0.01f).Add(cup.Mirror());
     }
 
     public static MeshBuilder Wreath(params Color[] colors)

@@ -3,7 +3,7 @@ namespace Curlquest.Content;
 /// <summary>Ornaments that outfits and accessories share. Each is centred, faces +z and is about twice its size wide.</summary>
 public static class Motif
 {
-    public static MeshBuilder Ball(float size, Color color) => Shape.Sphere(size, size < 0.03f ? 7 : 14).Paint(color);
+    public static MeshBuilder Ball(float size, Color color) => Shape.Sphere(size, size < 0.02f ? 6 : size < 0.04f ? 10 : 14).Paint(color);
 
     public static MeshBuilder Star(float size, Color color) => Cut(Outline.Star(size, size * 0.52f), size * 0.4f, color);
 
@@ -30,8 +30,9 @@ public static class Motif
     }
 
     public static MeshBuilder Flower(float size, Color petal, Color centre, int petals = 5) =>
-        Shape.Ellipsoid(1.7f / petals, 0.46f, 0.14f, 7).Turn(14, 0, 0).Move(0, 0.56f, 0).Ring(petals, Vector3.UnitZ).Paint(petal)
-            .Add(Shape.Sphere(0.28f, 7).Move(0, 0, 0.06f).Paint(centre)).Scale(size);
+        Shape.Dome(1, 7).Add(Shape.Disc(1, 7).InsideOut()).Scale(1.8f / petals, 0.16f, 0.48f).Turn(104, 0, 0)
+            .Move(0, 0.56f, 0).Ring(petals, Vector3.UnitZ).Paint(petal)
+            .Add(Shape.Sphere(0.28f, 6).Move(0, 0, 0.1f).Paint(centre)).Scale(size);
 
     /// <summary>Grows upwards from the origin, twice its size long.</summary>
     public static MeshBuilder Leaf(float size, Color color, float width = 0.45f) => Shape.Tube(
@@ -54,8 +55,8 @@ public static class Motif
         size * 0.07f, color);
 
     public static MeshBuilder Butterfly(float size, Color upper, Color lower) => new MeshBuilder(
-        Shape.Ellipsoid(0.55f, 0.36f, 0.035f, 12).Turn(0, 0, 40).Move(0.5f, 0.36f, 0).Gradient(Vector3.UnitX, lower, upper),
-        Shape.Ellipsoid(0.38f, 0.27f, 0.035f, 10).Turn(0, 0, -45).Move(0.34f, -0.3f, 0).Paint(lower),
+        Shape.Ellipsoid(0.55f, 0.035f, 0.36f, 18).Turn(90, 0, 0).Turn(0, 0, 40).Move(0.5f, 0.36f, 0).Gradient(Vector3.UnitX, lower, upper),
+        Shape.Ellipsoid(0.38f, 0.035f, 0.27f, 14).Turn(90, 0, 0).Turn(0, 0, -45).Move(0.34f, -0.3f, 0).Paint(lower),
         Shape.Ellipsoid(0.12f, 0.12f, 0.05f, 8).Move(0.66f, 0.5f, 0).Paint(Dye.White)).Turn(0, -18, 0).Mirror().Scale(size);
 
     /// <summary>A grin of three dark triangles and a mouth, for pumpkins.</summary>

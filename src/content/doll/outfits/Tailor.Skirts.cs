@@ -6,14 +6,19 @@ public sealed partial class Tailor
     /// <summary>A skirt that is <paramref name="width"/> out from the middle at its hem.</summary>
     public Tailor Skirt(Fabric fabric, float hem = 0.6f, float width = 0.23f, Hem cut = Hem.Waves, Color? trim = null)
     {
-        var sides = cut == Hem.Plain ? 24 : 48;
-        var rows = hem < 0.45f ? 8 : 6;
-        Sew(Cut(fabric, Figure.Around(sides, rows, (v, angle) => SkirtPoint(v, angle, hem, width, cut)), lined: true).OnSkirt());
+        var sides = cut is Hem.Waves or Hem.Scallops ? 48 : 24;
+        var rows = hem < 0.45f ? 8 : 5;
+        Sew(Cut(fabric, Figure.Around(sides, rows, (v, angle) => SkirtPoint(v, angle, hem, width, cut))).OnSkirt());
+
+        // The lining runs in to the legs, so that the skirt is closed from below.
+        var lining = Figure.Around(sides, 1, (v, angle) => Vector3.Lerp(
+            SkirtPoint(1, angle, hem, width, cut), Figure.Oval(0.09f, 0.04f, hem + 0.05f, angle), v));
+        Sew(lining.Paint(fabric.Hem ?? fabric.Color, Finish.Matte).OnSkirt());
         if (trim is not { } color)
             return this;
 
         Vector3[] edge = [.. Enumerable.Range(0, sides + 1).Select(i => SkirtPoint(1, 360f * i / sides, hem, width, cut))];
-        return Sew(Shape.Tube(edge, 0.011f, 5, sides).Paint(color, Finish.Satin).OnSkirt());
+        return Sew(Shape.Tube(edge, 0.011f, 4, sides).Paint(color, Finish.Satin).OnSkirt());
     }
 
     /// <summary>Flounces from the waist down to the hem, one for each fabric.</summary>

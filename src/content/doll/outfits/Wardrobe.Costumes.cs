@@ -12,7 +12,7 @@ public static partial class Wardrobe
         // Princess
         new(6, Girl(Peach, Violet) with { EyeShadow = Lilac }, Parted, t => t
             .Bodice(Fabric.Shiny(Violet), Gold).PuffSleeves(Lilac, Gold, 0.068f).Gloves(White, 0.55f).Pearls(White)
-            .Skirt(Fabric.Fade(Blush, Rose), 0.17f, 0.34f, Hem.Waves, White).Skirt(Fabric.Shiny(Violet), 0.52f, 0.325f, Hem.Scallops, Gold)
+            .Skirt(Fabric.Fade(Blush, Rose), 0.2f, 0.32f, Hem.Waves, White).Skirt(Fabric.Shiny(Violet), 0.52f, 0.325f, Hem.Scallops, Gold)
             .Belt(Gold, Motif.Jewel(0.026f, Pink)).Pumps(Gold).Hat(Headwear.Crown()))
         { IconHair = "HotHair1" },
 

@@ -20,10 +20,10 @@ public static partial class Wardrobe
     [
         // Party frock
         new(0, Girl(Peach, Azure), SideSwept, t => t
-            .Top(Azure).PuffSleeves(Azure, White).Collar(White).Skirt(White, 0.57f, 0.225f, Hem.Scallops)
-            .Skirt(Fabric.Fade(Azure, Teal), 0.62f, 0.228f).Belt(Yellow, Motif.Bow(0.06f, Yellow))
+            .Top(Azure).PuffSleeves(Azure, White).Collar(White)
+            .Skirt(Fabric.Fade(Azure, Teal), 0.58f, 0.235f, trim: White).Belt(Yellow, Motif.Bow(0.06f, Yellow))
             .Stockings(White, 0.22f, White).Pumps(Pink, Motif.Bow(0.026f, White, tails: false))
-            .Hat(Headwear.On(Motif.Bow(0.11f, Yellow, tails: false), -38, 50)))
+            .Hat(Headwear.On(Motif.Bow(0.125f, Yellow, tails: false), -52, 54)))
         { IconHair = HairInfo.DefaultHair },
 
         // Dungarees
@@ -71,7 +71,7 @@ public static partial class Wardrobe
             .Top(Violet, 0.97f).Band(White, 0.97f).Collar(White, 0.025f).Pin(Motif.Star(0.042f, Yellow), 1.05f)
             .Skirt(Prints.Ribs(Violet, White, 0.1f), 0.66f, 0.21f, Hem.Pleats, Yellow).Belt(Yellow)
             .OnArms(Motif.Fur(0.035f, 0.036f, Yellow).Move(0, 0, -0.035f), 0.9f)
-            .Stockings(White, 0.37f, Violet).Trainers(White, Yellow).Hat(Headwear.On(Motif.Bow(0.14f, Violet, false), 0, 76)))
+            .Stockings(White, 0.37f, Violet).Trainers(White, Yellow).Hat(Headwear.On(Motif.Bow(0.14f, Violet, false), 0, 70)))
         { IconHair = "HotHair1", Shorts = Violet },
 
         // Rock star

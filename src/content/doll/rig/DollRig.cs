@@ -25,6 +25,7 @@ public static class DollRig
             model.Info.Animator.UsesRealTime = true;
             model.Info.Hair = HairStyles.PutOn(
                 HairStyles.Showroom(ShopPrefManager.DEFAULT_HAIRSTYLE)!.CopyDetached(), model.Info.Head);
+            HairContacts.AddTo(model.Skeleton);
         });
         rig.Object.SetLayerRecursively(Layers.UI);
         return rig.Object.Add(new ShowroomCharacter { CharacterChanger = rig, hairScale = HairStyles.LocalScale });
