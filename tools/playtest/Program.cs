@@ -7,6 +7,7 @@ internal static class Program
     private static int Main(string[] args) =>
         new RootCommand("Plays Curlquest without hands.")
         {
+            LevelsCommand.Create(),
             TourCommand.Create(),
         }.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
 }

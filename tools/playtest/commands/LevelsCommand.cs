@@ -1,0 +1,59 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Curlquest.Playtest;
+
+internal static class LevelsCommand
+{
+    // Starting a game costs more than a run does. The size is fixed so that scores do not depend on the core count.
+    private const int LevelsPerGame = 13;
+
+    public static Command Create()
+    {
+        var ids = new Argument<int[]>("ID") { Description = "Only these levels" };
+        var straight = new Option<bool>("--straight") { Description = "Run down the middle instead, to see what steering is worth" };
+        var alone = new Option<bool>("--alone") { Hidden = true };
+        var command = new Command("levels", "Steer every level to its win screen, without a window") { ids, straight, alone };
+        command.SetAction(given => given.GetValue(alone)
+            ? Play(given.GetValue(ids)!, given.GetValue(straight))
+            : PlayAll(given.GetValue(ids) is { Length: > 0 } chosen ? chosen : ShippedIds(), given.GetValue(straight)));
+        return command;
+    }
+
+    private static int[] ShippedIds() =>
+        [.. AssetFiles.List("levels", "*.json").Select(path => int.Parse(Path.GetFileNameWithoutExtension(path), CultureInfo.InvariantCulture))];
+
+    private static int PlayAll(int[] ids, bool straight)
+    {
+        string[] Arguments(int[] batch) => ["levels", .. batch.Select(id => $"{id}"), "--alone", $"--straight={straight}"];
+
+        var games = Child.RunAll([.. ids.Chunk(LevelsPerGame).Select(Arguments)], Environment.ProcessorCount);
+        int won = games.Sum(game => game.Lines.Count(line => line.StartsWith("won ", StringComparison.Ordinal)));
+        Console.WriteLine($"{won} won, {ids.Length - won} lost");
+        return won == ids.Length && won > 0 ? 0 : 1;
+    }
+
+    private static int Play(int[] ids, bool straight)
+    {
+        using var game = Game.Start(remote: Game.Funnel(ids), config: null);
+        foreach (int id in ids)
+        {
+            if (Headless.Log.FirstOrDefault(entry => entry.Kind == LogKind.Error) is { Message: { } error })
+                throw new PlaytestException($"Level {id}: {error}");
+
+            if (LevelManager.Instance.LastCreatedLevel is not { } level || level.LevelID != id)
+                throw new PlaytestException($"Level {id} was not built.");
+
+            var result = game.PlayLevel(new Autopilot { Override = straight ? _ => 0 : null });
+            Console.WriteLine(result == GameResult.Win
+                ? $"won  {id,3}  score {GameManager.instance.GameHairLength,3}  {level.Name}"
+                : $"LOST {id,3}  {result} at x {game.Runner.X:0.0}, z {game.Runner.Z:0}  {level.Name}");
+
+            // Straight on, past the rewards and offers, once the level-end screen has had its moment.
+            game.Wait(result == GameResult.Win ? 0.1f : 1.5f);
+            GameManager.instance.NextLevel(incrementLevel: true);
+        }
+
+        return 0;
+    }
+}

@@ -1,0 +1,88 @@
+using System.Runtime.CompilerServices;
+
+namespace Curlquest.Playtest;
+
+// Running levels. The autopilot holds the pointer; nothing here moves the runner any other way.
+public sealed partial class Game
+{
+    private const float LongestRun = 120;
+
+    /// <summary>Where the runner is.</summary>
+    public Vector3 Runner => PlayerController.instance.Transform.Position;
+
+    /// <summary>The remote values that make these levels come first, in this order.</summary>
+    public static Dictionary<string, string> Funnel(params int[] levelIds) => new() { ["level_funnel_v5"] = string.Join('-', levelIds) };
+
+    /// <summary>Runs, from the menu or from wherever she stands, until the condition holds. The finger stays down.</summary>
+    public void RunUntil(
+        Func<bool> condition, Autopilot? pilot = null, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        pilot ??= new Autopilot();
+        ReadyToRun();
+        Until(() =>
+        {
+            if (condition())
+                return true;
+
+            pilot.Steer();
+            return false;
+        }, LongestRun, what);
+    }
+
+    /// <summary>Runs until the nearest <typeparamref name="T"/> ahead of her is this close.</summary>
+    public void RunUpTo<T>(float distance = 15, Autopilot? pilot = null)
+        where T : Component
+    {
+        ReadyToRun();
+        var things = Scenes.FindAll<T>();
+        RunUntil(
+            () => things.Exists(thing => thing.Transform.Position - Runner is { Z: > 0, X: > -12 and < 12 } ahead && ahead.Z < distance),
+            pilot,
+            $"a {typeof(T).Name}");
+    }
+
+    /// <summary>Runs until the level is decided, and lets go. The chest room counts as a win.</summary>
+    public GameResult PlayLevel(Autopilot? pilot = null)
+    {
+        GameResult? result = null;
+        void Note(GameResult outcome, float delay) => result ??= outcome;
+
+        UIManager.Instance.OnGameEnd += Note;
+        RunUntil(() => result != null || Status == GameStatus.ChestPanel, pilot, "the run to end");
+        UIManager.Instance.OnGameEnd -= Note;
+        Release();
+        return result ?? GameResult.Win;
+    }
+
+    /// <summary>Plays to the win screen or the chest room, and returns the score.</summary>
+    public int WinLevel(Autopilot? pilot = null)
+    {
+        if (PlayLevel(pilot) is var result and not GameResult.Win)
+            throw Stuck($"The run ended in {result} at {Runner}");
+
+        Step(2);
+        return GameManager.instance.GameHairLength;
+    }
+
+    /// <summary>Takes the win screen's plain reward, and waits for the next level's menu.</summary>
+    public void Claim()
+    {
+        Tap("Button GET");
+        Until(() => OnMenu);
+    }
+
+    // A press in the moment between a level's build and its set-up would be forgotten.
+    private void ReadyToRun()
+    {
+        if (Status != GameStatus.MainPanel)
+            return;
+
+        Release();
+        Wait(0.6f);
+        while (Scenes.Find<InformationPopupPanel>() is { } card)
+        {
+            Tap(card.closeButObject.GetInChildren<Control>(includeInactive: true)!);
+            Wait(1);
+        }
+    }
+}

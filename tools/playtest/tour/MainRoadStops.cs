@@ -1,0 +1,34 @@
+namespace Curlquest.Playtest;
+
+internal static class MainRoadStops
+{
+    [TourStop]
+    private static void FirstTwoLevels()
+    {
+        using var game = Game.Start(window: true, toMenu: false);
+        game.Until(() => Scenes.Find<LoadingScreen>() is { ProgressImage.Fill: > 0.6f });
+        game.Picture("road-1-loading");
+        game.Until(() => game.OnMenu);
+        game.Wait(1);
+        game.Picture("road-2-menu");
+        game.RunUntil(() => game.Runner.Z > 200);
+        game.Picture("road-3-run");
+        game.RunUntil(() => game.Status == GameStatus.Finish);
+        game.Picture("road-4-finish");
+        game.Until(() => GameManager.instance.GameHairLength > 0);
+        game.Wait(1.5f);
+        game.Picture("road-5-tower");
+        game.Until(() => game.Status == GameStatus.GameEndPanel);
+        game.Release();
+        game.Wait(4);
+        game.Picture("road-6-win");
+        game.Claim();
+        game.Wait(1);
+        game.Picture("road-7-next-level");
+
+        game.RunUpTo<Scissor>(distance: 20);
+        float saw = game.Runner.Z + 20;
+        game.RunUntil(() => game.Runner.Z > saw + 7, new Autopilot { Override = _ => 0 });
+        game.Picture("road-8-cut");
+    }
+}
