@@ -1,0 +1,72 @@
+using Corvanta.Scriptables;
+
+namespace Curlquest.Tests;
+
+public class GameFlowTests
+{
+    private static int Built => LevelManager.Instance.LastCreatedLevel!.LevelID;
+
+    [Scenario]
+    [InlineData(1, 43, 45)]
+    [InlineData(2, 45, 48)]
+    public void ALaunchResumesAtTheSavedLevelAndAClaimMovesOn(int level, int id, int nextId)
+    {
+        using var game = Game.Start(saved: new() { ["Level"] = level });
+        Assert.Equal(id, Built);
+
+        game.WinLevel();
+        game.Claim();
+
+        Assert.Equal(level + 1, game.Saved.Int("Level"));
+        Assert.Equal(nextId, Built);
+        game.WinLevel();
+    }
+
+    [Scenario]
+    public void RestartingABonusLevelBuildsItAgain()
+    {
+        using var game = Game.Start();
+        GameManager.instance.BonusLevelStart(401);
+        game.Wait(1);
+
+        LevelManager.Instance.Restart();
+
+        Assert.Equal(401, Built);
+        Assert.True(GameManager.instance.IsBonusLevel);
+    }
+
+    [Scenario]
+    public void TheWithdrawnSkinIsTakenBack()
+    {
+        using var game = Game.Start(saved: new() { ["Player30"] = 1, ["Player"] = "Player30" });
+
+        Assert.Equal(0, game.Saved.Int("Player30"));
+        Assert.Equal("Player0", game.Saved.Text("Player"));
+    }
+
+    [Scenario]
+    public void AViewWidenedOnIceDoesNotLastIntoTheNextRun()
+    {
+        using var game = Game.Start(remote: Game.Funnel(406));
+        game.RunUntil(() => CameraMovement.instance.mainCam.FieldOfView > 65);
+        game.Release();
+
+        LevelManager.Instance.Restart();
+        game.Wait(1);
+
+        Assert.Equal(60, CameraMovement.instance.mainCam.FieldOfView);
+    }
+
+    [Scenario]
+    public void SavingNoNewPlacementLeavesTheFileAlone()
+    {
+        using var game = Game.Start();
+        CharacterDataManager placements = GameManager.instance.CharacterDataManager;
+        placements.WriteJson([placements.CharacterDatas![0]]);
+        string saved = DataFolder.ReadText("CharacterData.json")!;
+
+        placements.WriteJson([placements.CharacterDatas[1]]);
+
+        Assert.Equal(saved, DataFolder.ReadText("CharacterData.json"));
+    }
+}

@@ -1,0 +1,77 @@
+namespace Curlquest.Tests;
+
+public class LevelChoiceTests
+{
+    private static int Built => LevelManager.Instance.LastCreatedLevel!.LevelID;
+
+    [Theory]
+    [InlineData(1, 76, 43)]
+    [InlineData(169, 76, 298)]
+    [InlineData(170, 76, 252)]
+    [InlineData(244, 76, 298)]
+    [InlineData(245, 76, 258)]
+    [InlineData(321, 76, 258)]
+    [InlineData(5000, 1, 298)]
+    [InlineData(5000, -3, 298)]
+    public void TheFunnelIsWalkedOnceAndThenItsEndRepeats(int levelNumber, int repeatLength, int id) =>
+        Assert.Equal(id, LevelFunnel.Parse(RemoteValues.DEFAULT_LEVEL_ORDER)!.IdOf(levelNumber, repeatLength));
+
+    [Scenario]
+    [InlineData(2, "level_funnel_v5", "43-999", 45)]
+    [InlineData(3, "level_funnel_v5", "43-oops-45", 48)]
+    [InlineData(41, "curvy_levels", "true", 41)]
+    public void AnOddFunnelStillGivesALevel(int level, string key, string value, int id)
+    {
+        using var game = Game.Start(saved: new() { ["Level"] = level }, remote: new() { [key] = value });
+        Assert.Equal(id, Built);
+    }
+
+    [Scenario]
+    [InlineData("{ \"LevelID\": 900, \"CapturedDatas\": [ { \"PrefabID\": 8, ")]
+    [InlineData("{ \"LevelID\": 900, \"CapturedDatas\": [ null ] }")]
+    [InlineData("{ \"LevelID\": 900, \"levelBorder\": [1, \"two\"], \"CapturedDatas\": [] }")]
+    [InlineData("{ \"LevelID\": 901, \"CapturedDatas\": [] }")]
+    public void AMalformedLevelIsNamedAndTheSafeFunnelStepsIn(string text)
+    {
+        using var game = StartWithLevel900(_ => text);
+
+        Assert.Equal(43, Built);
+        Assert.Contains(game.Log, entry => entry.Message.Contains("levels/900.json"));
+    }
+
+    [Scenario]
+    public void ARecordOfAnUnknownTemplateIsSkipped()
+    {
+        using var game = StartWithLevel900(first => first
+            .Replace("\"LevelID\": 43", "\"LevelID\": 900")
+            .Replace("\"CapturedDatas\": [", "\"CapturedDatas\": [{\"PrefabID\": 777},"));
+
+        Assert.Equal(900, Built);
+        Assert.Contains(game.Log, entry => entry.Message.Contains("levels/900.json"));
+        game.WinLevel();
+    }
+
+    [Scenario]
+    public void WithNoLevelAtAllTheMenuStillOpens()
+    {
+        using var game = Game.Start(remote: new() { ["level_funnel_v5"] = "998", ["level_funnel_safe"] = "999" });
+        game.Wait(2);
+
+        Assert.Empty(LevelManager.Instance.CurrentObjects);
+    }
+
+    private static Game StartWithLevel900(Func<string, string> fromFirstLevel)
+    {
+        string assets = Scratch.Folder();
+        foreach (string file in Directory.EnumerateFiles(AssetFiles.Root, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(assets, Path.GetRelativePath(AssetFiles.Root, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        AssetFiles.Root = assets;
+        File.WriteAllText(AssetFiles.PathOf("levels/900.json"), fromFirstLevel(AssetFiles.ReadText("levels/043.json")));
+        return Game.Start(remote: Game.Funnel(900));
+    }
+}

@@ -1,0 +1,70 @@
+using Curlquest.Levels;
+
+namespace Curlquest.Tests;
+
+public class CampaignTests
+{
+    private static IReadOnlyList<int> Funnel => LevelFunnel.Parse(RemoteValues.DEFAULT_LEVEL_ORDER)!.Ids;
+
+    [Scenario]
+    public void TheShippedFilesAreWhatTheToolWritesAndNoTwoAreAlike()
+    {
+        var levels = Campaign.Levels().ToList();
+        var wanted = Funnel.Concat(LevelFunnel.Parse(CorvUtil.ROTATABLE_ROAD_LEVEL_ORDER)!.Ids);
+
+        Assert.Empty(wanted.Except(levels.Select(level => level.LevelID)));
+        Assert.Distinct(Campaign.Plans().Select(plan => string.Join(", ", plan.Sections.Select(section => section.Name))));
+        Assert.All(levels, level =>
+        {
+            string shipped = AssetFiles.ReadText(LevelFile.PathOf(level.LevelID));
+            Assert.True(shipped == LevelFile.Write(level), $"Level {level.LevelID} is stale: run tools/levels.");
+            Assert.Equal(shipped, LevelFile.Write(LevelFile.Read(shipped)));
+        });
+    }
+
+    [Scenario]
+    public void ThingsArriveOneALevelAndAloneAndAllByLevelForty()
+    {
+        var plans = Campaign.Plans().ToDictionary(plan => plan.Id);
+        var known = Feature.None;
+        foreach (var plan in Funnel.Take(40).Select(id => plans[id]))
+        {
+            var used = plan.Sections.Aggregate(plan.SidewaysLeg == null ? Feature.None : Feature.Turn, (all, next) => all | next.Uses);
+            var fresh = used & ~known;
+            Assert.True(long.PopCount((long)fresh) <= 1, $"Level {plan.Number} brings {fresh}.");
+
+            // A button has to have something to work.
+            if (fresh is not (Feature.None or Feature.Turn or Feature.Button))
+                Assert.Equal(fresh, plan.Sections.First(section => section.Uses.HasFlag(fresh)).Uses);
+
+            known |= used;
+        }
+
+        Assert.All(Enum.GetValues<Feature>(), feature => Assert.True(known.HasFlag(feature), $"{feature} never appears."));
+    }
+
+    [Scenario]
+    [InlineData(-7f)]
+    [InlineData(0f)]
+    [InlineData(1.35f)]
+    [InlineData(7f)]
+    public void TheFirstLevelIsWonOnAnyLine(float x)
+    {
+        using var game = Game.Start();
+        game.WinLevel(new Autopilot { Override = _ => x });
+    }
+
+    [Scenario]
+    [InlineData(7)]
+    [InlineData(35)]
+    [InlineData(101)]
+    public void SteeringScoresFarMoreThanRunningStraight(int level)
+    {
+        using var game = Game.Start(saved: new() { ["Level"] = level }, config: null);
+        int straight = game.PlayLevel(new Autopilot { Override = _ => 0 }) == GameResult.Win ? GameManager.instance.GameHairLength : 0;
+        game.Wait(2);
+        GameManager.instance.RestartLevel();
+
+        Assert.True(game.WinLevel() > 2 * straight);
+    }
+}
