@@ -6,6 +6,7 @@ public static class LevelTemplates
     public static List<PrefabData> All() =>
     [
         .. MarkerTemplates.All(),
+        .. TrackTemplates.All(),
         .. PrizeTemplates.All(),
         .. ParticleTemplates.All(),
         .. RunnerTemplates.All(),

@@ -3,7 +3,12 @@ namespace Curlquest.Content;
 /// <summary>What the main scene needs in order to be heard.</summary>
 public static class Sounds
 {
-    public static Corvanta.Scriptables.AudioManager Catalogue() => new() { Name = "Sounds", clips = Effects.All() };
+    private static readonly AudioClip[] Clips = Effects.All();
+
+    public static Corvanta.Scriptables.AudioManager Catalogue() => new() { Name = "Sounds", clips = Clips };
+
+    /// <summary>For an object that plays a sound from a source of its own.</summary>
+    public static AudioClip Clip(AudioType type) => Clips.First(clip => clip.Name == type.ToString());
 
     /// <summary>The template of the pool that effects are played from.</summary>
     public static SceneObject SourceTemplate() => new SceneObject("Audio source").With(new AudioSource());

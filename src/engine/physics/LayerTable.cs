@@ -14,6 +14,7 @@ internal sealed class LayerTable
         Allow(Hair, Cutter);
         Allow(Road, Debris, Ragdoll, Pet);
         Allow(Obstacle, Ragdoll, Pet);
+        Allow(Rail, Rail);
     }
 
     public bool Collide(int a, int b) => (_masks[a] & (1 << b)) != 0;

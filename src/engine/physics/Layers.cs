@@ -14,6 +14,7 @@ public static class Layers
     public const int Ragdoll = 13;
     public const int Grid = 14;
     public const int Pet = 15;
+    public const int Rail = 16;
 
     public const int Count = 32;
 
@@ -33,6 +34,7 @@ public static class Layers
         [nameof(Ragdoll)] = Ragdoll,
         [nameof(Grid)] = Grid,
         [nameof(Pet)] = Pet,
+        [nameof(Rail)] = Rail,
     };
 
     public static int Mask(params ReadOnlySpan<int> layers)

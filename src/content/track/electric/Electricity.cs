@@ -42,11 +42,8 @@ internal static class Electricity
 
     public static SceneObject Explosion() => Hardware.Sparks("Explosion", Flash).Placed(0, 2.5f, -0.8f).Unshown();
 
-    public static AudioSource Hum(SceneObject owner)
-    {
-        var source = owner.Add(new AudioSource { Clip = Sounds.Clip(AudioType.ElectricWall), Loop = true });
-        return source;
-    }
+    public static AudioSource Hum(SceneObject owner) =>
+        owner.Add(new AudioSource { Clip = Sounds.Clip(AudioType.ElectricWall), Loop = true });
 
     private static MeshBuilder Bolt(int pose)
     {

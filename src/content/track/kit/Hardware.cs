@@ -56,15 +56,5 @@ internal static class Hardware
     }
 
     public static SceneObject Sparks(string name, ParticleStyle style) =>
-        Prop.Node(name).With(new ParticleEmitter(style, SparkMaterial));
-
-    private static Material SparkMaterial { get; } = new()
-    {
-        Name = "Spark",
-        Shading = Shading.Unlit,
-        Blending = Blending.Fade,
-        TwoSided = true,
-        MainTexture = Texture.FromFunction(32, 32, (u, v) =>
-            Color.White with { A = Maths.Clamp01(2.5f - 5 * Vector2.Distance(new(u, v), new(0.5f))) }),
-    };
+        Prop.Node(name).With(new ParticleEmitter(style, ParticleArt.Dot));
 }

@@ -17,7 +17,9 @@ public sealed class ObjectControl : Component
 
     private float _wait;
     private int _pointIndex;
-    private Vector3 _currentPoint;
+
+    // Differs from the index after a repeat: the last point stays the target, so the next arrival goes on to point 1.
+    private int _targetIndex;
 
     [field: NotCopied]
     public event Action? OnEndPath;
@@ -31,7 +33,7 @@ public sealed class ObjectControl : Component
     public void StartCar(int id) => After(PlacementDelay, () =>
     {
         if (id >= 0 && id < Points.Count)
-            _objectMove.Position = _currentPoint = Points[_pointIndex = id];
+            _objectMove.Position = Points[_targetIndex = _pointIndex = id];
     });
 
     public void GetNextPoint()
@@ -39,7 +41,7 @@ public sealed class ObjectControl : Component
         if (_pointIndex >= Points.Count - 1)
             EndPath();
         else
-            _currentPoint = Points[++_pointIndex];
+            _targetIndex = ++_pointIndex;
     }
 
     public void EndPath()
@@ -63,16 +65,15 @@ public sealed class ObjectControl : Component
 
     protected override void OnDisable() => _objectMove.OnEndOfRoad -= GetNextPoint;
 
-    protected override void OnStart() => _currentPoint = Points.FirstOrDefault();
-
     protected override void OnUpdate()
     {
         if (!_isDrive || Points.Count == 0)
             return;
 
+        _waypointCircuit.FollowMove();
         if (_isWait)
             WaitStart();
         else
-            _objectMove.Move(_currentPoint);
+            _objectMove.Move(Points[_targetIndex]);
     }
 }

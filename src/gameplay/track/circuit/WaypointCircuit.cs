@@ -25,6 +25,8 @@ public sealed class WaypointCircuit : Component
     private Vector3[] _points = [];
     private float[] _distances = [];
 
+    private int _builtAt;
+
     public float Length { get; private set; }
 
     /// <summary>Empty with fewer than two waypoints.</summary>
@@ -34,6 +36,7 @@ public sealed class WaypointCircuit : Component
 
     public void CreateData()
     {
+        _builtAt = Transform.Version;
         if (Count < 2)
             return;
 
@@ -45,6 +48,13 @@ public sealed class WaypointCircuit : Component
             RouteType.Internal => GetPointInternal(),
             _ => GetPointExternal(),
         };
+    }
+
+    /// <summary>Builds the points again if the circuit has been placed or turned since.</summary>
+    public void FollowMove()
+    {
+        if (_builtAt != Transform.Version)
+            CreateData();
     }
 
     public void CachePositionsAndDistances()

@@ -2,7 +2,7 @@ using StudioKestra;
 
 namespace Curlquest.Gameplay;
 
-// Turns are made in the object's own space, so that they survive the level turning around the runner.
+// Motions are made in the object's own space, so that they survive the level turning around the runner.
 public sealed partial class ObstacleControl
 {
     private const float SelfRotationSeconds = 0.5f;
@@ -56,7 +56,7 @@ public sealed partial class ObstacleControl
             return Transform.TweenLocalPosition(EndPoint.LocalPosition, movementTime).Forever(loopType);
         }
 
-        var reach = movementRange * (lateral ? Transform.Up : Transform.Forward);
+        var reach = movementRange * Vector3.Transform(lateral ? Vector3.UnitY : Vector3.UnitZ, Transform.LocalRotation);
         if (symmetrical)
             Transform.LocalPosition -= reach;
         return Transform.TweenLocalPosition(Transform.LocalPosition + 2 * reach, movementTime).Forever(loopType);

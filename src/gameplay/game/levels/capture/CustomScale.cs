@@ -16,5 +16,5 @@ public abstract class CustomScale : Component, ICustomScale
 
     public Vector3 GetScale() => RemoteValues.IsNewModelsOn ? LastSettedScale : Transform.LocalScale;
 
-    protected abstract void Reshape(Vector3 scale);
+    public abstract void Reshape(Vector3 scale);
 }

@@ -10,7 +10,7 @@ public sealed class GuillotineScale : CustomScale
     public required Curve BlendShapeValueCurve;
     public required Curve ColliderSizeValueCurve;
 
-    protected override void Reshape(Vector3 scale)
+    public override void Reshape(Vector3 scale)
     {
         foreach (var renderer in Renderers)
             renderer.SetBlendShape(0, BlendShapeValueCurve.Evaluate(scale.X));

@@ -33,7 +33,7 @@ public sealed class ObstacleScale : CustomScale
     /// <summary>How far the barrier travels when it shifts along the road.</summary>
     public float GetMotionZValue() => MotionYCurve.Evaluate(BlendShapeZValueCurve.Evaluate(LastSettedScale.Z));
 
-    protected override void Reshape(Vector3 scale)
+    public override void Reshape(Vector3 scale)
     {
         float x = BlendShapeXValueCurve.Evaluate(scale.X);
         float z = BlendShapeZValueCurve.Evaluate(scale.Z);
