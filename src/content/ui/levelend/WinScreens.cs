@@ -38,7 +38,9 @@ public static class WinScreens
         var card = Card(900, 640).Named("League card").At(0, 190).PoppingIn().With(
             Text(TextName.HAIRTOURNAMENT_UPPERCASE, 46, 540).Aligned(Anchor.Left).At(Anchor.TopLeft, 320, -70),
             Timer(out var time, 250, 58).At(Anchor.TopRight, -170, -70),
-            Well(820, 350).Named("League table").At(0, 25),
+            Well(820, 350).Named("League table").At(0, 25).With(
+                Picture(Icon.Trophy, 250).At(-250, 0).Rocking(4),
+                Text(TextName.ATTHEENDOFTHEWEEK, 46, 480, 280).Colored(Theme.SoftInk).At(135, 0)),
             rewards.At(Anchor.Bottom, 0, 105));
         var summary = card.Add(new LeagueWinSummary
         {

@@ -1,0 +1,133 @@
+using Curlquest.Services;
+
+namespace Curlquest.Tests;
+
+public sealed class LevelEndTests
+{
+    private const string Plain = "Button GET";
+    private const string Tripled = "Button CLAIM";
+    private const string Dial = "Button multiply";
+    private const string Decline = "Button NOTHANKS";
+    private const string Skip = "Button SKIP";
+    private const string SecondChance = "Button SECOND_CHANCE_TEXT";
+    private const string League = "leaderboard_active_v404";
+    private const string HighFlight = "level_end_diamond_animation_active";
+    private const int Prize = 40;
+
+    // Level 2 has the fixed multiplier and level 3 the dial, whose zones all pay 5 here.
+    [Scenario]
+    [InlineData(2, "", Plain, null, 1)]
+    [InlineData(2, "", Tripled, AdOutcome.Finished, 3)]
+    [InlineData(2, "", Tripled, AdOutcome.Skipped, 1)]
+    [InlineData(3, "", Plain, null, 1)]
+    [InlineData(3, "", Dial, AdOutcome.Finished, 5)]
+    [InlineData(3, "", Dial, AdOutcome.FailedToShow, 1)]
+    [InlineData(2, HighFlight, Tripled, AdOutcome.Finished, 3)]
+    [InlineData(3, HighFlight, Plain, null, 1)]
+    [InlineData(3, HighFlight, Dial, AdOutcome.Finished, 5)]
+    [InlineData(2, League, Plain, null, 1)]
+    [InlineData(3, League, Decline, null, 1)]
+    [InlineData(3, League, Dial, AdOutcome.Finished, 5)]
+    [InlineData(3, League, Dial, AdOutcome.Skipped, 1)]
+    [InlineData(2, $"{League},{HighFlight}", Plain, null, 1)]
+    [InlineData(2, $"{League},{HighFlight}", Tripled, AdOutcome.Finished, 3)]
+    [InlineData(3, $"{League},{HighFlight}", Dial, AdOutcome.Finished, 5)]
+    public void ALevelIsPaidOnceHoweverItsButtonsAreMashed(int level, string switches, string button, AdOutcome? ad, int times)
+    {
+        using var game = Start(level, switches);
+        End(game, GameResult.Win);
+        if (ad is { } outcome)
+            game.WatchAd(button, outcome);
+        else
+            game.Tap(button);
+
+        for (var taps = 0; taps < 100 && !game.OnMenu; taps++)
+        {
+            string[] claims = [Plain, Tripled, Dial, Decline, "Button CONTINUE_TEXT"];
+            if (claims.FirstOrDefault(game.CanTap) is { } claim)
+                game.Tap(claim);
+            game.Wait(0.1f);
+        }
+
+        game.Wait(5);
+        Assert.True(game.OnMenu);
+        Assert.Equal((Prize * times, level + 1, 1), (game.Saved.Int("Money"), PrefManager.GetLevel, game.Saved.Int("GiftProgress")));
+    }
+
+    [Scenario]
+    public void AnEarlyTapWithNoAdReadyStillLeavesThePlainClaim()
+    {
+        using var game = Start(level: 3, prepare: started => started.Ads.HasFill = false);
+        End(game, GameResult.Win);
+        game.Tap(Dial);
+        Assert.True(game.Shows(CorvUtil.TOAST_MESSAGE_AD));
+
+        game.Claim();
+        Assert.Equal(Prize, game.Saved.Int("Money"));
+    }
+
+    [Scenario]
+    public void AFullGiftBoxHoldsEveryClaimBackUntilItHasOpened()
+    {
+        using var game = Start(level: 5, prepare: _ => PrefManager.SetGiftProgress(4));
+        End(game, GameResult.Win);
+        Assert.False(game.CanTap(Dial));
+
+        game.WatchAd("Button SHOWROOM_CLAIM_TEXT");
+        Assert.Equal(1, game.Saved.Int("GiftIndex"));
+        Assert.True(CharacterShowroomPopupPanel.GiftProgressResettable);
+    }
+
+    [Scenario]
+    public void AnAbandonedSkipBringsTheFailScreenBackAndAWatchedOneMovesOn()
+    {
+        using var game = Start(level: 3, "skip_level_active");
+        End(game, GameResult.LevelEndFail);
+        game.Wait(0.5f);
+        Assert.False(game.CanTap(SecondChance));
+
+        game.WatchAd(Skip, AdOutcome.Skipped);
+        game.Until(() => game.CanTap("Button RETRY_TEXT"));
+        game.WatchAd(Skip);
+        game.Until(() => game.OnMenu);
+        Assert.Equal((4, 0, 1), (game.Saved.Int("Level"), game.Saved.Int("Money"), PrefManager.FailCount));
+    }
+
+    [Theory]
+    [InlineData(23, 0)]
+    [InlineData(14.5f, 0)]
+    [InlineData(5, 1)]
+    [InlineData(-3.75f, 2)]
+    [InlineData(-13.75f, 3)]
+    [InlineData(-13.76f, 4)]
+    public void ABorderOfTheDialBelongsToTheZoneOnItsLeft(float degrees, int zone) =>
+        Assert.Equal(zone, DynamicRewardedView.ZoneAt(degrees));
+
+    [Scenario]
+    public void AMalformedRewardPaysNothingAndTheNextOneStillDoes()
+    {
+        using var game = Start(level: 1);
+        var button = game.Buttons[^1].Rect;
+        foreach (var id in new[] { "diamond", "diamond_many", "", "diamond_500" })
+            RewardManager.GiveReward(button, id, () => Assert.Fail("Diamonds leave the panel open."));
+
+        game.Wait(5);
+        Assert.Equal(500, game.Saved.Int("Money"));
+    }
+
+    private static Game Start(int level, string switches = "", Action<Game>? prepare = null)
+    {
+        var remote = switches.Split(',', StringSplitOptions.RemoveEmptyEntries).ToDictionary(key => key, _ => "true");
+        remote["dynamic_reward_multipliers"] = "5-5-5-5-5";
+        return Game.Start(saved: new() { ["Level"] = level }, remote, config: null, prepare: prepare);
+    }
+
+    // The run itself is not under test, and a fixed prize makes the sums plain.
+    private static void End(Game game, GameResult result)
+    {
+        game.Wait(3);
+        GameManager.instance.gameWinMoney = Prize;
+        UIManager.Instance.OnGameEnd!.Invoke(result, 0);
+        game.Step(3);
+    }
+}
