@@ -69,10 +69,7 @@ public static class Hud
     }
 
     /// <summary>Falls from the top edge each time that it is shown.</summary>
-    public static SceneObject Confetti()
-    {
-        var paper = new Material { Shading = Shading.Unlit, Blending = Blending.Fade, TwoSided = true, Fogged = false };
-        var emitter = new SceneObject("Confetti").With(new ParticleEmitter(ConfettiFall, paper));
-        return Model(emitter, Canvas.ReferenceSize.Y / Canvas.WorldHeight).At(Anchor.Top, 0, 30);
-    }
+    public static SceneObject Confetti() =>
+        Model(ParticleEffects.Layered("Confetti", (ParticleArt.Paper, ConfettiFall)), Canvas.ReferenceSize.Y / Canvas.WorldHeight)
+            .At(Anchor.Top, 0, 30);
 }

@@ -5,7 +5,7 @@ namespace Curlquest.Content;
 /// <summary>The hand that traces a figure of eight on the menu, over the words that say how to start.</summary>
 public static class StartHint
 {
-    private const int PathPoints = 48;
+    private const int PathPoints = 72;
     private const float LoopReach = 190;
 
     private static readonly Sprite Loop = new("Figure of eight", new Vector2(440, 200), canvas =>

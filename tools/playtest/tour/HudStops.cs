@@ -1,0 +1,85 @@
+namespace Curlquest.Playtest;
+
+internal static class HudStops
+{
+    private static readonly Dictionary<string, string> EveryButton = new()
+    {
+        ["daily_mission_active_v2"] = "true",
+        ["halloween_active_VUR"] = "true",
+        ["halloween_end_time"] = "05/01/2027",
+        ["valentines_active_VUR"] = "true",
+        ["valentines_end_time"] = "14/02/2027",
+        ["mummy_offer_active"] = "true",
+        ["mummy_offer_end_time"] = "30/12/2026",
+        ["mummy_offer_force_landing_level"] = "0",
+        ["store_discount_available"] = "true",
+        ["exclusive_item_on_lane_active"] = "true",
+    };
+
+    [TourStop]
+    private static void CrowdedMenu()
+    {
+        using var game = Game.Start(
+            saved: new() { ["Level"] = 12, ["GiftProgress"] = 2, ["Money"] = 12500 }, remote: EveryButton, config: null, window: true);
+        game.Wait(1.5f);
+        game.Picture("menu-crowded");
+    }
+
+    [TourStop]
+    private static void SettingsAndRun()
+    {
+        using var game = Game.Start(
+            saved: new() { ["Money"] = 800 }, config: null, window: true,
+            remote: new() { ["restart_button_active"] = "true", ["visual_feedback"] = "true", ["visual_feedback_hair_frequency"] = "2" });
+        game.Tap("Button gear");
+        game.Tap("Switch MUSIC");
+        game.Wait(0.5f);
+        game.Picture("settings");
+        game.Tap("Button close");
+        game.Wait(1);
+        game.Press(Screen.Size / 2);
+        game.Wait(4);
+        game.Picture("hud");
+    }
+
+    [TourStop]
+    private static void MenuCards()
+    {
+        using var game = Game.Start(saved: new() { ["Level"] = 5 }, config: null, window: true, remote: new()
+        {
+            ["boosterupgrade_info_panel_active"] = "true",
+            ["leaderboard_info_panel_active"] = "true",
+            ["dailymission_info_panel_active"] = "true",
+            ["information_panel_active"] = "true",
+            ["information_panel_level"] = "5",
+        });
+        PictureCard(game, "boosters");
+        PictureCard(game, "league");
+        PictureCard(game, "missions");
+        game.Tap(Screen.Size / 2);
+        PictureCard(game, "stopping");
+    }
+
+    [TourStop]
+    private static void InArabic() => PictureSettingsIn("ar-SA");
+
+    [TourStop]
+    private static void InJapanese() => PictureSettingsIn("ja-JP");
+
+    private static void PictureSettingsIn(string language)
+    {
+        using var game = Game.Start(config: null, window: true, language: language);
+        game.Tap("Button gear");
+        game.Wait(0.5f);
+        game.Picture($"settings-{language}");
+    }
+
+    private static void PictureCard(Game game, string name)
+    {
+        game.Until(() => game.CanTap("CONTINUE"));
+        game.Wait(0.4f);
+        game.Picture($"card-{name}");
+        game.Tap("CONTINUE");
+        game.Wait(1);
+    }
+}
