@@ -10,6 +10,10 @@ public sealed partial class Game
     /// <summary>Where the runner is.</summary>
     public Vector3 Runner => PlayerController.instance.Transform.Position;
 
+    private bool CardIsOpen => Card.Object.ActiveInHierarchy;
+
+    private InformationPopupPanel Card => field.IsAlive() ? field : field = Scenes.Find<InformationPopupPanel>(includeInactive: true)!;
+
     /// <summary>The remote values that make these levels come first, in this order.</summary>
     public static Dictionary<string, string> Funnel(params int[] levelIds) => new() { ["level_funnel_v5"] = string.Join('-', levelIds) };
 
@@ -19,14 +23,18 @@ public sealed partial class Game
     {
         pilot ??= new Autopilot();
         ReadyToRun();
-        Until(() =>
+        float deadline = GameTime.Real + LongestRun;
+        while (!condition())
         {
-            if (condition())
-                return true;
+            if (GameTime.Real > deadline)
+                throw Stuck($"Ran to {Runner} without seeing {what}");
+
+            if (CardIsOpen)
+                ReadCards();
 
             pilot.Steer();
-            return false;
-        }, LongestRun, what);
+            Step();
+        }
     }
 
     /// <summary>Runs until the nearest <typeparamref name="T"/> ahead of her is this close.</summary>
@@ -79,9 +87,14 @@ public sealed partial class Game
 
         Release();
         Wait(0.6f);
-        while (Scenes.Find<InformationPopupPanel>() is { } card)
+    }
+
+    private void ReadCards()
+    {
+        Release();
+        while (CardIsOpen)
         {
-            Tap(card.closeButObject.GetInChildren<Control>(includeInactive: true)!);
+            Tap(Card.closeButObject.GetInChildren<Control>(includeInactive: true)!);
             Wait(1);
         }
     }
