@@ -67,4 +67,6 @@ public static partial class CorvUtil
         "31-32-33-34-35-36-37-38-39-40";
 
     public const string EMISSION_COLOR = "_EmissionColor";
+    public static readonly int EMISSION_COLOR_ID = Material.PropertyId(EMISSION_COLOR);
+    public static readonly int EMISSION_MAP_ID = Material.PropertyId("_EmissionMap");
 }

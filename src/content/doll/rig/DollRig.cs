@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Content;
 
 /// <summary>Builds the skin rigs: the runner's, and those of the characters that stand in screens.</summary>

@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Content;
 
 /// <summary>The hair templates: worn in a level, worn on display, and cut off. Each is named after its shop item.</summary>

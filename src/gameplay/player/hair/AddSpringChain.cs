@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Gameplay;
 
 /// <summary>Finishes a hair template. It is for building templates, not for hair that is being worn.</summary>

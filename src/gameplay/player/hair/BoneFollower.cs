@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Gameplay;
 
 /// <summary>Keeps a chain of triggers on a strand's shown bones, for blades and tower plates to touch.</summary>

@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Gameplay;
 
 /// <summary>A cut-off length of one strand. It falls limp to the road and goes back to its pool after a while.</summary>

@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Gameplay;
 
 /// <summary>Sits on each of a strand's triggers, and cuts the strand there when a blade asks.</summary>

@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Gameplay;
 
 /// <summary>Scatters characters over a set of poses, no two on the same one.</summary>

@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Gameplay;
 
 /// <summary>Finds where a revived runner starts again.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Corvanta;
 
 namespace Curlquest.Gameplay;
 

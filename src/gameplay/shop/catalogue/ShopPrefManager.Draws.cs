@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Corvanta;
 
 namespace Curlquest.Gameplay;
 

@@ -1,3 +1,4 @@
+using Corvanta;
 using Corvanta.Scriptables;
 
 namespace Curlquest.Gameplay;

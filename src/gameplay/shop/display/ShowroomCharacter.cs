@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Gameplay;
 
 /// <summary>A dressed copy of the character that stands in a screen instead of on the track.</summary>

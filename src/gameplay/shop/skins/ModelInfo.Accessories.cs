@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Gameplay;
 
 // Where accessories go on this body.

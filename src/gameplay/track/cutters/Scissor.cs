@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Gameplay;
 
 /// <summary>The edge of a saw or a guillotine. It cuts each strand at the bone that touches it.</summary>

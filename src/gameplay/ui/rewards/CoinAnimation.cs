@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Gameplay;
 
 /// <summary>A burst of diamonds that scatter and then gather at a counter. It only shows: the caller pays.</summary>

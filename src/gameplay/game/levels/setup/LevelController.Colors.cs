@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Gameplay;
 
 public sealed partial class LevelController
