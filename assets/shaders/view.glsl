@@ -19,8 +19,8 @@ layout(std140) uniform View
 vec3 skyColor(float pixelRow)
 {
     float elevation = pixelRow * skyAngles.y + skyAngles.w;
-    vec3 low = mix(fogColor.rgb, horizonColor.rgb, smoothstep(-0.17, -0.01, elevation));
-    float height = clamp(elevation * 4.5 + 0.25, 0.0, 1.0);
+    vec3 low = mix(fogColor.rgb, horizonColor.rgb, smoothstep(-0.11, 0.03, elevation));
+    float height = clamp(elevation * 4.5 + 0.08, 0.0, 1.0);
     return mix(low, zenithColor.rgb, height * (2.0 - height));
 }
 

@@ -3,7 +3,9 @@ namespace Curlquest.Content;
 /// <summary>The city's towers. Each has its highest point near y = 0 and reaches far down into the mist.</summary>
 public static class Buildings
 {
-    private const float Depth = 320;
+    // Small beside the road, which makes the road seem high above them.
+    private const float ModelScale = 0.72f;
+    private const float Depth = 420;
     private const float Storey = 3.1f;
     private const float Bay = 2.4f;
 
@@ -19,7 +21,11 @@ public static class Buildings
     private static readonly Func<Color, Color, MeshBuilder>[] Designs = [Spired, Terraced, Round, Gabled, Garden, Domed];
 
     public static readonly Mesh[] All =
-        [.. Designs.SelectMany(design => Pastels.Select(colors => design(colors.Wall, colors.Roof).Build("Building")))];
+    [
+        .. from design in Designs
+           from colors in Pastels
+           select design(colors.Wall, colors.Roof).Scale(ModelScale).Build("Building"),
+    ];
 
     public static SceneObject Build(Mesh mesh) => new SceneObject("Building")
         .With(new MeshRenderer(mesh, CityMaterials.Walls, CityMaterials.Roofs) { CastsShadows = false });

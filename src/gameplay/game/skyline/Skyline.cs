@@ -3,12 +3,12 @@ namespace Curlquest.Gameplay;
 /// <summary>An endless city out of a few rows: the one furthest behind the camera is moved to the front.</summary>
 public sealed class Skyline : Component
 {
-    public const int RowCount = 24;
+    public const int RowCount = 28;
     public const int ColumnCount = 9;
 
-    private const float RowPitch = 17;
-    private const float ColumnPitch = 15.5f;
-    private const float TowerReach = 7;
+    private const float RowPitch = 14;
+    private const float ColumnPitch = 12;
+    private const float TowerReach = 4.5f;
     private const float BalloonReach = 3;
 
     // Below the height at which a fall ends the run.
@@ -87,8 +87,8 @@ public sealed class Skyline : Component
 
         // The further from the track, the taller they may be: the road runs along a valley of roofs.
         var top = new Vector3(
-            fromMiddle * ColumnPitch + Math.Sign(fromMiddle) * (1 + 2 * Dice(street, luck)),
-            road - 15 + 3.5f * ring + 17 * Dice(street, luck + 1),
+            fromMiddle * ColumnPitch + Math.Sign(fromMiddle) * (2 + 3 * Dice(street, luck)),
+            road - 17 + 4.2f * ring + 17 * Dice(street, luck + 1),
             street * RowPitch + 4 * Dice(street, luck + 2) - 2);
         tower.Mesh = Designs[(int)(Dice(street, luck + 3) * Designs.Length)];
         tower.Transform.LocalPosition = OutOfTheWay(top, TowerReach, road, always: ring == 0);
