@@ -63,9 +63,17 @@ public sealed class ModelStage
     internal void Take(ModelPicture picture)
     {
         picture.IsTaken = true;
-        var model = picture.BuildModel();
-        Photograph(model, picture.Framing, picture);
-        model.DestroyNow();
+        try
+        {
+            var model = picture.BuildModel();
+            Photograph(model, picture.Framing, picture);
+            model.DestroyNow();
+        }
+        catch (Exception exception)
+        {
+            // As with any callback of the game's: it costs this picture, and no more.
+            EngineLog.Exception(exception);
+        }
     }
 
     private static Bounds BoundsOf(List<Renderer> renderers)

@@ -1,0 +1,78 @@
+using Curlquest.Desktop;
+
+namespace Curlquest.Tests;
+
+public class DrawingTests
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Scenario]
+    public void SolidsHideShadeAndShowThroughGlass()
+    {
+        using var host = Open(out var camera);
+        var ball = Shape.Sphere(1).Paint(Red).Build();
+        Put(Shape.Floor(40, 80).Build(), Palette.Matte, new Vector3(0, 0, 20));
+        Put(ball, Palette.Unlit, new Vector3(0, 4, 15));
+        Put(Shape.Quad(2, 2).Paint(Red).Build(), Palette.Unlit, new Vector3(3, 2, 20)).LocalScale = new Vector3(-1, 1, 1);
+        Put(ball, Palette.Unlit, new Vector3(-3, 2, 20));
+        Put(Shape.Quad(3, 3).Paint(Blue with { A = 0.5f }).Finished(Finish.Glowing).Build(), Palette.Glass, new Vector3(-3, 3, 18));
+
+        var frame = host.Renderer.Capture();
+
+        (Vector3 Place, Color Expected)[] probes =
+        [
+            (new(0, 4, 15), Red),
+            (new(0, 0, 15), Atmosphere.ShadowColor),
+            (new(3, 0, 13), Color.White),
+            (new(3, 2, 20), Red),
+            (new(-3, 2, 20), Color.Lerp(Red, Blue, 0.5f)),
+        ];
+        foreach (var (place, expected) in probes)
+        {
+            var pixel = camera.WorldToScreenPoint(place);
+            var seen = frame.GetPixel((int)pixel.X, frame.Height - (int)pixel.Y);
+            Assert.True(Vector3.Distance(expected.ToVector3(), seen.ToVector3()) < 0.03f, $"{seen} at {place}");
+        }
+    }
+
+    // Shaders are compiled on demand, so a mistake in a rare one would otherwise wait for a player to find it.
+    [Scenario]
+    public void EveryKindOfSurfaceDraws()
+    {
+        using var host = Open(out _);
+        var floor = Shape.Floor(10, 10).Build();
+        foreach (var shading in Enum.GetValues<Shading>())
+        {
+            foreach (var blending in Enum.GetValues<Blending>())
+            {
+                var material = new Material { Shading = shading, Blending = blending, Dissolve = 0.3f, Graded = true };
+                (material.MainTexture, material.EmissionMap, material.Windows) = (Texture.White, Texture.White, material);
+                Put(floor, material, new Vector3(0, 0, 20));
+            }
+        }
+
+        host.Draw();
+
+        Assert.Equal(0, (int)host.Renderer.Gpu.Gl.GetError());
+    }
+
+    private static DesktopHost Open(out Camera camera)
+    {
+        Headless.Start();
+        VirtualDisplay.Ensure();
+        var host = DesktopHost.Open((270, 480), sound: false);
+        camera = Scenes.Spawn("Camera").Add(new Camera());
+        camera.Transform.Position = new Vector3(0, 10, 0);
+        camera.Transform.Euler = new Vector3(22, 0, 0);
+        Scenes.Spawn("Sun").Add(new Light()).Transform.Euler = new Vector3(89, 0, 0);
+        return host;
+    }
+
+    private static Transform Put(Mesh mesh, Material material, Vector3 position)
+    {
+        var placed = Scenes.Spawn("Model").Add(new MeshRenderer(mesh, material)).Transform;
+        placed.Position = position;
+        return placed;
+    }
+}
