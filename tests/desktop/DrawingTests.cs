@@ -8,7 +8,7 @@ public class DrawingTests
     private static readonly Color Blue = new(0, 0, 1);
 
     [Scenario]
-    public void SolidsHideShadeAndShowThroughGlass()
+    public void Solids_hide_shade_and_show_through_glass()
     {
         using var host = Open(out var camera);
         var ball = Shape.Sphere(1).Paint(Red).Build();
@@ -38,7 +38,7 @@ public class DrawingTests
 
     // Shaders are compiled on demand, so a mistake in a rare one would otherwise wait for a player to find it.
     [Scenario]
-    public void EveryKindOfSurfaceDraws()
+    public void Every_kind_of_surface_draws()
     {
         using var host = Open(out _);
         var floor = Shape.Floor(10, 10).Build();

@@ -32,7 +32,7 @@ public static class ParticleTemplates
         ],
         ParticleType.Hair_Cut =>
         [
-            Spray(ParticleArt.Lock, 14, speed: 6, size: 0.8f, [Palette.White], seconds: 0.9f, gravity: 9),
+            Spray(ParticleArt.Lock, 14, speed: 6, size: 0.8f, [Palette.Rose, Palette.Lavender], seconds: 0.9f, gravity: 9),
             Streaks(8, speed: 11, Golds),
         ],
         ParticleType.HairCollectParticle =>

@@ -3,7 +3,7 @@ namespace Curlquest.Tests;
 public class RendererTests
 {
     [Scenario]
-    public void ACopyIsSkinnedByItsOwnBones()
+    public void A_copy_is_skinned_by_its_own_bones()
     {
         Headless.Start();
         var template = new SceneObject().With(new SceneObject("Bone"));
@@ -21,7 +21,7 @@ public class RendererTests
     }
 
     [Scenario]
-    public void ChangingOnesOwnMaterialLeavesTheOthersAlone()
+    public void Changing_ones_own_material_leaves_the_others_alone()
     {
         Headless.Start();
         var shared = new Material();
@@ -34,7 +34,7 @@ public class RendererTests
     }
 
     [Scenario, InlineData(false), InlineData(true)]
-    public void TheRayThroughAPointsPixelMeetsThePoint(bool orthographic)
+    public void The_ray_through_a_points_pixel_meets_the_point(bool orthographic)
     {
         Headless.Start();
         var camera = Scenes.Spawn("Camera").Add(new Camera { Orthographic = orthographic });

@@ -18,7 +18,7 @@ public class ShapeTests
 
     // A hole, or a face turned inwards, changes the signed volume once the shape is away from the origin.
     [Theory, MemberData(nameof(Names))]
-    public void SolidsAreClosedAndFaceOutwards(string name)
+    public void Solids_are_closed_and_face_outwards(string name)
     {
         var mesh = Solids[name].Build().Move(3, 4, 5).Build();
         var volume = 0f;

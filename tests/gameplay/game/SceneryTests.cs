@@ -6,7 +6,7 @@ public class SceneryTests
     [InlineData("02/06/2030", ThemeType.valentines_theme)]
     [InlineData("01/06/2030", ThemeType.normal_theme)]
     [InlineData("soon", ThemeType.valentines_theme)]
-    public void ASavedThemeLastsUntilItsEndDateBegins(string endDate, ThemeType expected)
+    public void A_saved_theme_lasts_until_its_end_date_begins(string endDate, ThemeType expected)
     {
         using var game = Game.Start(
             saved: new() { ["ActiveTheme"] = "valentines_theme" },
@@ -23,7 +23,7 @@ public class SceneryTests
 
     [Scenario]
     [InlineData(3, "3", 0), InlineData(4, "3", 1), InlineData(13, "3", 0), InlineData(5, "0", 0)]
-    public void TheSkyMovesOnWithTheLevels(int level, string levelsPerSky, int expected)
+    public void The_sky_moves_on_with_the_levels(int level, string levelsPerSky, int expected)
     {
         using var game = Game.Start(
             saved: new() { [CorvUtil.PKEY_LEVEL] = level },
@@ -39,7 +39,7 @@ public class SceneryTests
     [InlineData("Android 9", 2048, 2199, 60, true)]
     [InlineData("Android 9", 2048, 2200, 24, true)]
     [InlineData("Linux", 512, 800, 10, false)]
-    public void OnlyAWeakPhoneGetsLowQuality(string system, int megabytes, int megahertz, int frameRate, bool low)
+    public void Only_a_weak_phone_gets_low_quality(string system, int megabytes, int megahertz, int frameRate, bool low)
     {
         (Device.OperatingSystem, Device.MemoryMegabytes, Device.ProcessorMegahertz) = (system, megabytes, megahertz);
         GameTime.DrawnFramesPerSecond = frameRate;
@@ -52,7 +52,7 @@ public class SceneryTests
     }
 
     [Scenario]
-    public void AnObjectStaysFadedUntilItIsFarBehind()
+    public void An_object_stays_faded_until_it_is_far_behind()
     {
         using var game = Game.Start();
         var renderer = Scenes.Spawn("Arch").With(new ObjectFader()).Add(new MeshRenderer(null, Palette.Glossy));
@@ -66,7 +66,7 @@ public class SceneryTests
     }
 
     [Scenario]
-    public void DissolvesTakeTurns()
+    public void Dissolves_take_turns()
     {
         Headless.Start();
         var renderer = Scenes.Spawn("Ghost").Add(new MeshRenderer(null, Palette.Glossy));

@@ -1,0 +1,53 @@
+namespace Curlquest.Playtest;
+
+internal static class WorldStops
+{
+    [TourStop]
+    private static void WorldDay() => Run("world-day", level: 13);
+
+    [TourStop]
+    private static void WorldSunset() => Run("world-sunset", level: 16);
+
+    [TourStop]
+    private static void WorldDusk() => Run("world-dusk", level: 19);
+
+    [TourStop]
+    private static void WorldMorning() => Run("world-morning", level: 22);
+
+    [TourStop]
+    private static void WorldHalloween() => Run("world-halloween", level: 14, ThemeType.halloween_theme);
+
+    [TourStop]
+    private static void WorldChristmas() => Run("world-christmas", level: 15, ThemeType.christmas_theme);
+
+    [TourStop]
+    private static void WorldValentines() => Run("world-valentines", level: 17, ThemeType.valentines_theme);
+
+    [TourStop]
+    private static void WorldSpring() => Run("world-spring", level: 18, ThemeType.spring_break_theme);
+
+    [TourStop]
+    private static void WorldSummer() => Run("world-summer", level: 20, ThemeType.summer_theme);
+
+    [TourStop]
+    private static void WorldLowQuality()
+    {
+        (Device.OperatingSystem, Device.MemoryMegabytes) = ("Android", 1024);
+        Run("world-low-quality", level: 13);
+    }
+
+    private static void Run(string picture, int level, ThemeType theme = ThemeType.normal_theme)
+    {
+        using var game = Game.Start(
+            saved: new() { [CorvUtil.PKEY_LEVEL] = level, ["ActiveTheme"] = theme.ToString() }, window: true);
+        game.Wait(1);
+        game.Tap(Screen.Size / 2);
+        var pilot = new Autopilot();
+        for (var frame = 0; frame < 7 * GameTime.FramesPerSecond; frame++)
+        {
+            pilot.Steer();
+            game.Step();
+        }
+        game.Picture(picture);
+    }
+}
