@@ -15,9 +15,12 @@ internal sealed class CanvasPass(Gpu gpu, ModelStage stage)
     public static Viewpoint View => Viewpoint.Parallel(
         Canvas.WorldCenter, Quaternion.Identity, Canvas.WorldHeight / 2, Screen.Aspect, -DepthReach, DepthReach);
 
+    public bool HidesWorld => _mesh.HidesWorld;
+
+    public void Prepare() => _mesh.Rebuild();
+
     public void Draw()
     {
-        _mesh.Rebuild();
         _quads.Upload(_mesh.Vertices);
         var isSetUp = false;
         foreach (var batch in _mesh.Batches)

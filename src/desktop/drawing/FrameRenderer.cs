@@ -5,6 +5,7 @@ public sealed class FrameRenderer
 {
     private const int PicturesPerFrame = 2;
 
+    private readonly ShaderWarmUp _warmUp;
     private readonly WorldPass _world;
     private readonly CanvasPass _canvases;
     private readonly List<Renderer> _overlay = [];
@@ -14,6 +15,7 @@ public sealed class FrameRenderer
         Gpu = new Gpu(gl);
         var scene = new ScenePass(Gpu);
         var presenter = new Presenter(Gpu);
+        _warmUp = new ShaderWarmUp(Gpu, scene);
         _world = new WorldPass(Gpu, scene, presenter);
         Stage = new ModelStage(Gpu, scene, presenter);
         _canvases = new CanvasPass(Gpu, Stage);
@@ -27,7 +29,10 @@ public sealed class FrameRenderer
         for (var i = 0; i < PicturesPerFrame && Gpu.Textures.Wanted.TryDequeue(out var picture); i++)
             Stage.Take(picture);
 
-        _world.Draw();
+        _warmUp.Continue();
+        _canvases.Prepare();
+        if (!_canvases.HidesWorld)
+            _world.Draw();
         _canvases.Draw();
         DrawOverlay();
         Gpu.Gl.Disable(EnableCap.ScissorTest);

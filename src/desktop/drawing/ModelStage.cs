@@ -17,7 +17,7 @@ public sealed class ModelStage
     internal ModelStage(Gpu gpu, ScenePass scene, Presenter presenter)
     {
         (_gpu, _scene, _presenter) = (gpu, scene, presenter);
-        _layer = new RenderTarget(gpu.Gl, gpu.IsSoftware ? 1 : gpu.Samples);
+        _layer = new RenderTarget(gpu.Gl, gpu.WorldSamples);
         _plate = new RenderTarget(gpu.Gl, gpu.Samples);
     }
 

@@ -3,7 +3,7 @@ namespace Curlquest.Desktop;
 /// <summary>Draws what the cameras see, each over the last, and puts it on the window.</summary>
 internal sealed class WorldPass(Gpu gpu, ScenePass scene, Presenter presenter)
 {
-    private readonly RenderTarget _target = new(gpu.Gl, gpu.IsSoftware ? 1 : gpu.Samples);
+    private readonly RenderTarget _target = new(gpu.Gl, gpu.WorldSamples);
     private readonly List<Camera> _cameras = [];
 
     public void Draw()

@@ -32,6 +32,9 @@ public sealed class Gpu
     /// <summary>Samples a pixel, where multisampling is used.</summary>
     public int Samples { get; }
 
+    /// <summary>Samples a pixel for what is drawn anew in every frame.</summary>
+    public int WorldSamples => IsSoftware ? 1 : Samples;
+
     public TextureCache Textures { get; }
     internal MeshCache Meshes { get; }
 

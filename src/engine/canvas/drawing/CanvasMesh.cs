@@ -24,6 +24,9 @@ public sealed class CanvasMesh
     /// <summary>Children of widgets that are no widgets themselves: the roots of characters, props and particles.</summary>
     public ReadOnlySpan<SceneObject> Models => CollectionsMarshal.AsSpan(_models);
 
+    /// <summary>A solid backdrop fills the window. What lies under it has been left out, and so can the world be.</summary>
+    public bool HidesWorld { get; private set; }
+
     internal CanvasAtlas Atlas { get; } = new();
 
     /// <summary>Texels per canvas unit. Small windows get two per pixel, which keeps moving text crisp.</summary>
@@ -31,9 +34,7 @@ public sealed class CanvasMesh
 
     public void Rebuild()
     {
-        _vertices.Clear();
-        _batches.Clear();
-        _models.Clear();
+        StartAfresh(hidesWorld: false);
         Atlas.Trim();
         var canvases = GameLoop.System<CanvasSystem>().Canvases;
         for (int i = 0; i < canvases.Count; i++)
@@ -102,10 +103,28 @@ public sealed class CanvasMesh
         _tint = graphic.Tint with { A = graphic.Tint.A * alpha };
         if (_tint.A * graphic.Alpha < FaintestDrawn || graphic.Rect.Area.Transformed(_toScreen).Intersect(clip).IsEmpty)
             return;
+        if (IsSolidBackdrop(graphic, clip))
+            StartAfresh(hidesWorld: true);
         _clip = clip;
         Density = DensityAt(_toScreen);
         Shade(graphic.Gradient, graphic.Rect.Area);
         graphic.Draw(this);
+    }
+
+    private bool IsSolidBackdrop(Graphic graphic, Box clip)
+    {
+        if (graphic is not Image { Sprite: null, Fill: 1, Gradient: null or { From.A: >= 1, To.A: >= 1 } })
+            return false;
+        var covered = graphic.Rect.Area.Transformed(_toScreen).Intersect(clip).Size;
+        return _tint.A * graphic.Alpha >= 1 && _toScreen.M12 == 0 && Vector2.Distance(covered, Screen.Size) < 0.5f;
+    }
+
+    private void StartAfresh(bool hidesWorld)
+    {
+        _vertices.Clear();
+        _batches.Clear();
+        _models.Clear();
+        HidesWorld = hidesWorld;
     }
 
     private void AddModel(SceneObject model, Box clip)
