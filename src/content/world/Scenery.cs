@@ -49,6 +49,8 @@ public sealed class Scenery
         _buildingTopMat = CityMaterials.Roofs,
         _buildingEdgeMat = CityMaterials.Walls,
         _buildingWindowMat = CityMaterials.Windows,
+        _roadMat = RoadLooks.Paving,
+        _kerbMat = RoadLooks.Kerb,
         _environmentDatas = Environments.Cycle,
     };
 

@@ -40,14 +40,7 @@ internal static class WorldStops
     {
         using var game = Game.Start(
             saved: new() { [CorvUtil.PKEY_LEVEL] = level, ["ActiveTheme"] = theme.ToString() }, window: true);
-        game.Wait(1);
-        game.Tap(Screen.Size / 2);
-        var pilot = new Autopilot();
-        for (var frame = 0; frame < 7 * GameTime.FramesPerSecond; frame++)
-        {
-            pilot.Steer();
-            game.Step();
-        }
+        game.RunUntil(() => game.Runner.Z > 170);
         game.Picture(picture);
     }
 }

@@ -28,6 +28,8 @@ public static class Themes
             Tint(CityMaterials.Roofs, air.BuildingTopColor),
             Tint(CityMaterials.Walls, air.BuildingEdgeColor),
             Tint(CityMaterials.Windows, air.BuildingWindowColor),
+            Tint(RoadLooks.Paving, air.RoadColor),
+            Tint(RoadLooks.Kerb, air.KerbColor),
             Tint(CityMaterials.Clouds, Color.Hex(clouds)),
         ],
     };

@@ -8,4 +8,6 @@ public readonly record struct EnvironmentData(
     Color AmbientColor,
     Color BuildingTopColor,
     Color BuildingEdgeColor,
-    Color BuildingWindowColor);
+    Color BuildingWindowColor,
+    Color RoadColor,
+    Color KerbColor);

@@ -6,6 +6,8 @@ public sealed class EnvironmentManager : Component
     public required Material _buildingTopMat;
     public required Material _buildingEdgeMat;
     public required Material _buildingWindowMat;
+    public required Material _roadMat;
+    public required Material _kerbMat;
     public required EnvironmentData[] _environmentDatas;
 
     private int _currentIndex = -1;
@@ -56,5 +58,7 @@ public sealed class EnvironmentManager : Component
         _buildingTopMat.Color = set.BuildingTopColor;
         _buildingEdgeMat.Color = set.BuildingEdgeColor;
         _buildingWindowMat.Color = set.BuildingWindowColor;
+        _roadMat.Color = set.RoadColor;
+        _kerbMat.Color = set.KerbColor;
     }
 }
