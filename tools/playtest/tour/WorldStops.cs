@@ -3,7 +3,7 @@ namespace Curlquest.Playtest;
 internal static class WorldStops
 {
     [TourStop]
-    private static void WorldDay() => Run("world-day", level: 13);
+    private static void WorldDay() => Run("world-day", level: 2);
 
     [TourStop]
     private static void WorldSunset() => Run("world-sunset", level: 16);
@@ -33,7 +33,7 @@ internal static class WorldStops
     private static void WorldLowQuality()
     {
         (Device.OperatingSystem, Device.MemoryMegabytes) = ("Android", 1024);
-        Run("world-low-quality", level: 13);
+        Run("world-low-quality", level: 2);
     }
 
     private static void Run(string picture, int level, ThemeType theme = ThemeType.normal_theme)

@@ -93,7 +93,7 @@ internal static class Roads
         var block = Shape.Extrude(Outline.RoundedRectangle(width, height, width * 0.4f, 2), step)
             .Move(0, RoadTop + rise - height / 2, 0);
         var rail = new MeshBuilder(Sections(length, step).Select((z, i) =>
-            block.Copy().Paint(i % 2 == 0 ? Color.White : Color.Hex(0xFFC4DC)).Move(0, 0, z)));
+            block.Copy().Paint(i % 2 == 0 ? Color.White : Color.Hex(0xECD4E8)).Move(0, 0, z)));
 
         // The caps between two blocks are never seen.
         return rail.Remove(centre => MathF.Abs(centre.Z) < length / 2 - 0.01f

@@ -8,7 +8,7 @@ public static class Environments
         SkyPainter.Day(Color.Hex(0xFFFFFF, 0.85f)));
 
     public static readonly EnvironmentData Sunset = Set(
-        zenith: 0xB58CF5, horizon: 0xFFB9A8, fog: 0xFFDCB8, shade: 0xD6A8DC, road: 0xFFF7F2, kerb: 0xFF8A5C,
+        zenith: 0xB58CF5, horizon: 0xFFB9A8, fog: 0xFFDCB8, shade: 0xD6A8DC, road: 0xFFF8FA, kerb: 0xFF8A5C,
         SkyPainter.Sunny(Color.Hex(0xFFF3B8), Color.Hex(0xFFE9E0, 0.8f)),
         roofs: 0xFFF0E6, walls: 0xFFE0F4, windows: 0xFFF2B0);
 
@@ -36,11 +36,11 @@ public static class Environments
         roofs: 0xFFE4EE, walls: 0xFFD4FA, windows: 0xFFFFFF);
 
     public static readonly EnvironmentData Spring = Set(
-        zenith: 0x70CFFF, horizon: 0xD2F4F5, fog: 0xF0FCD2, shade: 0xBCB8EA, road: 0xFCFFF6, kerb: 0x62D96B,
+        zenith: 0x70CFFF, horizon: 0xD2F4F5, fog: 0xF0FCD2, shade: 0xBCB8EA, road: 0xFAFFFF, kerb: 0x62D96B,
         SkyPainter.Day(Color.Hex(0xFFFFFF, 0.95f)));
 
     public static readonly EnvironmentData Summer = Set(
-        zenith: 0x1FA8FF, horizon: 0x8FE6FF, fog: 0xFFF1C4, shade: 0xC0B4EA, road: 0xFFFCEE, kerb: 0x22C4FF,
+        zenith: 0x1FA8FF, horizon: 0x8FE6FF, fog: 0xFFF1C4, shade: 0xC0B4EA, road: 0xFFFFFF, kerb: 0x22C4FF,
         SkyPainter.Sunny(Color.Hex(0xFFF27A), Color.Hex(0xFFFFFF, 0.9f)), windows: 0xDFFAFF);
 
     /// <summary>In the order in which the levels go through them.</summary>

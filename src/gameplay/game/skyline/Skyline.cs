@@ -87,8 +87,8 @@ public sealed class Skyline : Component
 
         // The further from the track, the taller they may be: the road runs along a valley of roofs.
         var top = new Vector3(
-            fromMiddle * ColumnPitch + Math.Sign(fromMiddle) * (2 + 3 * Dice(street, luck)),
-            road - 17 + 4.2f * ring + 17 * Dice(street, luck + 1),
+            fromMiddle * ColumnPitch + Math.Sign(fromMiddle) * (3.5f + 3 * Dice(street, luck)),
+            road - 22 + 5.4f * ring + 17 * Dice(street, luck + 1),
             street * RowPitch + 4 * Dice(street, luck + 2) - 2);
         tower.Mesh = Designs[(int)(Dice(street, luck + 3) * Designs.Length)];
         tower.Transform.LocalPosition = OutOfTheWay(top, TowerReach, road, always: ring == 0);
