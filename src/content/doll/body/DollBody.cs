@@ -16,11 +16,14 @@ public static class DollBody
     public static Mesh Mesh(ModelType model, bool lowQuality = false) =>
         Built.TryGetValue((model, lowQuality), out var mesh) ? mesh : Built[(model, lowQuality)] = Build(model, lowQuality);
 
+    public static MeshBuilder Head(bool lowQuality = false) => DollHead.EarsAndNose()
+        .Add(DollHead.Skull(lowQuality ? 16 : 26).Slot(1))
+        .Move(DollSkeleton.RestPosition(DollBone.Skull)).On(DollBone.Head).Finished(SkinFinish);
+
     private static Mesh Build(ModelType model, bool lowQuality)
     {
         var figure = FigureOf(model);
         var sides = lowQuality ? 6 : 9;
-        var skull = DollSkeleton.RestPosition(DollBone.Skull);
         var shorts = new MeshBuilder(
             figure.Torso(Figure.Crotch, ShortsTop, sides: sides + 4).OnTorso(),
             figure.Leg(ShortsHem, Figure.LegTop, sides: sides + 2).OnLegs());
@@ -29,8 +32,7 @@ public static class DollBody
                 figure.Torso(ShortsTop, NeckTop, sides: sides + 4).OnTorso(),
                 figure.Arm(0, 1, sides: sides).Add(figure.Hand()).OnArms(),
                 figure.Leg(Figure.Ankle, ShortsHem, sides: sides + 2).OnLegs(),
-                DollHead.EarsAndNose().Move(skull).On(DollBone.Head),
-                DollHead.Skull(lowQuality ? 16 : 26).Move(skull).On(DollBone.Head).Slot(1),
+                Head(lowQuality),
                 shorts.Slot(model == ModelType.Female ? 2 : 0))
             .Finished(SkinFinish)
             .Build($"{model} body");

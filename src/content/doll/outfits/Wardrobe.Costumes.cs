@@ -14,7 +14,7 @@ public static partial class Wardrobe
             .Bodice(Fabric.Shiny(Violet), Gold).PuffSleeves(Lilac, Gold, 0.068f).Gloves(White, 0.55f).Pearls(White)
             .Skirt(Fabric.Fade(Blush, Rose), 0.2f, 0.32f, Hem.Waves, White).Skirt(Fabric.Shiny(Violet), 0.52f, 0.325f, Hem.Scallops, Gold)
             .Belt(Gold, Motif.Jewel(0.026f, Pink)).Pumps(Gold).Hat(Headwear.Crown()))
-        { IconHair = "HotHair1" },
+        { IconHair = "TrendyHair4" },
 
         // Masked heroine
         new(11, Girl(Caramel, Teal) with { Paint = FacePaint.Mask, PaintColor = Plum }, SideSwept, t => t
@@ -28,7 +28,7 @@ public static partial class Wardrobe
             .Suit(Blush, 0.024f).Pin(Shape.Ellipsoid(0.08f, 0.125f, 0.035f, 12).Paint(White, Finish.Matte), 0.94f)
             .Pin(Motif.Bow(0.05f, Pink), 1.125f, ease: 0.04f).Gloves(White).Tail(Motif.Fur(0.025f, 0.045f, White).Turn(90, 0, 0))
             .Paws(White, Rose).Hat(Headwear.BunnyEars(Blush, Rose)))
-        { IconHair = "TrendyHair0" },
+        { IconHair = "HotHair4" },
 
         // Mermaid
         new(18, Girl(Honey, Teal) with { EyeShadow = Mint, Lips = Coral }, SideSwept, t => t
@@ -36,7 +36,7 @@ public static partial class Wardrobe
             .Trousers(Prints.Scales(Teal, Mint), 0.26f, ease: 0.008f).Trousers(Fabric.Fade(Teal, Lilac), 0.09f, flare: 0.062f, ease: 0.004f)
             .Skirt(Fabric.Fade(Mint, Lilac), 0.78f, 0.19f, Hem.Scallops).Belt(White, Motif.Star(0.036f, Orange))
             .Sandals(Lilac).Hat(Headwear.On(Motif.Star(0.075f, Orange), 46, 40)))
-        { IconHair = "TrendyHair1" },
+        { IconHair = "HotHair4" },
 
         // Astronaut
         new(24, Girl(Cocoa, Honey), Parted, t => t
@@ -60,7 +60,7 @@ public static partial class Wardrobe
             .Skirt(Prints.Flowers(Red, Blush, Gold), 0.2f, 0.21f, Hem.Plain, White).Band(Gold, 0.935f, 0.016f, 0.016f, 3.6f)
             .Band(Plum, 0.935f, 0.006f, 0.032f).Tail(Motif.Bow(0.19f, Gold).Turn(0, 180, 0).Move(0, 0.14f, -0.02f))
             .Stockings(White, 0.2f).Sandals(Wine).Hat(Headwear.On(Motif.Flower(0.065f, Blush, Gold), 52, 36).Mirror()))
-        { IconHair = "HotHair5" },
+        { IconHair = "TrendyHair2" },
 
         // Bumblebee
         new(10, Girl(Caramel, Green), SideSwept, t => t
@@ -68,14 +68,14 @@ public static partial class Wardrobe
             .Top(Prints.Stripes(Yellow, Black, 0.12f), 0.88f, 1.12f, 0.014f).AtNeck(Motif.Fur(0.07f, 0.028f, Yellow)).Gloves(Yellow)
             .OnBack(Motif.Butterfly(0.4f, White, Ice)).Tail(Shape.Cone(0.035f, 0.12f).Turn(-105, 0, 0).Move(0, -0.08f, -0.06f).Paint(Black))
             .Boots(Yellow, 0.18f).Hat(Headwear.Boppers(Black, Motif.Ball(0.042f, Yellow))))
-        { IconHair = "HotHair1", Shorts = Black },
+        { IconHair = "TrendyHair1", Shorts = Black },
 
         // Pirate
         new(16, Boy(Peach, Green), SideSwept, t => t
             .Top(Prints.Stripes(White, Red, 0.05f)).Trousers(Black, 0.3f).Jacket(Navy, Gold, 0.78f, 36).Sleeves(Navy, 0.88f, Gold, 0.012f)
             .PuffSleeves(Navy, Navy, 0.056f).Belt(Brown, Motif.Hoop(0.022f, 0.007f, Gold), 2.4f).Collar(White, 0.03f, 0.026f)
             .Boots(Brown, 0.36f, Tan, 0.02f).Hat(Headwear.Bicorn()))
-        { IconHair = "HotHair3" },
+        { IconHair = "TrendyHair1" },
 
         // Mummy
         new(30, Girl(Color.Hex(0xA9E2C4), Gold) with { Paint = FacePaint.Bandages, EyeShadow = Teal, Lips = Plum }, Bangs, t => t
@@ -83,7 +83,7 @@ public static partial class Wardrobe
             .Necklace(12, i => Motif.Jewel(0.012f, i % 2 == 0 ? Teal : Red).Move(0, 0, 0.008f), 0.06f)
             .Belt(Gold, Motif.Jewel(0.028f, Teal)).Bracelets(Gold, ease: 0.01f).Boots(Cream, 0.14f, Sand, 0.01f)
             .Hat(Headwear.Sweatband(Cream, Sand).Add(Headwear.On(Motif.Jewel(0.036f, Teal), 0, 40))))
-        { IconHair = "HotHair5", Model = ModelType.Mummy },
+        { IconHair = "TrendyHair2", Model = ModelType.Mummy },
     ];
 
     private static MeshBuilder Lamps(params Color[] colors) => new(colors.Select((color, i) =>

@@ -37,7 +37,7 @@ public static partial class Wardrobe
             .Top(White).Sleeves(Black, cuff: White).Trousers(Black).Jacket(Fabric.Shiny(Wine), Gold, 0.85f, 14).Cape(Black, Red, 0.36f)
             .Pin(Motif.BatWing(0.07f, Black).Mirror().Add(Motif.Jewel(0.018f, Red)), 1.125f, ease: 0.034f)
             .AtNeck(Motif.BatWing(0.34f, Red).Turn(0, -18, 14).Move(0.02f, 0.02f, -0.085f).Mirror()).Boots(Black, 0.14f))
-        { IconHair = "HotHair5" },
+        { IconHair = "TrendyHair2" },
     ];
 
     private static Outfit[] Winter() =>
@@ -47,14 +47,14 @@ public static partial class Wardrobe
             .Top(Fabric.Shiny(Ice)).Sleeves(Fabric.Shiny(Ice), cuff: White).AtNeck(Motif.Fur(0.065f, 0.026f, White))
             .Tiers(0.52f, 0.27f, Hem.Points, Fabric.Shiny(White), Fabric.Shiny(Ice), Fabric.Shiny(Denim))
             .Pin(Motif.Snowflake(0.052f, Denim), 1.03f).Belt(Denim).Stockings(Ice).Boots(White, 0.26f, Denim).Hat(Headwear.Icicles()))
-        { IconHair = "TrendyHair5", Shorts = Ice },
+        { IconHair = "HotHair3", Shorts = Ice },
 
         // Fur-trimmed coat
         new(26, Girl(Honey, Green) with { Lips = Red }, SideSwept, t => t
             .Top(Red).Sleeves(Red).Bracelets(White, 0.92f, 0.012f, 0.02f).AtNeck(Motif.Fur(0.075f, 0.028f, White)).Buttons(White, 2)
             .Skirt(Red, 0.6f, 0.23f, Hem.Plain).FurHem(White, 0.6f, 0.23f).Belt(Black, Motif.Hoop(0.022f, 0.007f, Gold), 2.4f)
             .Stockings(White).Boots(Black, 0.3f, White, 0.019f).Hat(Headwear.Nightcap(Red, White)))
-        { IconHair = "HotHair1" },
+        { IconHair = "HotHair2" },
 
         // Elf
         new(27, Girl(Fair, Green) with { Paint = FacePaint.Freckles }, Bangs, t => t
@@ -69,7 +69,7 @@ public static partial class Wardrobe
             .Trousers(Tan, ease: 0.006f).Top(Prints.Zigzag(Teal, White), 0.76f, ease: 0.024f).Band(Red, 0.76f, ease: 0.022f)
             .Sleeves(Prints.Zigzag(Teal, White), cuff: Red, ease: 0.018f).Scarf(Red, White).Gloves(Red)
             .Tail(Motif.Leaf(0.06f, Cream, 0.7f).Turn(-55, 0, 0)).Boots(Brown, 0.24f, Cream, 0.024f).Hat(Headwear.Antlers()))
-        { IconHair = "HotHair3" },
+        { IconHair = "TrendyHair1" },
 
         // Snowman
         new(29, Boy(Fair, Azure), SideSwept, t => t
@@ -77,7 +77,7 @@ public static partial class Wardrobe
             .Tummy(new MeshBuilder(Shape.Sphere(0.21f, 18).Move(0, -0.11f, 0), Shape.Sphere(0.15f).Move(0, 0.11f, 0)).Paint(White, Finish.Matte)
                 .Add(Motif.Ball(0.022f, Black).Repeat(3, (coal, i) => coal.Move(0, 0.1f - 0.115f * i, 0.145f + 0.035f * i))))
             .Boots(Black, 0.22f, Green, 0.02f).Hat(Headwear.TopHat(Black, Red, Motif.Holly(0.07f))))
-        { IconHair = "TrendyHair5" },
+        { IconHair = "TrendyHair3" },
     ];
 
     private static Outfit[] Spring() =>
@@ -115,7 +115,7 @@ public static partial class Wardrobe
             .Top(White).Trousers(Sand, 0.47f, Cream, 0.008f, 0.014f).Jacket(Prints.Flowers(Coral, White, Yellow), Coral, 0.81f, 20)
             .Sleeves(Prints.Flowers(Coral, White, Yellow), 0.42f, flare: 0.01f).Collar(Coral, 0.04f, 0.026f).Bracelets(Teal)
             .Sandals(Teal).Hat(Headwear.Shades(Yellow).Turn(-38, 0, 0).Scale(1.1f)))
-        { IconHair = "HotHair1" },
+        { IconHair = "HotHair2" },
 
         // Roller skater, also worn on every skating stretch
         new(36, Girl(Honey, Violet), SideSwept, t => t
@@ -134,32 +134,32 @@ public static partial class Wardrobe
             .Necklace(11, i => Motif.Flower(0.032f, i % 2 == 0 ? Pink : White, Yellow), 0.1f)
             .Belt(Straw).AroundSkirt(Motif.Flower(0.03f, Pink, Yellow), 8, 0.08f, 0.6f, 0.25f).Bracelets(Lime)
             .Sandals(Straw, Motif.Flower(0.026f, Pink, Yellow)).Hat(Headwear.On(Motif.Flower(0.095f, Red, Yellow), 54, 28)))
-        { IconHair = "HotHair5", Shorts = Green },
+        { IconHair = "TrendyHair1", Shorts = Green },
 
         // Watermelon
         new(39, Girl(Peach, Green) with { Paint = FacePaint.Freckles }, Bangs, t => t
             .Bodice(Prints.Seeds(Color.Hex(0xFF5470), Black), White, Green).Skirt(Green, 0.53f, 0.275f, Hem.Plain).Skirt(White, 0.575f, 0.273f, Hem.Plain)
             .Skirt(Prints.Seeds(Color.Hex(0xFF5470), Black), 0.6f, 0.274f, Hem.Plain).Bracelets(Green)
             .Sandals(Green, Motif.Bow(0.028f, Red, false)).Hat(Headwear.Visor(Green, Coral)))
-        { IconHair = "SummerHair1" },
+        { IconHair = "SummerHair2" },
 
         // Captain
         new(40, Girl(Cocoa, Azure), SideSwept, t => t
             .Top(Prints.Stripes(White, Navy, 0.04f)).Sleeves(White, 0.36f, Navy).Collar(Navy, 0.06f).Pin(Motif.Bow(0.04f, Red), 1.1f, ease: 0.026f)
             .Trousers(White, 0.2f, Navy, 0.026f).Belt(Navy, Motif.Hoop(0.022f, 0.009f, Gold)).Pumps(Navy).Hat(Headwear.Captain()))
-        { IconHair = "SummerHair2" },
+        { IconHair = "SummerHair1" },
 
         // Swimming costume, also worn on the water slide
         new(41, Girl(Honey, Azure), SideSwept, t => t
             .Bodice(Prints.Dots(Teal, White, 9), White, White).Trousers(Teal, 0.66f, White, ease: 0.006f).Tummy(SwimRing())
             .Sandals(Yellow).Hat(Headwear.Shades(Pink).Turn(-38, 0, 0).Scale(1.1f)))
-        { IconHair = "TrendyHair2" },
+        { IconHair = "TrendyHair4" },
 
         // The boys' costume for the water slide, which the shop does not sell
         new(43, Boy(Honey, Azure), Quiff, t => t
             .Top(Prints.Stripes(White, Azure)).Trousers(Prints.Stars(Navy, Yellow), 0.54f, Yellow, 0.008f)
             .Bracelets(Orange, 0.28f, 0.018f, 0.028f).Sandals(Orange))
-        { IconHair = "HotHair3" },
+        { IconHair = "TrendyHair1" },
     ];
 
     private static MeshBuilder Bone(float halfLength) => Shape.Capsule(0.011f, 2 * halfLength, 6)

@@ -39,7 +39,7 @@ public static partial class Wardrobe
             .Top(White, 0.96f).Jacket(Pink, White, 0.95f, 26).Sleeves(Pink, cuff: White, ease: 0.014f).Bracelets(White, 0.3f, 0.012f)
             .Trousers(Pink, 0.16f, White, ease: 0.017f).Belt(White).OnShins(Motif.Star(0.034f, White), 0.6f, 0.018f)
             .Trainers(White, Violet).Hat(Headwear.Sweatband(White, Pink)))
-        { IconHair = "HotHair3" },
+        { IconHair = "HotHair4" },
 
         // School uniform
         new(3, Girl(Fair, Violet) with { Beams = false }, Bangs, t => t
@@ -53,7 +53,7 @@ public static partial class Wardrobe
             .Bodice(Prints.Dots(Red, White), White, Red).Skirt(White, 0.46f, 0.28f, Hem.Scallops)
             .Skirt(Prints.Dots(Red, White), 0.5f, 0.285f).Belt(Black, Motif.Hoop(0.018f, 0.005f, Gold), 2.4f)
             .Pearls(White).Gloves(White).Pumps(Red).Hat(Headwear.Band(Red).Add(Headwear.On(Motif.Bow(0.09f, Red, false), 0, 66))))
-        { IconHair = "HotHair5" },
+        { IconHair = "TrendyHair2" },
 
         // Hoodie
         new(5, Boy(Honey, Brown), Quiff, t => t
@@ -61,7 +61,7 @@ public static partial class Wardrobe
             .Sleeves(Orange, cuff: White, ease: 0.017f).AtNeck(Shape.Torus(0.075f, 0.034f, 14, 7).Turn(14, 0, 0).Paint(Orange, Finish.Matte))
             .Pin(Motif.Bolt(0.055f, White), 1.03f, ease: 0.028f).Pin(Motif.Tile(0.14f, 0.06f, Coral, 0.03f), 0.88f, ease: 0.02f)
             .Trainers(White, Orange))
-        { IconHair = "TrendyHair6" },
+        { IconHair = "TrendyHair1" },
     ];
 
     private static Outfit[] Hobbies() =>
@@ -72,7 +72,7 @@ public static partial class Wardrobe
             .Skirt(Prints.Ribs(Violet, White, 0.1f), 0.66f, 0.21f, Hem.Pleats, Yellow).Belt(Yellow)
             .OnArms(Motif.Fur(0.035f, 0.036f, Yellow).Move(0, 0, -0.035f), 0.9f)
             .Stockings(White, 0.37f, Violet).Trainers(White, Yellow).Hat(Headwear.On(Motif.Bow(0.14f, Violet, false), 0, 70)))
-        { IconHair = "HotHair1", Shorts = Violet },
+        { IconHair = "HotHair2", Shorts = Violet },
 
         // Rock star
         new(7, Girl(Fair, Green) with { EyeShadow = Plum, Lips = Wine, Beams = false }, SideSwept, t => t
@@ -88,7 +88,7 @@ public static partial class Wardrobe
             .Skirt(Rose, 0.72f, 0.28f, Hem.Scallops).Belt(White, Motif.Flower(0.036f, White, Gold))
             .Stockings(Color.Hex(0xFFF0F6)).OnShins(Motif.Bow(0.03f, Rose), 0.17f, 0.004f).Pumps(Rose)
             .Hat(Headwear.On(Motif.Flower(0.07f, White, Rose, 7), 48, 42)))
-        { IconHair = "TrendyHair2", Shorts = Rose },
+        { IconHair = "TrendyHair1", Shorts = Rose },
 
         // Cowgirl
         new(9, Girl(Honey, Green) with { Paint = FacePaint.Freckles }, Parted, t => t
@@ -96,7 +96,7 @@ public static partial class Wardrobe
             .Pin(Motif.Star(0.024f, Gold), 1.06f, -48, 0.026f).Skirt(Cream, 0.58f, 0.2f, Hem.Points).Skirt(Denim, 0.65f, 0.205f, Hem.Plain)
             .Belt(Brown, Motif.Button(0.028f, Gold)).Collar(Red, 0.035f, 0.024f).Boots(Tan, 0.33f, Cream)
             .OnShins(Motif.Star(0.022f, Cream), 0.25f, 0.018f).Hat(Headwear.Cowboy()))
-        { IconHair = "HotHair1" },
+        { IconHair = "HotHair2" },
 
         // Raincoat
         new(19, Girl(Cocoa, Brown), Bangs, t => t
@@ -104,13 +104,13 @@ public static partial class Wardrobe
             .Skirt(Fabric.Shiny(Yellow), 0.55f, 0.225f, Hem.Plain, Azure).Buttons(Azure, 4, ease: 0.016f)
             .AroundSkirt(Motif.Tile(0.06f, 0.06f, Azure), 5, 0.55f, 0.55f, 0.22f)
             .Stockings(Prints.Stripes(White, Azure)).Boots(Red, 0.3f, White).Hat(Headwear.Bucket(Yellow, Azure)))
-        { IconHair = "HotHair3" },
+        { IconHair = "TrendyHair2" },
 
         // Footballer
         new(13, Boy(Cocoa, Brown), Quiff, t => t
             .Trousers(White, 0.52f, Green, 0.012f).Top(Prints.Ribs(Green, White, 0.09f), 0.83f, ease: 0.016f)
             .Sleeves(Green, 0.4f, White).Collar(White, 0.025f, 0.022f).Pin(Motif.Star(0.026f, Gold), 1.07f, -32, 0.022f)
             .Stockings(Green, 0.39f, White).Trainers(Black, Lime))
-        { IconHair = "HotHair5" },
+        { IconHair = "TrendyHair2" },
     ];
 }

@@ -3,7 +3,7 @@ namespace Curlquest.Content;
 /// <summary>The shop's pictures, photographed from the models when they are first shown.</summary>
 public static class ItemIcons
 {
-    private const int Size = 256;
+    private const int Size = 320;
     private const int HairBones = 5;
 
     // The chest room shrinks hair colours, and only those, by this much.
@@ -46,27 +46,25 @@ public static class ItemIcons
 
     private static Shot? Skin(string id) => Wardrobe.All.FirstOrDefault(outfit => outfit.Id == id) is { } outfit
         ? new Shot(
-            () => new Mannequin(outfit).Posed(ShowroomMotions.Idle)
+            () => Mannequin.Wearing(outfit).Posed(ShowroomMotions.Idle)
                 .WithHair(HotHairStyleType.StraightHair, outfit.IconHair, outfit.Model == ModelType.Male ? 1 : HairBones).Object,
-            new Framing(Yaw: 172, Pitch: 6))
+            new Framing(Yaw: 172, Pitch: 6, Zoom: 1.06f))
         : null;
 
     private static Shot? HairColor(string id) => HairPalette.Texture(id) is null
         ? null
-        : new Shot(() => Model(HotHairStyleType.WavyHair, id), HairFraming(yaw: 20), HairColorScale);
+        : new Shot(() => Wig(HotHairStyleType.WavyHair, id), new Framing(Yaw: 8, Zoom: 1.04f), HairColorScale);
 
     private static Shot? HairStyle(string id) => Enum.TryParse<HotHairStyleType>(id, out var style)
-        ? new Shot(() => Model(style, HairInfo.DefaultHair), HairFraming(yaw: 35))
+        ? new Shot(() => Wig(style, HairInfo.DefaultHair), new Framing(style == HotHairStyleType.RabbitHair ? 170 : 118, Pitch: 4))
         : null;
 
     private static Shot? Accessory(string id) => Accessories.Find(id) is { } design
         ? new Shot(() => design.Template.CopyDetached(), new Framing(Yaw: 165, Pitch: 12, Zoom: 0.96f))
         : null;
 
-    private static SceneObject Model(HotHairStyleType style, string color) =>
-        new Mannequin(Wardrobe.All[0], wearsHat: false).Posed(TrackMotions.Idle).WithHair(style, color, HairBones + 1).Object;
-
-    private static Framing HairFraming(float yaw) => new(yaw, Pitch: 8, Focus: new Bounds(new(0, 1.15f, -0.2f), new(0.7f, 1.25f, 0.5f)));
+    private static SceneObject Wig(HotHairStyleType style, string color) =>
+        Mannequin.WigStand().WithHair(style, color, HairBones).Object;
 
     private static Sprite? Picture(string id, Func<string, Shot?> setUp, bool isSilhouette = false)
     {

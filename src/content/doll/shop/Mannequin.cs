@@ -3,26 +3,41 @@ namespace Curlquest.Content;
 /// <summary>A doll that only stands for a photograph: one outfit, one pose, and none of a rig's components.</summary>
 public sealed class Mannequin
 {
+    private static readonly Mesh Head = DollBody.Head().Build("Head");
+
     private readonly DollSkeleton _skeleton;
     private readonly Outfit _outfit;
 
-    public Mannequin(Outfit outfit, bool wearsHat = true)
+    private Mannequin(Outfit outfit)
     {
         _outfit = outfit;
         Object = new SceneObject(outfit.Id);
         _skeleton = new DollSkeleton(Object.Transform);
-
-        var garments = outfit.Garments;
-        Object.Child("Body").Add(_skeleton.Skin(DollBody.Mesh(outfit.Model), outfit.BodyMaterials));
-        Object.Child("Clothes").Add(_skeleton.Skin(garments.Clothes, garments.Materials));
-        Object.Child("Shoes").Add(_skeleton.Skin(garments.Shoes, Palette.Glossy));
-        Object.Child("Wings").Add(_skeleton.Skin(outfit.Wings, Palette.Glossy));
-        Skull.Child("Hat").Add(new MeshRenderer(wearsHat ? garments.Hat : null, Palette.Glossy));
     }
 
     public SceneObject Object { get; }
 
     private SceneObject Skull => _skeleton[DollBone.Skull].Object;
+
+    public static Mannequin Wearing(Outfit outfit)
+    {
+        var doll = new Mannequin(outfit);
+        var garments = outfit.Garments;
+        doll.Show(DollBody.Mesh(outfit.Model), outfit.BodyMaterials);
+        doll.Show(garments.Clothes, garments.Materials);
+        doll.Show(garments.Shoes, Palette.Glossy);
+        doll.Show(outfit.Wings, Palette.Glossy);
+        doll.Skull.Add(new MeshRenderer(garments.Hat, Palette.Glossy));
+        return doll;
+    }
+
+    /// <summary>Only a head, to show hair on.</summary>
+    public static Mannequin WigStand()
+    {
+        var doll = new Mannequin(Wardrobe.All[0]);
+        doll.Show(Head, doll._outfit.Skin, doll._outfit.MakeUp);
+        return doll;
+    }
 
     public Mannequin Posed(Action<DollPose, float> motion, float progress = 0)
     {
@@ -51,6 +66,8 @@ public sealed class Mannequin
         Skull.Child("Base hair").Add(new MeshRenderer(BaseHairs.Mesh(baseHair), scalp));
         return this;
     }
+
+    private void Show(Mesh? mesh, params Material[] materials) => Object.Child("Part").Add(_skeleton.Skin(mesh, materials));
 
     private static (Material Scalp, Material[] Strands) Dyes(string color)
     {
