@@ -56,12 +56,21 @@ public static class ItemIcons
         : new Shot(() => Wig(HotHairStyleType.WavyHair, id), new Framing(Yaw: 8, Zoom: 1.04f), HairColorScale);
 
     private static Shot? HairStyle(string id) => Enum.TryParse<HotHairStyleType>(id, out var style)
-        ? new Shot(() => Wig(style, HairInfo.DefaultHair), new Framing(style == HotHairStyleType.RabbitHair ? 170 : 118, Pitch: 4))
+        ? new Shot(() => Wig(style, HairInfo.DefaultHair), new Framing(style == HotHairStyleType.RabbitHair ? 170 : 125, Pitch: 4))
         : null;
 
     private static Shot? Accessory(string id) => Accessories.Find(id) is { } design
-        ? new Shot(() => design.Template.CopyDetached(), new Framing(Yaw: 165, Pitch: 12, Zoom: 0.96f))
+        ? new Shot(() => Tilted(design), new Framing(Yaw: 180, Pitch: 0))
         : null;
+
+    // The mesh is turned rather than the camera, so that the frame fits it tightly. Long things lie on the diagonal.
+    private static SceneObject Tilted(AccessoryDesign design)
+    {
+        var size = design.Mesh.Bounds.Size;
+        var pitch = design.Parent == AccessoryParentType.Head && size.Z > size.Y * 0.8f ? 32 : 12;
+        var mesh = MeshBuilder.From(design.Mesh).Turn(0, 15, 0).Turn(pitch, 0, 0).Turn(0, 0, size.Y > size.X * 1.6f ? 36 : 0);
+        return new SceneObject(design.Id).With(new MeshRenderer(mesh.Build(), Palette.Glossy));
+    }
 
     private static SceneObject Wig(HotHairStyleType style, string color) =>
         Mannequin.WigStand().WithHair(style, color, HairBones).Object;
