@@ -72,6 +72,68 @@ public sealed class LookTests
         Assert.Equal(HairInfo.DefaultHair, runner.ModelInfo.ActiveHairInfo!.GetMainHairMaterial().Name);
     }
 
+    [Scenario]
+    [InlineData("Player21", ModelType.Female)]
+    [InlineData("Player23", ModelType.Male)]
+    public void An_exclusive_skin_from_the_road_is_worn_to_the_finish_but_not_saved(string skin, ModelType body)
+    {
+        using var game = Game.Start(new() { ["Level"] = 5 }, config: null, remote: new()
+        {
+            ["exclusive_item_on_lane_active"] = "true",
+            ["exclusive_item_on_lane_sequence"] = skin,
+        });
+
+        Assert.Equal(GameResult.Win, game.PlayLevel(new Autopilot { TakesPrizes = true }));
+
+        Assert.Equal((skin, body), (Rig.DressSkinInfo.Name, Rig.ActiveModelType));
+        Assert.Equal("Player0", ShopPrefManager.GetActiveItem(ShopType.Player));
+    }
+
+    [Scenario]
+    public void A_hair_style_from_the_road_stays_on_and_keeps_the_length_grown_so_far()
+    {
+        using var game = Game.Start(new() { ["Level"] = 4 }, new() { ["item_on_lane_type"] = "HairStyle" }, config: null);
+        var pilot = new Autopilot { TakesPrizes = true };
+        var style = Scenes.Find<ItemOnLane>()!.ItemData.ItemId;
+        game.RunUpTo<ItemOnLane>(4, pilot);
+        var before = PlayerController.instance.HairBaseController.GetLongestHairStrand().longestHairCount;
+
+        game.RunUntil(() => GameManager.instance.TakedOnLaneItem != null, pilot);
+        game.Step(5);
+
+        var hair = PlayerController.instance.HairBaseController;
+        Assert.StartsWith(style, hair.Object.Name);
+        Assert.True(before > 2);
+        Assert.Equal(before, hair.GetLongestHairStrand().longestHairCount);
+    }
+
+    [Scenario]
+    public void An_offer_previews_one_item_at_a_time_on_one_turning_stand()
+    {
+        using var game = Game.Start(new() { ["Accessory"] = "Bag2" });
+        var copy = DollRig.Display();
+        var stand = new SceneObject("Stand").With(copy.Object);
+        var viewer = new OfferItemViewer
+        {
+            ShowroomCharacterRef = copy,
+            platform = stand.Transform,
+            accessoryParent = stand.Transform,
+            players = [copy.Transform],
+        };
+        var offer = new OfferCharacterUpdater { ShowroomCharacter = copy, OpenedItemData = ShopPrefManager.GetShopItem("Bag1") };
+        Scenes.Spawn(new SceneObject("Offer").With(stand).With(viewer).With(offer));
+        game.Wait(0.5f);
+
+        viewer.ViewItem("HotAccessory3", ShopType.HeadAccessory, rotate: true);
+        game.Step();
+        var start = stand.Transform.Rotation;
+        game.Wait(1);
+
+        Assert.Equal(60, Maths.Angle(start, stand.Transform.Rotation), 2f);
+        var worn = copy.Object.GetAllInChildren<Accessory>().Where(item => item.Object != copy.Hair);
+        Assert.Equal("HotAccessory3(Clone)", Assert.Single(worn).Object.Name);
+    }
+
     private static IEnumerable<string> WornAccessories() =>
         Rig.Object.GetAllInChildren<Accessory>().Select(accessory => accessory.Object.Name);
 }

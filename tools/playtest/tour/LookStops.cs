@@ -15,6 +15,37 @@ internal static class LookStops
     [TourStop]
     private static void Boy() => Wearing("look-boy", new() { ["Player"] = "Player16", ["HandAccessory"] = "Bag6" });
 
+    [TourStop]
+    private static void AccessoryOnTheRoad() => Taking<ItemOnLane>("prize-accessory", level: 4, []);
+
+    [TourStop]
+    private static void HairStyleOnTheRoad() =>
+        Taking<ItemOnLane>("prize-hair-style", level: 4, new() { ["item_on_lane_type"] = "HairStyle" });
+
+    [TourStop]
+    private static void Key() => Taking<ChestKey>("prize-key", level: 3, []);
+
+    [TourStop]
+    private static void ExclusiveSkin() => Taking<ExclusiveItemOnLane>("prize-exclusive", level: 5, new()
+    {
+        ["exclusive_item_on_lane_active"] = "true",
+        ["exclusive_item_on_lane_sequence"] = "Player23",
+    });
+
+    private static void Taking<T>(string picture, int level, Dictionary<string, string> remote)
+        where T : Component
+    {
+        using var game = Game.Start(new() { ["Level"] = level }, remote, config: null, window: true);
+        var pilot = new Autopilot { TakesPrizes = true };
+        var prize = Scenes.Find<T>() ?? throw new PlaytestException($"Level {level} has no {typeof(T).Name}.");
+        game.RunUpTo<T>(12, pilot);
+        game.Picture(picture);
+
+        float past = prize.Transform.Position.Z + 14;
+        game.RunUntil(() => game.Runner.Z > past, pilot);
+        game.Picture(picture + "-taken");
+    }
+
     private static void Wearing(string picture, Dictionary<string, object> saved)
     {
         using var game = Game.Start(saved, window: true);

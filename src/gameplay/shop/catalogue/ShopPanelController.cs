@@ -27,6 +27,9 @@ public sealed class ShopPanelController : KestraPanelController
 
     public void ActivatePanel(bool active, EventSource source)
     {
+        if (_activePanel is null)
+            return;
+
         CameraMovement.instance.mainCam.Enabled = !active;
         ShowPanel(OpenType.self_open);
     }
