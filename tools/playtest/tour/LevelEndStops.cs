@@ -1,9 +1,14 @@
 using Curlquest.App;
+using Curlquest.Services;
 
 namespace Curlquest.Playtest;
 
 internal static class LevelEndStops
 {
+    private const int PitLevel = 5;
+
+    private static Dictionary<string, string> NoFreeRespawn => new() { ["auto_respawn_active"] = "false" };
+
     [TourStop]
     private static void FixedMultiplier()
     {
@@ -60,6 +65,29 @@ internal static class LevelEndStops
     }
 
     [TourStop]
+    private static void TapAndHold()
+    {
+        using var game = Game.Start(config: null, window: true);
+        game.RunUntil(() => game.Status == GameStatus.Finish);
+        game.Release();
+        game.Until(() => game.Shows(CorvUtil.TAP_AND_HOLD));
+        game.Picture("finish-tap-and-hold");
+    }
+
+    [TourStop]
+    private static void SecondChance()
+    {
+        using var game = Game.Start(saved: new() { ["Level"] = PitLevel }, remote: NoFreeRespawn, window: true);
+        FallIntoPit(game);
+        game.WatchAd("Button SECOND_CHANCE_TEXT", AdOutcome.Skipped);
+        FallIntoPit(game);
+        game.Picture("fail-with-skip");
+        game.WatchAd("Button SECOND_CHANCE_TEXT");
+        game.Wait(1.5f);
+        game.Picture("fail-second-chance-taken");
+    }
+
+    [TourStop]
     private static void German() => InLanguage("de-DE", 360, 640);
 
     [TourStop]
@@ -78,7 +106,7 @@ internal static class LevelEndStops
     private static void Japanese() => InLanguage("ja-JP", 1200, 700);
 
     [TourStop]
-    private static void English() => InLanguage("en-US", 540, 960);
+    private static void English() => InLanguage("en-US", 1080, 1920);
 
     private static Game Win(int level, string? config)
     {
@@ -87,20 +115,25 @@ internal static class LevelEndStops
         return game;
     }
 
+    private static void FallIntoPit(Game game)
+    {
+        game.PlayLevel(new Autopilot { Override = _ => 0 });
+        game.Wait(2);
+    }
+
     private static void InLanguage(string culture, int width, int height)
     {
         using var game = Game.Start(
-            saved: new() { ["Level"] = 3 }, remote: new() { ["auto_respawn_active"] = "false" }, window: true,
+            saved: new() { ["Level"] = PitLevel }, remote: NoFreeRespawn, window: true,
             language: culture, options: new LaunchOptions { Size = (width, height) });
         game.Wait(1);
-        game.Picture($"{culture}-menu");
+        game.Picture($"{culture}-card");
 
-        // Hugging the kerb, she either meets a hazard or arrives with too little hair.
-        game.PlayLevel(new Autopilot { Override = _ => 6 });
-        game.Wait(2);
+        FallIntoPit(game);
         game.Picture($"{culture}-fail");
 
         game.Tap("Button RETRY_TEXT");
+        game.Step();
         game.WinLevel();
         game.Wait(5);
         game.Picture($"{culture}-win");

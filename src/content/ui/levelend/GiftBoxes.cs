@@ -39,7 +39,7 @@ public static class GiftBoxes
             Shine(size * 1.9f),
             Picture(Shadow, size).At(0, -size * 0.03f).Out(out Image shadow),
             box,
-            Title("", Math.Max(46, size * 0.2f), size * 1.2f).At(0, -size * 0.52f).Out(out Label progress));
+            Title("", Math.Max(46, size * 0.2f), size * 1.2f).At(0, -size * 0.47f - 36).Out(out Label progress));
         view = new GiftBoxView
         {
             _backgroundImage = background,

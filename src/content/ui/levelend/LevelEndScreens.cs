@@ -23,17 +23,17 @@ public static class LevelEndScreens
 
     private static SceneObject Fail()
     {
-        var skipButton = AdButton(TextName.SKIP, out var skip, 560, 150).At(0, -470);
+        var skipButton = AdButton(TextName.SKIP, out var skip, 560, 150).At(0, -690);
         skip.EventName = "skip_level_button";
         skipButton.Add(new SkipLevelButtonController { skipButton = skip, _canvasGroup = skipButton.Add(new CanvasGroup()) });
 
-        var screen = Layer("Fail screen", Dim(), Stage(
+        var screen = Layer("Fail screen", Dim().Colored(Theme.Ink with { A = 0.88f }), Stage(
             Shine(900, Tone.Main.Light with { A = 0.55f }).At(0, 150),
             Picture(Icon.HeartBroken, 380).At(0, 150).Rocking(5, 2.6f).PoppingIn(0.2f),
             Title(TextName.YOU_FAILED_TEXT, 150, 940, 330, Tone.Danger.Lip).At(0, 570).Out(out Label header),
             AdButton(TextName.SECOND_CHANCE_TEXT, out var secondChance, 680, 210).At(0, -250),
             skipButton,
-            Button(TextName.RETRY_TEXT, out var retry, Tone.Main, Icon.Restart, 560, 160).At(0, -660)));
+            Button(TextName.RETRY_TEXT, out var retry, Tone.Main, Icon.Restart, 560, 160).At(0, -490)));
         secondChance.EventName = "second_chance_button";
         header.Gradient = new LinearGradient(Color.White, Color.Hex(0xFFD0DC));
 

@@ -10,7 +10,7 @@ public static class MultiplierBar
     private const float OuterRadius = 1080;
     private const float InnerRadius = 935;
     private const float Margin = 30;
-    private const float AboveButton = 235;
+    private const float AboveButton = 245;
 
     private static readonly Vector2 Size = new(920, 290);
     private static readonly Vector2 Hub = new(Size.X / 2, Margin + OuterRadius);

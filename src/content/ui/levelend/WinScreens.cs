@@ -3,11 +3,12 @@ using WinPanelType = Curlquest.Gameplay.GameWinPanel.WinPanelType;
 
 namespace Curlquest.Content;
 
-/// <summary>The three win screens. None covers the top of the window, where the menu's counter stays in view.</summary>
+/// <summary>The three win screens. They leave room for the menu's counter and shop button, which stay in use.</summary>
 public static class WinScreens
 {
-    private const float OfferY = -570;
-    private const float PlainClaimY = -790;
+    private const int UnderTheMenu = -1;
+    private const float OfferY = -560;
+    private const float PlainClaimY = -770;
 
     public static SceneObject Default()
     {
@@ -16,7 +17,7 @@ public static class WinScreens
             FixedOffer(out var offer),
             MultiplierBar.Plain(get, OfferY).Out(out DynamicRewardedView bar));
 
-        return Screen("Win screen", Banner(), GiftBoxes.View(400, out var gift).At(0, 130), claims).With(new GameWinPanel
+        return Screen("Win screen", Banner(), GiftBoxes.View(400, out var gift).At(0, 160), claims).With(new GameWinPanel
         {
             EventName = "win_panel",
             IsAutoEventActive = true,
@@ -35,13 +36,13 @@ public static class WinScreens
         var rewards = Row(30,
             Reward(Icon.Diamond, out var diamondIcon, out var diamonds, out var extraDiamonds),
             Reward(Icon.Hair, out _, out var hair, out var extraHair));
-        var card = Card(900, 640).Named("League card").At(0, 190).PoppingIn().With(
-            Text(TextName.HAIRTOURNAMENT_UPPERCASE, 46, 540).Aligned(Anchor.Left).At(Anchor.TopLeft, 320, -70),
-            Timer(out var time, 250, 58).At(Anchor.TopRight, -170, -70),
-            Well(820, 350).Named("League table").At(0, 25).With(
+        var card = Card(940, 590).Named("League card").At(0, -20).PoppingIn().With(
+            Text(TextName.HAIRTOURNAMENT_UPPERCASE, 46, 540).Aligned(Anchor.Left).At(Anchor.TopLeft, 320, -58),
+            Timer(out var time, 250, 58).At(Anchor.TopRight, -165, -58),
+            Well(860, 320).Named("League table").At(0, 30).With(
                 Picture(Icon.Trophy, 250).At(-250, 0).Rocking(4),
                 Text(TextName.ATTHEENDOFTHEWEEK, 46, 480, 280).Colored(Theme.SoftInk).At(135, 0)),
-            rewards.At(Anchor.Bottom, 0, 105));
+            rewards.At(Anchor.Bottom, 0, 100));
         var summary = card.Add(new LeagueWinSummary
         {
             _remainingTimeText = time,
@@ -53,10 +54,10 @@ public static class WinScreens
         var claims = Claims(out var group,
             PlainClaim(out var get, out var amount),
             FixedOffer(out var offer),
-            MultiplierBar.League(diamondIcon, extraDiamonds, extraHair, OfferY - 30, PlainClaimY - 20)
+            MultiplierBar.League(diamondIcon, extraDiamonds, extraHair, y: -695, plainY: -865)
                 .Out(out DynamicRewardedView bar));
 
-        return Screen("League win screen", Banner().At(0, 620), card, GiftBoxes.View(170, out var gift).At(-425, -760), claims)
+        return Screen("League win screen", Banner(), card, GiftBoxes.View(170, out var gift).At(-428, 490), claims)
             .With(new GameWinPanel
             {
                 EventName = "leaderboard_win_panel",
@@ -89,14 +90,14 @@ public static class WinScreens
 
     private static SceneObject Screen(string name, params SceneObject[] contents)
     {
-        var shade = new Image { Gradient = new LinearGradient(Theme.Dim with { A = 0 }, Theme.Dim with { A = 0.85f }) };
-        return Layer(name, Layer("Shade").With(shade), Stage(contents)).Hidden();
+        var shade = new Image { Gradient = new LinearGradient(Tone.Second.Lip with { A = 0.72f }, Theme.Ink with { A = 0.96f }) };
+        return Layer(name, Layer("Shade").With(shade).Lifted(UnderTheMenu), Stage(contents)).Hidden();
     }
 
     private static SceneObject Banner() =>
-        Box("Banner", 860, 190).At(0, 500).With(
-            Star(130, -170, 120, 16, 0.15f), Star(130, 170, 120, -16, 0.35f), Star(170, 0, 150, 0, 0.25f),
-            Ribbon(TextName.SUCCESS_TEXT, width: 760).PoppingIn(0.3f));
+        Box("Banner", 660, 190).At(0, 520).With(
+            Star(130, -150, 125, 16, 0.15f), Star(130, 150, 125, -16, 0.35f), Star(170, 0, 150, 0, 0.25f),
+            Ribbon(TextName.SUCCESS_TEXT, width: 660).PoppingIn(0.3f));
 
     private static SceneObject Star(float size, float x, float y, float tilt, float delay) =>
         Picture(Icon.Star, size).At(x, y).Tilted(tilt).PoppingIn(0, delay);
@@ -135,8 +136,8 @@ public static class WinScreens
     }
 
     private static SceneObject Reward(Sprite icon, out Image picture, out Label amount, out Label extra) =>
-        Well(395, 110).With(
-            Picture(icon, 96).At(Anchor.Left, 60).Out(out picture),
+        Well(415, 100).With(
+            Picture(icon, 88).At(Anchor.Left, 60).Out(out picture),
             Text("0", 56, 130).At(-18, 0).Out(out amount),
             Text("", 48, 130).Colored(Tone.Claim.Lip).At(Anchor.Right, -80).Out(out extra));
 }

@@ -7,6 +7,7 @@ public static class ShowroomPopups
 {
     private const float FloorY = -330;
     private const float ModelScale = 470;
+    private const float HoverHeight = 0.9f;
 
     private static readonly Sprite Pedestal = new("Pedestal", new Vector2(640, 220), canvas =>
     {
@@ -59,6 +60,7 @@ public static class ShowroomPopups
     {
         var platform = Turntable("Platform");
         var holder = Turntable("Accessory holder");
+        holder.Transform.LocalPosition = Vector3.UnitY * HoverHeight;
         var character = DollRig.Display();
         platform.With(character.Object);
         character.Transform.Euler = new Vector3(0, 180, 0);

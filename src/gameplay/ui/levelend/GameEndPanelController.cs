@@ -108,7 +108,7 @@ public sealed class GameEndPanelController : KestraPanelController
         Game.SetAppClosedLocation(AppClosedLocation.level_end);
         var hand = _tapAndHold.Transform.Children[0];
 
-        // The hair asks on every frame, which must not restart the pulse.
+        // Asking twice must not restart the pulse.
         if (open == hand.Object.Active)
             return;
 

@@ -58,6 +58,9 @@ public sealed partial class GameWinPanel
         _claimButtons.Interactable = false;
         FlyDiamonds(from, source);
 
+        // Keeps the shop shut, or the next level would be built behind it. The menu lifts the blocker.
+        _uiManager.OnControlBlockerObject?.Invoke(true);
+
         // Diamonds that take the high path leave the moving on to whoever sent them.
         if (RemoteValues.LevelEndDiamondAnimationActive)
             After(MoneyParticleFlyView.PayoutSeconds, () => _uiManager.OnCallAfterMoneyFly?.Invoke(true));
