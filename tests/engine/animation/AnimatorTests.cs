@@ -60,7 +60,8 @@ public sealed class AnimatorTests
         Assert.Equal(6, copy.Transform.Children[0].LocalPosition.Y);
     }
 
-    private static AnimationClip Height(string name, float y) => new AnimationClip(name, 1).Move("Bone", _ => new Vector3(0, y, 0));
+    private static AnimationClip Height(string name, float y) =>
+        new AnimationClip(name, 1).Move("Bone", _ => new Vector3(0, y, 0));
 
     private static AnimatorController Walker() => new(
         new AnimatorState(Height("Idle", 0)) { Transitions = [OnBool("Run", true, "Run")] },

@@ -9,7 +9,8 @@ public sealed class CatalogueTests
     {
         // These are listed only for a player who owns them.
         string[] withdrawn = ["Player30", "TandrelHair1", "TandrelAccessory1", "TandrelAccessory2"];
-        using var game = Game.Start(withdrawn.ToDictionary(id => id, object (_) => 1), new() { ["new_shop_active"] = newShop });
+        using var game = Game.Start(withdrawn.ToDictionary(id => id, object (_) => 1),
+            new() { ["new_shop_active"] = newShop });
         string[] lists =
         [
             RemoteValues.ShopHairColorItemsData, RemoteValues.ShopHairStyleItemsData, RemoteValues.ShopPlayerItemsData,

@@ -46,7 +46,8 @@ public sealed class LookTests
             Assert.Same(Rig.ActiveModel, runner.ModelInfo);
             Assert.InRange(runner.Transform.Position.Y, 1, 2.5f);
             Assert.InRange(runner.Transform.Position.Z, 33, 34);
-            Assert.Equal("HotHair3", Assert.Single(runner.Object.GetAllInChildren<HairInfo>()).GetMainHairMaterial().Name);
+            Assert.Equal("HotHair3", Assert.Single(runner.Object.GetAllInChildren<HairInfo>()).GetMainHairMaterial()
+                .Name);
             Assert.Single(WornAccessories());
         }
     }
@@ -65,7 +66,8 @@ public sealed class LookTests
             game.Step();
 
             Assert.StartsWith(color, copy.Model.ActiveHairInfo!.GetMainHairMaterial().Name);
-            Assert.All(copy.Hair!.GetAllInChildren<StrandRenderer>(), strand => Assert.StartsWith(color, strand.SharedMaterial.Name));
+            Assert.All(copy.Hair!.GetAllInChildren<StrandRenderer>(), strand =>
+                Assert.StartsWith(color, strand.SharedMaterial.Name));
         }
 
         Assert.Same(runner, PlayerController.instance);
@@ -96,15 +98,15 @@ public sealed class LookTests
         var pilot = new Autopilot { TakesPrizes = true };
         var style = Scenes.Find<ItemOnLane>()!.ItemData.ItemId;
         game.RunUpTo<ItemOnLane>(4, pilot);
-        var before = PlayerController.instance.HairBaseController.GetLongestHairStrand().longestHairCount;
+        var bonesToGrow = PlayerController.instance.HairBaseController.BoneChildCount;
 
         game.RunUntil(() => GameManager.instance.TakedOnLaneItem != null, pilot);
         game.Step(5);
 
         var hair = PlayerController.instance.HairBaseController;
         Assert.StartsWith(style, hair.Object.Name);
-        Assert.True(before > 2);
-        Assert.Equal(before, hair.GetLongestHairStrand().longestHairCount);
+        Assert.True(bonesToGrow < 15);
+        Assert.Equal(bonesToGrow, hair.BoneChildCount);
     }
 
     [Scenario]
@@ -120,7 +122,8 @@ public sealed class LookTests
             accessoryParent = stand.Transform,
             players = [copy.Transform],
         };
-        var offer = new OfferCharacterUpdater { ShowroomCharacter = copy, OpenedItemData = ShopPrefManager.GetShopItem("Bag1") };
+        var offer = new OfferCharacterUpdater { ShowroomCharacter = copy,
+            OpenedItemData = ShopPrefManager.GetShopItem("Bag1") };
         Scenes.Spawn(new SceneObject("Offer").With(stand).With(viewer).With(offer));
         game.Wait(0.5f);
 

@@ -14,7 +14,8 @@ internal static class HeadAccessories
         new("HotAccessory4", () => Headset(Violet, Mint)),
         new("HotAccessory5", () => Beret()),
         new("TrendyAccessory0", () => Tiara()),
-        new("TrendyAccessory1", () => TopHat(Plum, Gold, Motif.Leaf(0.11f, Mint, 0.35f).Turn(0, 0, -20).Add(Motif.Jewel(0.03f, Pink)))),
+        new("TrendyAccessory1", () =>
+            TopHat(Plum, Gold, Motif.Leaf(0.11f, Mint, 0.35f).Turn(0, 0, -20).Add(Motif.Jewel(0.03f, Pink)))),
         new("TrendyAccessory2", () => UnicornHorn()),
         new("TrendyAccessory3", () => Shades(Pink)),
         new("TrendyAccessory4", () => Wreath(Pink, White, Violet, Coral)),
@@ -35,31 +36,38 @@ internal static class HeadAccessories
     ];
 
     private static MeshBuilder BaseballCap() => PulledOn(new MeshBuilder(
-        Cap(Azure, 0.2f), Peak(Yellow), Shape.Torus(0.243f, 0.01f, 22, 5).Paint(Azure), Motif.Ball(0.022f, Yellow).Move(0, 0.19f, 0),
+        Cap(Azure, 0.2f), Peak(Yellow), Shape.Torus(0.243f, 0.01f, 22, 5).Paint(Azure),
+        Motif.Ball(0.022f, Yellow).Move(0, 0.19f, 0),
         Motif.Star(0.05f, White).Turn(-32, 0, 0).Move(0, 0.09f, 0.22f)));
 
     private static MeshBuilder Beret() => PulledOn(new MeshBuilder(
-        Turned(Red, 0, 0.03f, 0.21f, 0.03f, 0.295f, 0.085f, 0.23f, 0.155f, 0, 0.185f), Shape.Torus(0.215f, 0.016f, 22, 5).Move(0, 0.03f, 0).Paint(Wine),
+        Turned(Red, 0, 0.03f, 0.21f, 0.03f, 0.295f, 0.085f, 0.23f, 0.155f, 0, 0.185f),
+        Shape.Torus(0.215f, 0.016f, 22, 5).Move(0, 0.03f, 0).Paint(Wine),
         Shape.Rod(new(0, 0.18f, 0), new(0.008f, 0.225f, 0), 0.012f, 6).Paint(Wine)), -16);
 
-    private static MeshBuilder Tiara() => Band(Gold, 0.016f).Add(((int[])[-2, -1, 0, 1, 2]).Select(place => new MeshBuilder(
+    private static MeshBuilder Tiara() =>
+        Band(Gold, 0.016f).Add(((int[])[-2, -1, 0, 1, 2]).Select(place => new MeshBuilder(
             Motif.Hoop(0.042f, 0.009f, Gold).Scale(1, 1.25f, 1), Motif.Jewel(0.028f, place % 2 == 0 ? Pink : Azure),
             Motif.Ball(0.016f, White).Move(0, 0.068f, 0))
-        .Move(0, 0.045f, 0).Scale(1.3f - 0.28f * Math.Abs(place)).Move(0, 0.248f, 0.035f).Turn(0, 0, place * (21 - 1.5f * Math.Abs(place)))));
+        .Move(0, 0.045f, 0).Scale(1.3f - 0.28f * Math.Abs(place)).Move(0, 0.248f, 0.035f)
+        .Turn(0, 0, place * (21 - 1.5f * Math.Abs(place)))));
 
     private static MeshBuilder UnicornHorn()
     {
         Color[] colors = [Rose, Yellow, Mint, Azure, Lilac];
-        var coils = colors.Select((color, i) => Shape.Torus(0.044f - 0.008f * i, 0.021f - 0.0022f * i, 12, 6).Turn(0, 0, 12).Move(0, 0.036f * i + 0.02f, 0).Paint(color));
+        var coils = colors.Select((color, i) => Shape.Torus(0.044f - 0.008f * i, 0.021f - 0.0022f * i, 12, 6)
+            .Turn(0, 0, 12).Move(0, 0.036f * i + 0.02f, 0).Paint(color));
         var horn = Shape.Cone(0.052f, 0.26f, 10).Paint(Gold).Add(coils).Move(0, 0.245f, 0).Turn(22, 0, 0);
         return CatEars(White, Lilac).Add(horn, On(Motif.Flower(0.045f, Rose, Yellow), 32, 62).Mirror());
     }
 
     private static MeshBuilder Horns() => Band(Black, 0.016f).Add(Pair(
-        Shape.Tube([Vector3.Zero, new(0.012f, 0.09f, 0), new(-0.06f, 0.18f, 0)], Sketch.Profile(0.056f, 0.042f, 0), 10, 8).Gradient(Red, Red, Orange), 32));
+        Shape.Tube([Vector3.Zero, new(0.012f, 0.09f, 0), new(-0.06f, 0.18f, 0)], Sketch.Profile(0.056f, 0.042f, 0), 10,
+            8).Gradient(Red, Red, Orange), 32));
 
     private static MeshBuilder JackOLantern() => Perched(new MeshBuilder(
-        Motif.Pumpkin(0.16f, Orange), Motif.Grin(0.09f, Yellow).Finished(Finish.Glowing).Move(0, 0, 0.143f), Stalk().Move(0, 0.1f, 0))
+        Motif.Pumpkin(0.16f, Orange), Motif.Grin(0.09f, Yellow).Finished(Finish.Glowing).Move(0, 0, 0.143f),
+        Stalk().Move(0, 0.1f, 0))
         .Move(0, 0.1f, 0), -12);
 
     private static MeshBuilder Earmuffs() => Band(Azure, 0.02f, 0.255f).Add(new MeshBuilder(
@@ -73,16 +81,21 @@ internal static class HeadAccessories
 
     private static MeshBuilder FirTree() => Perched(new MeshBuilder(
         Shape.Cone(0.18f, 0.14f, 14, 0.03f).Gradient(Lime, Green, Green)
-            .Add(Motif.Ball(0.022f, Red).Move(0, 0.03f, 0.155f).Ring(3), Motif.Ball(0.02f, Gold).Move(0, 0.03f, -0.155f).Ring(3))
+            .Add(Motif.Ball(0.022f, Red).Move(0, 0.03f, 0.155f).Ring(3),
+                Motif.Ball(0.02f, Gold).Move(0, 0.03f, -0.155f).Ring(3))
             .Repeat(3, (tier, i) => tier.Scale(1 - 0.24f * i).Turn(0, 35 * i, 0).Move(0, 0.105f * i, 0)),
         Motif.Star(0.055f, Yellow).Move(0, 0.33f, 0)), 10);
 
     private static MeshBuilder FrogHat() => Bucket(Lime, Lime).Add(PulledOn(new MeshBuilder(
-        Motif.Ball(0.068f, Lime), Motif.Button(0.046f, White).Move(0, 0.006f, 0.052f), Motif.Button(0.025f, Black).Move(0, 0.006f, 0.066f))
+        Motif.Ball(0.068f, Lime), Motif.Button(0.046f, White).Move(0, 0.006f, 0.052f),
+        Motif.Button(0.025f, Black).Move(0, 0.006f, 0.066f))
         .Move(0.115f, 0.19f, 0.12f).Add(Motif.Button(0.028f, Rose).Turn(-10, 35, 0).Move(0.135f, 0.095f, 0.19f)).Mirror()
-        .Add(Shape.Tube([new(-0.06f, 0.115f, 0.218f), new(0, 0.085f, 0.236f), new(0.06f, 0.115f, 0.218f)], 0.007f, 5, 6).Paint(Black))));
+        .Add(Shape.Tube([new(-0.06f, 0.115f, 0.218f), new(0, 0.085f, 0.236f), new(0.06f, 0.115f, 0.218f)], 0.007f, 5, 6)
+            .Paint(Black))));
 
     private static MeshBuilder SunHat() => PulledOn(new MeshBuilder(
-        Cap(Straw), Ribbon(Coral), Motif.Flower(0.085f, White, Yellow, 8).Turn(-25, 0, 0).Move(0, 0.075f, 0.255f).Turn(0, 35, 0),
-        Brim(Straw, 0.45f, 0.03f).Deform(point => point with { Y = point.Y + 0.14f * (point.Z * point.Z - point.X * point.X) })), 5);
+        Cap(Straw), Ribbon(Coral),
+        Motif.Flower(0.085f, White, Yellow, 8).Turn(-25, 0, 0).Move(0, 0.075f, 0.255f).Turn(0, 35, 0),
+        Brim(Straw, 0.45f, 0.03f)
+            .Deform(point => point with { Y = point.Y + 0.14f * (point.Z * point.Z - point.X * point.X) })), 5);
 }

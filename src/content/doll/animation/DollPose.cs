@@ -72,7 +72,8 @@ public sealed class DollPose
         var target = Vector3.Transform(ankle - hips - Offset, Quaternion.Inverse(this[Hips])) + hips;
         var (thigh, foot) = (Of(side, ThighR), Of(side, FootR));
         Solve(thigh, target, Vector3.UnitZ);
-        this[foot] = Quaternion.Inverse(this[Hips] * this[thigh] * this[thigh + 1]) * Maths.FromEuler(heel * 550, side * toeOut, 0);
+        this[foot] = Quaternion.Inverse(this[Hips] * this[thigh] * this[thigh + 1]) * Maths.FromEuler(heel * 550,
+            side * toeOut, 0);
         return this;
     }
 

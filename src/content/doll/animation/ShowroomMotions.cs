@@ -29,7 +29,8 @@ public static class ShowroomMotions
     {
         var show = Hump(t);
         Idle(pose, 0);
-        pose.Turn(Head, 6 * show, 26 * show, -7).Reach(Right, HoldingPlace(group) + new Vector3(0.05f, 0.12f, 0.05f) * show);
+        pose.Turn(Head, 6 * show, 26 * show, -7)
+            .Reach(Right, HoldingPlace(group) + new Vector3(0.05f, 0.12f, 0.05f) * show);
     }
 
     /// <summary>Pats a new hat into place.</summary>

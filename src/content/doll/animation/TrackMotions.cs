@@ -25,7 +25,8 @@ public static class TrackMotions
     {
         var stride = Wave(t);
         var bounce = Wave(t, 2, 0.2f);
-        pose.Shift(0.014f * Wave(t, 1, 0.25f), 0.005f + 0.032f * bounce).Turn(Hips, 6, -11 * stride, 5 * Wave(t, 1, 0.25f))
+        pose.Shift(0.014f * Wave(t, 1, 0.25f), 0.005f + 0.032f * bounce)
+            .Turn(Hips, 6, -11 * stride, 5 * Wave(t, 1, 0.25f))
             .Turn(Spine, 2, 8 * stride, -4 * Wave(t, 1, 0.25f)).Turn(Chest, -1, 12 * stride, -2 * Wave(t, 1, 0.25f))
             .Turn(Head, -6 - 1.5f * bounce, -8 * stride, Wave(t, 1, 0.25f));
         foreach (var side in Sides)

@@ -14,7 +14,8 @@ public static class DollBody
     public static Figure FigureOf(ModelType model) => model == ModelType.Male ? Figure.Boy : Figure.Girl;
 
     public static Mesh Mesh(ModelType model, bool lowQuality = false) =>
-        Built.TryGetValue((model, lowQuality), out var mesh) ? mesh : Built[(model, lowQuality)] = Build(model, lowQuality);
+        Built.TryGetValue((model, lowQuality), out var mesh) ? mesh : Built[(model, lowQuality)] =
+            Build(model, lowQuality);
 
     public static MeshBuilder Head(bool lowQuality = false) => DollHead.EarsAndNose()
         .Add(DollHead.Skull(lowQuality ? 16 : 26).Slot(1))

@@ -33,7 +33,8 @@ public static class DollHead
         // Full cheeks that run into a small chin, which stands a little forward of the neck.
         var below = Math.Max(-point.Y / Radius, 0);
         var cheeks = 1 + 0.06f * MathF.Sin(below * MathF.PI) - 0.08f * below * below * below;
-        return new Vector3(point.X * cheeks * 0.98f, point.Y * (1 - 0.04f * below), point.Z * 0.95f + 0.04f * below * below);
+        return new Vector3(point.X * cheeks * 0.98f, point.Y * (1 - 0.04f * below),
+            point.Z * 0.95f + 0.04f * below * below);
     }
 
     private static MeshBuilder WithFaceUv(MeshBuilder head) => head.MapUv(vertex =>

@@ -5,7 +5,8 @@ namespace Curlquest.Content;
 /// <summary>Paints a face, in thousandths of a model unit from the centre of the skull, with y downwards.</summary>
 public sealed class FacePainter
 {
-    private const string EyeShape = "M-40,8 C-40,-26 -20,-42 2,-42 C26,-42 43,-24 43,2 C43,28 24,41 2,41 C-20,41 -40,30 -40,8Z";
+    private const string EyeShape =
+        "M-40,8 C-40,-26 -20,-42 2,-42 C26,-42 43,-24 43,2 C43,28 24,41 2,41 C-20,41 -40,30 -40,8Z";
     private const string OpenMouth = "M-34,106 Q0,117 34,106 C30,132 15,143 0,143 C-15,143 -30,132 -34,106Z";
 
     private static readonly Color Lash = Color.Hex(0x35204D);

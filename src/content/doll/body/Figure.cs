@@ -80,7 +80,8 @@ public sealed class Figure
     public float LegAt(float y) => LegRadius.Evaluate(y) * float.Lerp(_limbs, 1, Skinning.Ease(y, 0.4f, 0.7f));
 
     public MeshBuilder Torso(float bottom, float top, float ease = 0, float gap = 0, int sides = 18) =>
-        Around(sides, Rows((top - bottom) * 1.7f), (v, angle) => TorsoPoint(float.Lerp(top, bottom, v), angle, ease), gap);
+        Around(sides, Rows((top - bottom) * 1.7f), (v, angle) =>
+            TorsoPoint(float.Lerp(top, bottom, v), angle, ease), gap);
 
     /// <summary>A stretch of the right arm, with a round shoulder when it starts there.</summary>
     public MeshBuilder Arm(float from, float to, float ease = 0, float flare = 0, int sides = 10)

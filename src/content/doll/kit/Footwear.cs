@@ -7,7 +7,8 @@ public static class Footwear
     public static MeshBuilder Foot(float ease) => Shape.Ellipsoid(0.044f + ease, 1, 0.084f + ease, 12).Deform(point =>
     {
         var instep = 0.062f + ease - 0.3f * point.Z;
-        return new Vector3(point.X * (1 + 1.2f * point.Z), 0.028f + point.Y * (point.Y > 0 ? instep : 0.026f), point.Z + 0.034f);
+        return new Vector3(point.X * (1 + 1.2f * point.Z), 0.028f + point.Y * (point.Y > 0 ? instep : 0.026f),
+            point.Z + 0.034f);
     });
 
     public static MeshBuilder Sole(Color color) =>

@@ -26,19 +26,23 @@ public static partial class Headwear
         Shape.Torus(0.243f, 0.009f, 24, 5).Paint(stripe)).Finished(Finish.Satin).Move(0, 0.105f, 0).Turn(-12, 0, 0);
 
     public static MeshBuilder Boppers(Color color, MeshBuilder top) => Band(color, 0.016f).Add(Pair(
-        Shape.Tube([Vector3.Zero, new(-0.012f, 0.08f, 0), new(0.01f, 0.15f, 0)], 0.007f, 5, 5).Paint(color).Add(top.Move(0.012f, 0.18f, 0)), 22));
+        Shape.Tube([Vector3.Zero, new(-0.012f, 0.08f, 0), new(0.01f, 0.15f, 0)], 0.007f, 5, 5).Paint(color)
+            .Add(top.Move(0.012f, 0.18f, 0)), 22));
 
     public static MeshBuilder BunnyEars(Color fur, Color inside) => Band(fur).Add(Pair(new MeshBuilder(
         Shape.Ellipsoid(0.062f, 0.175f, 0.028f, 12).Paint(fur, Finish.Matte),
-        Shape.Ellipsoid(0.034f, 0.125f, 0.016f, 10).Move(0, 0, 0.018f).Paint(inside, Finish.Matte)).Turn(0, 0, 6).Move(-0.012f, 0.15f, 0), 20));
+        Shape.Ellipsoid(0.034f, 0.125f, 0.016f, 10).Move(0, 0, 0.018f).Paint(inside, Finish.Matte)).Turn(0, 0, 6)
+            .Move(-0.012f, 0.15f, 0), 20));
 
     public static MeshBuilder CatEars(Color fur, Color inside) => Band(fur, 0.018f).Add(Pair(new MeshBuilder(
         Spike(0.085f, 0.16f).Scale(1, 1, 0.42f).Paint(fur, Finish.Satin),
-        Spike(0.05f, 0.11f).Scale(1, 1, 0.42f).Move(0, 0.014f, 0.02f).Paint(inside, Finish.Satin)).Move(0, -0.012f, 0), 34));
+        Spike(0.05f, 0.11f).Scale(1, 1, 0.42f).Move(0, 0.014f, 0.02f).Paint(inside, Finish.Satin)).Move(0, -0.012f, 0),
+            34));
 
     public static MeshBuilder Antlers() => Band(Brown, 0.018f).Add(
         Pair(new MeshBuilder(
-            Shape.Tube([Vector3.Zero, new(0.012f, 0.12f, 0), new(-0.025f, 0.24f, 0)], Sketch.Profile(0.022f, 0.02f, 0.014f), 7, 6),
+            Shape.Tube([Vector3.Zero, new(0.012f, 0.12f, 0), new(-0.025f, 0.24f, 0)],
+                Sketch.Profile(0.022f, 0.02f, 0.014f), 7, 6),
             Shape.Rod(new(0.01f, 0.08f, 0), new(0.075f, 0.135f, 0), 0.015f, 7),
             Shape.Rod(new(0.008f, 0.13f, 0), new(-0.06f, 0.155f, 0), 0.014f, 7),
             Shape.Rod(new(0, 0.17f, 0), new(0.045f, 0.225f, 0), 0.013f, 7)).Paint(Tan, Finish.Satin), 25),
@@ -48,9 +52,11 @@ public static partial class Headwear
     {
         var cup = new MeshBuilder(
             Shape.Cylinder(0.085f, 0.05f, 16, 0.02f).Paint(pads),
-            Shape.Cylinder(0.062f, 0.05f, 14, 0.018f).Move(0, 0.024f, 0).Paint(band)).Turn(0, 0, -90).Move(0.265f, -0.02f, 0.03f);
+            Shape.Cylinder(0.062f, 0.05f, 14, 0.018f).Move(0, 0.024f, 0).Paint(band)).Turn(0, 0, -90)
+                .Move(0.265f, -0.02f, 0.03f);
         if (aerial)
-            cup.Add(Shape.Rod(new(0.3f, 0, 0.03f), new(0.33f, 0.24f, 0.03f), 0.006f, 5).Paint(Silver), Motif.Ball(0.022f, Red).Move(0.33f, 0.25f, 0.03f));
+            cup.Add(Shape.Rod(new(0.3f, 0, 0.03f), new(0.33f, 0.24f, 0.03f), 0.006f, 5).Paint(Silver),
+                Motif.Ball(0.022f, Red).Move(0.33f, 0.25f, 0.03f));
         return Band(band, 0.03f, Hair + 0.01f).Add(cup.Mirror());
     }
 
@@ -61,7 +67,8 @@ public static partial class Headwear
         for (var i = 0; i < Flowers; i++)
         {
             var flower = Motif.Flower(i % 2 == 0 ? 0.062f : 0.048f, colors[i % colors.Length], Gold);
-            wreath.Add(flower.Add(Motif.Leaf(0.04f, Green).Turn(0, 0, 50)).Turn(-28, 0, 0).Move(0, 0, 0.245f).Turn(0, 360f * i / Flowers, 0));
+            wreath.Add(flower.Add(Motif.Leaf(0.04f, Green).Turn(0, 0, 50)).Turn(-28, 0, 0).Move(0, 0, 0.245f)
+                .Turn(0, 360f * i / Flowers, 0));
         }
 
         return wreath.Move(0, 0.145f, 0).Turn(-10, 0, 0);
@@ -74,7 +81,8 @@ public static partial class Headwear
         Motif.Hoop(0.068f, 0.011f, frame).Add(Shape.Ellipsoid(0.066f, 0.066f, 0.012f, 14).Gradient(Violet, Black))
             .Turn(0, 12, 0).Move(0.088f, -0.022f, 0.232f),
         Shape.Rod(new(0, 0, 0.245f), new(0.025f, -0.005f, 0.245f), 0.008f, 5).Paint(frame),
-        Shape.Tube([new(0.152f, -0.01f, 0.218f), new(0.222f, 0, 0.13f), new(0.235f, 0, 0)], 0.008f, 5, 5).Paint(frame)).Mirror();
+        Shape.Tube([new(0.152f, -0.01f, 0.218f), new(0.222f, 0, 0.13f), new(0.235f, 0, 0)], 0.008f, 5, 5).Paint(frame))
+            .Mirror();
 
     public static MeshBuilder Icicles() => Band(White, 0.016f).Add(((int[])[-2, -1, 0, 1, 2]).Select(place =>
         Shape.Gem(0.036f, 5).Turn(180, 0, 0).Scale(1, 3.6f - 0.8f * Math.Abs(place), 0.7f).Gradient(Azure, White)
@@ -82,5 +90,6 @@ public static partial class Headwear
 
     /// <summary>A plump cone that stands on the origin.</summary>
     public static MeshBuilder Spike(float radius, float height) =>
-        Shape.Lathe(Motif.Points(1, 0, 0, radius, 0, radius * 0.8f, height * 0.4f, radius * 0.4f, height * 0.8f, 0, height), 10);
+        Shape.Lathe(Motif.Points(1, 0, 0, radius, 0, radius * 0.8f, height * 0.4f, radius * 0.4f, height * 0.8f, 0,
+            height), 10);
 }

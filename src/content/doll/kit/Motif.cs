@@ -3,15 +3,18 @@ namespace Curlquest.Content;
 /// <summary>Ornaments that outfits and accessories share. Each is centred, faces +z and is about twice its size wide.</summary>
 public static class Motif
 {
-    public static MeshBuilder Ball(float size, Color color) => Shape.Sphere(size, size < 0.02f ? 6 : size < 0.04f ? 10 : 14).Paint(color);
+    public static MeshBuilder Ball(float size, Color color) =>
+        Shape.Sphere(size, size < 0.02f ? 6 : size < 0.04f ? 10 : 14).Paint(color);
 
     public static MeshBuilder Star(float size, Color color) => Cut(Outline.Star(size, size * 0.52f), size * 0.4f, color);
 
     public static MeshBuilder Heart(float size, Color color) => Puffed(Outline.Heart(size), size * 0.4f, color);
 
-    public static MeshBuilder Jewel(float size, Color color) => Shape.Gem(size, 6).Turn(90, 0, 0).Scale(1, 1.2f, 0.6f).Paint(color);
+    public static MeshBuilder Jewel(float size, Color color) =>
+        Shape.Gem(size, 6).Turn(90, 0, 0).Scale(1, 1.2f, 0.6f).Paint(color);
 
-    public static MeshBuilder Button(float size, Color color) => Shape.Ellipsoid(size, size, size * 0.4f, 10).Paint(color);
+    public static MeshBuilder Button(float size, Color color) =>
+        Shape.Ellipsoid(size, size, size * 0.4f, 10).Paint(color);
 
     public static MeshBuilder Hoop(float size, float thickness, Color color) =>
         Shape.Torus(size, thickness, 18, 6).Turn(90, 0, 0).Paint(color);
@@ -41,28 +44,34 @@ public static class Motif
 
     public static MeshBuilder Snowflake(float size, Color color) => new MeshBuilder(
         Shape.Rod(Vector3.Zero, Vector3.UnitY, 0.085f, 5),
-        Shape.Rod(new(0, 0.5f, 0), new(0.24f, 0.74f, 0), 0.065f, 5).Mirror()).Ring(6, Vector3.UnitZ).Scale(size).Paint(color);
+        Shape.Rod(new(0, 0.5f, 0), new(0.24f, 0.74f, 0), 0.065f, 5).Mirror()).Ring(6, Vector3.UnitZ).Scale(size)
+            .Paint(color);
 
     public static MeshBuilder Bolt(float size, Color color) =>
-        Cut(Points(size, 0.4f, 1, -0.55f, -0.15f, -0.05f, -0.15f, -0.4f, -1, 0.55f, 0.2f, 0.05f, 0.2f), size * 0.25f, color);
+        Cut(Points(size, 0.4f, 1, -0.55f, -0.15f, -0.05f, -0.15f, -0.4f, -1, 0.55f, 0.2f, 0.05f, 0.2f), size * 0.25f,
+            color);
 
     public static MeshBuilder Holly(float size) => Leaf(size * 0.6f, Dye.Green).Turn(0, 0, 65).Mirror()
         .Add(Ball(size * 0.22f, Dye.Red).Move(0, size * 0.2f, size * 0.15f).Ring(3, Vector3.UnitZ));
 
     /// <summary>Spreads to the right from the origin.</summary>
     public static MeshBuilder BatWing(float size, Color color) => Cut(
-        Points(size, 0, 0.12f, 0.45f, 0.55f, 1, 0.4f, 0.8f, 0.18f, 0.78f, -0.12f, 0.58f, 0.02f, 0.42f, -0.24f, 0.24f, -0.06f, 0, -0.18f),
+        Points(size, 0, 0.12f, 0.45f, 0.55f, 1, 0.4f, 0.8f, 0.18f, 0.78f, -0.12f, 0.58f, 0.02f, 0.42f, -0.24f, 0.24f,
+            -0.06f, 0, -0.18f),
         size * 0.07f, color);
 
     public static MeshBuilder Butterfly(float size, Color upper, Color lower) => new MeshBuilder(
-        Shape.Ellipsoid(0.55f, 0.035f, 0.36f, 18).Turn(90, 0, 0).Turn(0, 0, 40).Move(0.5f, 0.36f, 0).Gradient(Vector3.UnitX, lower, upper),
+        Shape.Ellipsoid(0.55f, 0.035f, 0.36f, 18).Turn(90, 0, 0).Turn(0, 0, 40).Move(0.5f, 0.36f, 0)
+            .Gradient(Vector3.UnitX, lower, upper),
         Shape.Ellipsoid(0.38f, 0.035f, 0.27f, 14).Turn(90, 0, 0).Turn(0, 0, -45).Move(0.34f, -0.3f, 0).Paint(lower),
-        Shape.Ellipsoid(0.12f, 0.12f, 0.05f, 8).Move(0.66f, 0.5f, 0).Paint(Dye.White)).Turn(0, -18, 0).Mirror().Scale(size);
+        Shape.Ellipsoid(0.12f, 0.12f, 0.05f, 8).Move(0.66f, 0.5f, 0).Paint(Dye.White)).Turn(0, -18, 0).Mirror()
+            .Scale(size);
 
     /// <summary>A grin of three dark triangles and a mouth, for pumpkins.</summary>
     public static MeshBuilder Grin(float size, Color color) => new(
         Cut(Points(size, 0.2f, 0.15f, 0.7f, 0.15f, 0.45f, 0.6f), size * 0.3f, color).Mirror(),
-        Cut(Points(size, -0.75f, -0.15f, -0.35f, -0.3f, -0.2f, -0.15f, 0, -0.32f, 0.2f, -0.15f, 0.35f, -0.3f, 0.75f, -0.15f,
+        Cut(Points(size, -0.75f, -0.15f, -0.35f, -0.3f, -0.2f, -0.15f, 0, -0.32f, 0.2f, -0.15f, 0.35f, -0.3f, 0.75f,
+            -0.15f,
             0.4f, -0.62f, -0.4f, -0.62f), size * 0.3f, color));
 
     /// <summary>A ball of ribs, with its poles dented.</summary>

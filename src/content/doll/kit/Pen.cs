@@ -16,7 +16,8 @@ public sealed class Pen(SKCanvas canvas)
 
     /// <summary>Fills a model's outline, whose y points up.</summary>
     public void Fill(Vector2[] outline, Color color) =>
-        Fill("M" + string.Join(' ', outline.Select(point => FormattableString.Invariant($"{point.X:F2},{-point.Y:F2}"))), color);
+        Fill("M" + string.Join(' ', outline.Select(point => FormattableString.Invariant($"{point.X:F2},{-point.Y:F2}"))),
+            color);
 
     public void Stroke(string path, Color color, float width)
     {

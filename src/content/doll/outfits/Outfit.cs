@@ -25,7 +25,8 @@ public sealed class Outfit(int number, Face face, int baseHair, Func<Tailor, Tai
 
     public Material MakeUp { get; } = new() { Name = "Face", MainTexture = FacePainter.Texture(face) };
 
-    public Material ShutEyes { get; } = new() { Name = "Shut eyes", MainTexture = FacePainter.Texture(face, eyesShut: true) };
+    public Material ShutEyes { get; } =
+        new() { Name = "Shut eyes", MainTexture = FacePainter.Texture(face, eyesShut: true) };
 
     public Material Cloth => field ??= new Material { Name = "Shorts", Color = Shorts };
 

@@ -7,7 +7,7 @@ public sealed partial class Tailor
     public Tailor Pumps(Color color, MeshBuilder? ornament = null) => Shoe(
         Footwear.Foot(-0.004f).Paint(skin, Finish.Matte).Move(0, 0.008f, -0.004f),
         Footwear.Foot(0.003f).Scale(1, 0.72f, 1).Paint(color),
-        Shape.Torus(0.031f, 0.006f, 10, 5).Move(0, 0.1f, 0).Paint(color),
+        Shape.Torus(0.034f, 0.006f, 10, 5).Move(0, 0.1f, 0).Paint(color),
         ornament?.Turn(-55, 0, 0).Move(0, 0.064f, 0.078f) ?? new MeshBuilder());
 
     public Tailor Trainers(Color color, Color flash) => Shoe(
@@ -19,7 +19,8 @@ public sealed partial class Tailor
 
     public Tailor Boots(Color color, float top = 0.3f, Color? cuff = null, float bulk = 0.015f)
     {
-        _shoes.Add(figure.Leg(0.06f, top, bulk, 0.004f).Paint(color).Add(LegRing(top, bulk, bulk, cuff ?? color)).OnLegs());
+        _shoes.Add(figure.Leg(0.06f, top, bulk, 0.004f).Paint(color).Add(LegRing(top, bulk, bulk, cuff ?? color))
+            .OnLegs());
         return Shoe(Footwear.Foot(bulk * 0.5f).Paint(color), Footwear.Sole(Color.Lerp(color, Dye.Black, 0.4f)));
     }
 
@@ -37,7 +38,8 @@ public sealed partial class Tailor
     /// <summary>Toes that curl up to a bell.</summary>
     public Tailor CurlyShoes(Color color, Color bell) => Shoe(
         Footwear.Foot(0.004f).Paint(color),
-        Shape.Tube([new(0, 0.035f, 0.07f), new(0, 0.045f, 0.14f), new(0, 0.1f, 0.165f)], Sketch.Profile(0.036f, 0.02f, 0.004f), 7, 6).Paint(color),
+        Shape.Tube([new(0, 0.035f, 0.07f), new(0, 0.045f, 0.14f), new(0, 0.1f, 0.165f)],
+            Sketch.Profile(0.036f, 0.02f, 0.004f), 7, 6).Paint(color),
         Motif.Ball(0.015f, bell).Move(0, 0.108f, 0.165f));
 
     private Tailor Shoe(params MeshBuilder[] parts)

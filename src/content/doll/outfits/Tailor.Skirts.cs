@@ -17,7 +17,8 @@ public sealed partial class Tailor
         if (trim is not { } color)
             return this;
 
-        Vector3[] edge = [.. Enumerable.Range(0, sides + 1).Select(i => SkirtPoint(1, 360f * i / sides, hem, width, cut))];
+        Vector3[] edge = [.. Enumerable.Range(0, sides + 1)
+            .Select(i => SkirtPoint(1, 360f * i / sides, hem, width, cut))];
         return Sew(Shape.Tube(edge, 0.011f, 4, sides).Paint(color, Finish.Satin).OnSkirt());
     }
 
@@ -40,7 +41,8 @@ public sealed partial class Tailor
         SkirtPoint(v, float.Lerp(46, -46, u), hem, width, Hem.Plain) + new Vector3(0, 0, 0.008f))).OnSkirt());
 
     /// <summary>Ornaments evenly around a skirt, a share of the way down it.</summary>
-    public Tailor AroundSkirt(MeshBuilder motif, int count, float share, float hem, float width) => Sew(motif.Repeat(count, (copy, i) =>
+    public Tailor AroundSkirt(MeshBuilder motif, int count, float share, float hem, float width) =>
+        Sew(motif.Repeat(count, (copy, i) =>
     {
         var angle = 360f * i / count;
         return copy.Turn(-22, angle, 0).Move(SkirtPoint(share, angle, hem, width + 0.012f, Hem.Plain));
@@ -52,10 +54,12 @@ public sealed partial class Tailor
         {
             var spread = MathF.Sqrt(v);
             var folds = 1 + 0.06f * v * float.CosPi(u * 8);
-            var point = Figure.Oval(0.07f + 0.22f * spread, 0.07f + 0.17f * spread, float.Lerp(1.18f, hem, v), float.Lerp(262, 98, u));
-            return point * new Vector3(folds, 1, folds) - new Vector3(0, 0, 0.06f * spread);
+            var point = Figure.Oval(0.07f + 0.22f * spread, 0.07f + 0.17f * spread, float.Lerp(1.18f, hem, v),
+                float.Lerp(262, 98, u));
+            return point * new Vector3(folds, 1, folds) - new Vector3(0, 0, 0.05f * spread + 0.08f * v * v);
         });
-        return Sew(cape.Copy().InsideOut().Paint(lining).Add(cape.Paint(outside)).Finished(Finish.Satin).On(DollBone.Chest));
+        return Sew(cape.Copy().InsideOut().Paint(lining).Add(cape.Paint(outside)).Finished(Finish.Satin)
+            .On(DollBone.Chest));
     }
 
     /// <summary>Wings or a pack, modelled as if worn on the chest.</summary>

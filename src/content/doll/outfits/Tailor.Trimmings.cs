@@ -41,7 +41,8 @@ public sealed partial class Tailor
 
     public Tailor Scarf(Color color, Color fringe) => AtNeck(new MeshBuilder(
         Shape.Torus(0.062f, 0.028f, 14, 7).Paint(color),
-        Shape.Tube([new(0.04f, 0, 0.07f), new(0.06f, -0.07f, 0.125f), new(0.07f, -0.17f, 0.15f)], _ => 0.03f, 6, 5, 0.35f, Vector3.UnitZ)
+        Shape.Tube([new(0.04f, 0, 0.07f), new(0.06f, -0.07f, 0.125f), new(0.07f, -0.17f, 0.15f)], _ =>
+            0.03f, 6, 5, 0.35f, Vector3.UnitZ)
             .Gradient(fringe, color, color, color)).Finished(Finish.Matte));
 
     /// <summary>A string of ornaments that dips over the chest.</summary>

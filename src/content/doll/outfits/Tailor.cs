@@ -47,7 +47,8 @@ public sealed partial class Tailor(Figure figure, Color skin)
     /// <summary>Open at the front by <paramref name="gap"/> degrees to each side, with piped edges.</summary>
     public Tailor Jacket(Fabric fabric, Color piping, float bottom = 0.88f, float gap = 22)
     {
-        Vector3[] edge = [.. Enumerable.Range(0, 7).Select(i => figure.TorsoPoint(float.Lerp(bottom, 1.17f, i / 6f), gap, Loose))];
+        Vector3[] edge = [.. Enumerable.Range(0, 7)
+            .Select(i => figure.TorsoPoint(float.Lerp(bottom, 1.17f, i / 6f), gap, Loose))];
         return Sew(Cut(fabric, figure.Torso(bottom, Figure.Neckline, Loose, gap)).OnTorso())
             .Sew(Shape.Tube(edge, 0.009f, 5, 10).Paint(piping).Mirror().OnTorso());
     }
@@ -66,8 +67,10 @@ public sealed partial class Tailor(Figure figure, Color skin)
         Sew(Figure.OntoArm(Cut(fabric, Shape.Sphere(size, 12)).Move(0.004f, -0.02f, 0)).OnArms())
             .Bracelets(cuff, size * 3.3f, 0.005f);
 
-    public Tailor Bracelets(Color color, float along = 0.92f, float ease = 0.004f, float thickness = 0.01f) => Sew(Figure.OntoArm(
-        Shape.Torus(figure.ArmAt(along) + ease, thickness, 10, 6).Move(0, -along * Figure.ArmLength, 0)).Paint(color).OnArms());
+    public Tailor Bracelets(Color color, float along = 0.92f, float ease = 0.004f, float thickness = 0.01f) =>
+        Sew(Figure.OntoArm(
+        Shape.Torus(figure.ArmAt(along) + ease, thickness, 10, 6).Move(0, -along * Figure.ArmLength, 0)).Paint(color)
+            .OnArms());
 
     public Tailor Gloves(Color color, float from = 0.88f) =>
         Sew(figure.Arm(from, 1, 0.004f).Add(figure.Hand(0.004f)).Paint(color, Finish.Satin).OnArms());
@@ -81,8 +84,8 @@ public sealed partial class Tailor(Figure figure, Color skin)
 
     public Tailor Stockings(Fabric fabric, float top = 0.78f, Color? band = null)
     {
-        Sew(Cut(fabric, figure.Leg(Figure.Ankle, top, 0.003f)).OnLegs());
-        return band is { } color ? Sew(LegRing(top, 0.002f, 0.008f, color).OnLegs()) : this;
+        Sew(Cut(fabric, figure.Leg(Figure.Ankle, top, 0.006f, sides: 11)).OnLegs());
+        return band is { } color ? Sew(LegRing(top, 0.005f, 0.008f, color).OnLegs()) : this;
     }
 
     /// <summary>Covers her from neck to wrists and ankles.</summary>

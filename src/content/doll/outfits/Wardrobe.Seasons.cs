@@ -12,8 +12,10 @@ public static partial class Wardrobe
         // Pumpkin
         new(20, Girl(Peach, Green) with { Lips = Orange }, Bangs, t => t
             .Top(Green).Sleeves(Green, cuff: Lime).Stockings(Prints.Stripes(Green, Black, 0.08f))
-            .Tummy(Motif.Pumpkin(0.225f, Orange).Scale(1, 1.15f, 0.92f).Add(Motif.Grin(0.115f, Black).Move(0, 0, 0.195f)).Move(0, -0.03f, 0))
-            .AtNeck(Motif.Leaf(0.06f, Lime).Turn(118, 0, 0).Move(0, 0, 0.03f).Ring(8)).CurlyShoes(Orange, Lime).Hat(Headwear.PumpkinLid()))
+            .Tummy(Motif.Pumpkin(0.225f, Orange).Scale(1, 1.15f, 0.92f)
+                .Add(Motif.Grin(0.115f, Black).Move(0, 0, 0.195f)).Move(0, -0.03f, 0))
+            .AtNeck(Motif.Leaf(0.06f, Lime).Turn(118, 0, 0).Move(0, 0, 0.03f).Ring(8)).CurlyShoes(Orange, Lime)
+            .Hat(Headwear.PumpkinLid()))
         { IconHair = "ExclusiveHair_Halloween2", Shorts = Black },
 
         // Witch
@@ -25,16 +27,20 @@ public static partial class Wardrobe
         { IconHair = "TrendyHair6", Shorts = Black },
 
         // Skeleton
-        new(22, Girl(Color.Hex(0xF6F0FF), Pink) with { Paint = FacePaint.Stitches, PaintColor = Violet, Beams = false }, SideSwept, t => t
-            .Suit(Black, 0.006f).Gloves(White).Pin(Bone(0.085f), 1.02f).Band(White, 1.08f, 0.008f, 0.005f).Band(White, 1.035f, 0.008f, 0.005f)
+        new(22, Girl(Color.Hex(0xF6F0FF), Pink) with { Paint = FacePaint.Stitches, PaintColor = Violet, Beams = false },
+            SideSwept, t => t
+            .Suit(Black, 0.008f).Gloves(White).Pin(Bone(0.085f), 1.02f).Band(White, 1.08f, 0.008f, 0.005f)
+            .Band(White, 1.035f, 0.008f, 0.005f)
             .Band(White, 0.99f, 0.008f, 0.005f).Pin(Motif.Heart(0.075f, White).Scale(1, 0.75f, 0.5f), 0.81f, ease: 0.004f)
-            .OnShins(Bone(0.09f), 0.59f, 0.006f).OnShins(Bone(0.085f), 0.29f, 0.008f).OnArms(Bone(0.045f), 0.26f).OnArms(Bone(0.045f), 0.72f)
+            .OnShins(Bone(0.09f), 0.59f, 0.006f).OnShins(Bone(0.085f), 0.29f, 0.008f).OnArms(Bone(0.045f), 0.26f)
+            .OnArms(Bone(0.045f), 0.72f)
             .Pumps(White).Hat(Headwear.Wreath(Pink, Orange, Violet)))
         { IconHair = "TrendyHair0" },
 
         // Vampire
         new(23, Boy(Color.Hex(0xE9E2FA), Red), Parted, t => t
-            .Top(White).Sleeves(Black, cuff: White).Trousers(Black).Jacket(Fabric.Shiny(Wine), Gold, 0.85f, 14).Cape(Black, Red, 0.36f)
+            .Top(White).Sleeves(Black, cuff: White).Trousers(Black).Jacket(Fabric.Shiny(Wine), Gold, 0.85f, 14)
+            .Cape(Black, Red, 0.52f)
             .Pin(Motif.BatWing(0.07f, Black).Mirror().Add(Motif.Jewel(0.018f, Red)), 1.125f, ease: 0.034f)
             .AtNeck(Motif.BatWing(0.34f, Red).Turn(0, -18, 14).Move(0.02f, 0.02f, -0.085f).Mirror()).Boots(Black, 0.14f))
         { IconHair = "TrendyHair2" },
@@ -46,13 +52,16 @@ public static partial class Wardrobe
         new(25, Girl(Color.Hex(0xEAF4FF), Azure) with { EyeShadow = Azure, Lips = Lilac }, Bangs, t => t
             .Top(Fabric.Shiny(Ice)).Sleeves(Fabric.Shiny(Ice), cuff: White).AtNeck(Motif.Fur(0.065f, 0.026f, White))
             .Tiers(0.52f, 0.27f, Hem.Points, Fabric.Shiny(White), Fabric.Shiny(Ice), Fabric.Shiny(Denim))
-            .Pin(Motif.Snowflake(0.052f, Denim), 1.03f).Belt(Denim).Stockings(Ice).Boots(White, 0.26f, Denim).Hat(Headwear.Icicles()))
+            .Pin(Motif.Snowflake(0.052f, Denim), 1.03f).Belt(Denim).Stockings(Ice).Boots(White, 0.26f, Denim)
+            .Hat(Headwear.Icicles()))
         { IconHair = "HotHair3", Shorts = Ice },
 
         // Fur-trimmed coat
         new(26, Girl(Honey, Green) with { Lips = Red }, SideSwept, t => t
-            .Top(Red).Sleeves(Red).Bracelets(White, 0.92f, 0.012f, 0.02f).AtNeck(Motif.Fur(0.075f, 0.028f, White)).Buttons(White, 2)
-            .Skirt(Red, 0.6f, 0.23f, Hem.Plain).FurHem(White, 0.6f, 0.23f).Belt(Black, Motif.Hoop(0.022f, 0.007f, Gold), 2.4f)
+            .Top(Red).Sleeves(Red).Bracelets(White, 0.92f, 0.012f, 0.02f).AtNeck(Motif.Fur(0.075f, 0.028f, White))
+            .Buttons(White, 2)
+            .Skirt(Red, 0.6f, 0.23f, Hem.Plain).FurHem(White, 0.6f, 0.23f)
+            .Belt(Black, Motif.Hoop(0.022f, 0.007f, Gold), 2.4f)
             .Stockings(White).Boots(Black, 0.3f, White, 0.019f).Hat(Headwear.Nightcap(Red, White)))
         { IconHair = "HotHair2" },
 
@@ -60,22 +69,27 @@ public static partial class Wardrobe
         new(27, Girl(Fair, Green) with { Paint = FacePaint.Freckles }, Bangs, t => t
             .Top(Green).Sleeves(Prints.Stripes(White, Red, 0.05f)).PuffSleeves(Green, Gold, 0.056f).Buttons(Gold, 2)
             .AtNeck(Motif.Leaf(0.055f, Red).Turn(122, 0, 0).Move(0, 0.005f, 0.03f).Ring(8))
-            .Skirt(Green, 0.62f, 0.215f, Hem.Points).AroundSkirt(Motif.Ball(0.015f, Gold), 12, 1, 0.61f, 0.21f).Belt(Brown, Motif.Holly(0.05f))
+            .Skirt(Green, 0.62f, 0.215f, Hem.Points).AroundSkirt(Motif.Ball(0.015f, Gold), 12, 1, 0.61f, 0.21f)
+            .Belt(Brown, Motif.Holly(0.05f))
             .Stockings(Prints.Stripes(White, Red)).CurlyShoes(Green, Gold).Hat(Headwear.Nightcap(Green, Red)))
         { IconHair = HairInfo.DefaultHair, Shorts = Red },
 
         // Reindeer jumper
         new(28, Girl(Caramel, Brown) with { Paint = FacePaint.Freckles }, Parted, t => t
-            .Trousers(Tan, ease: 0.006f).Top(Prints.Zigzag(Teal, White), 0.76f, ease: 0.024f).Band(Red, 0.76f, ease: 0.022f)
+            .Trousers(Tan, ease: 0.009f).Top(Prints.Zigzag(Teal, White), 0.76f, ease: 0.024f)
+            .Band(Red, 0.76f, ease: 0.022f)
             .Sleeves(Prints.Zigzag(Teal, White), cuff: Red, ease: 0.018f).Scarf(Red, White).Gloves(Red)
-            .Tail(Motif.Leaf(0.06f, Cream, 0.7f).Turn(-55, 0, 0)).Boots(Brown, 0.24f, Cream, 0.024f).Hat(Headwear.Antlers()))
+            .Tail(Motif.Leaf(0.06f, Cream, 0.7f).Turn(-55, 0, 0)).Boots(Brown, 0.24f, Cream, 0.024f)
+            .Hat(Headwear.Antlers()))
         { IconHair = "TrendyHair1" },
 
         // Snowman
         new(29, Boy(Fair, Azure), SideSwept, t => t
             .Suit(White, 0.014f).Sleeves(Brown, ease: 0.016f).Gloves(Green).Scarf(Green, Red)
-            .Tummy(new MeshBuilder(Shape.Sphere(0.21f, 18).Move(0, -0.11f, 0), Shape.Sphere(0.15f).Move(0, 0.11f, 0)).Paint(White, Finish.Matte)
-                .Add(Motif.Ball(0.022f, Black).Repeat(3, (coal, i) => coal.Move(0, 0.1f - 0.115f * i, 0.145f + 0.035f * i))))
+            .Tummy(new MeshBuilder(Shape.Sphere(0.21f, 18).Move(0, -0.11f, 0), Shape.Sphere(0.15f).Move(0, 0.11f, 0))
+                .Paint(White, Finish.Matte)
+                .Add(Motif.Ball(0.022f, Black)
+                    .Repeat(3, (coal, i) => coal.Move(0, 0.1f - 0.115f * i, 0.145f + 0.035f * i))))
             .Boots(Black, 0.22f, Green, 0.02f).Hat(Headwear.TopHat(Black, Red, Motif.Holly(0.07f))))
         { IconHair = "TrendyHair3" },
     ];
@@ -85,14 +99,17 @@ public static partial class Wardrobe
         // Cupid
         new(31, Girl(Peach, Pink) with { Paint = FacePaint.Heart }, SideSwept, t => t
             .Bodice(White, Gold, Gold).Tiers(0.6f, 0.24f, Hem.Scallops, White, Blush).Belt(Gold, Motif.Heart(0.036f, Red))
-            .Bracelets(Gold, 0.25f).Bracelets(Gold).OnShins(Motif.Heart(0.02f, Gold), 0.16f, 0.002f).Sandals(Gold).Hat(Headwear.Halo()))
+            .Bracelets(Gold, 0.25f).Bracelets(Gold).OnShins(Motif.Heart(0.02f, Gold), 0.16f, 0.002f).Sandals(Gold)
+            .Hat(Headwear.Halo()))
         { IconHair = "ValentinesHair1", Wings = FeatheredWings() },
 
         // Sweetheart
         new(32, Girl(Cocoa, Brown) with { Lips = Red, EyeShadow = Pink }, Parted, t => t
-            .Top(Blush).PuffSleeves(Red, White, 0.07f).Pin(Motif.Heart(0.085f, Red).Scale(1, 1, 0.7f), 1.02f, ease: 0.004f)
+            .Top(Blush).PuffSleeves(Red, White, 0.07f)
+            .Pin(Motif.Heart(0.085f, Red).Scale(1, 1, 0.7f), 1.02f, ease: 0.004f)
             .Skirt(Prints.Hearts(White, Red), 0.52f, 0.28f, Hem.Scallops, Red).Belt(Red).Gloves(Red, 0.6f)
-            .Stockings(Blush, 0.46f, Red).Pumps(Red, Motif.Heart(0.022f, White)).Hat(Headwear.On(Motif.Heart(0.085f, Red), 36, 54)))
+            .Stockings(Blush, 0.46f, Red).Pumps(Red, Motif.Heart(0.022f, White))
+            .Hat(Headwear.On(Motif.Heart(0.085f, Red), 36, 54)))
         { IconHair = "HotHair0" },
 
         // Flower fairy
@@ -105,15 +122,20 @@ public static partial class Wardrobe
 
         // Festival flares
         new(34, Girl(Caramel, Honey) with { Paint = FacePaint.Star, PaintColor = Yellow }, Parted, t => t
-            .Top(Prints.Bands(0.2f, Pink, Orange, Yellow, Mint, Azure), 0.96f).Sleeves(Cream, 0.85f, Orange, 0.042f).Jacket(Tan, Cream, 0.97f, 46)
-            .Trousers(Prints.Flowers(Denim, White, Yellow), 0.09f, Orange, 0.042f, 0.007f).Belt(Tan, Motif.Flower(0.034f, Yellow, Orange, 7))
-            .Sandals(Tan).Hat(Headwear.Sweatband(Tan, Yellow).Add(Headwear.On(Motif.Flower(0.06f, White, Yellow, 9), 44, 34))))
+            .Top(Prints.Bands(0.2f, Pink, Orange, Yellow, Mint, Azure), 0.96f).Sleeves(Cream, 0.85f, Orange, 0.042f)
+            .Jacket(Tan, Cream, 0.97f, 46)
+            .Trousers(Prints.Flowers(Denim, White, Yellow), 0.09f, Orange, 0.042f, 0.007f)
+            .Belt(Tan, Motif.Flower(0.034f, Yellow, Orange, 7))
+            .Sandals(Tan).Hat(Headwear.Sweatband(Tan, Yellow)
+                .Add(Headwear.On(Motif.Flower(0.06f, White, Yellow, 9), 44, 34))))
         { IconHair = "SpringBreakHair2" },
 
         // Holidaymaker
         new(35, Boy(Caramel, Teal), Quiff, t => t
-            .Top(White).Trousers(Sand, 0.47f, Cream, 0.008f, 0.014f).Jacket(Prints.Flowers(Coral, White, Yellow), Coral, 0.81f, 20)
-            .Sleeves(Prints.Flowers(Coral, White, Yellow), 0.42f, flare: 0.01f).Collar(Coral, 0.04f, 0.026f).Bracelets(Teal)
+            .Top(White).Trousers(Sand, 0.47f, Cream, 0.008f, 0.014f)
+            .Jacket(Prints.Flowers(Coral, White, Yellow), Coral, 0.81f, 20)
+            .Sleeves(Prints.Flowers(Coral, White, Yellow), 0.42f, flare: 0.01f).Collar(Coral, 0.04f, 0.026f)
+            .Bracelets(Teal)
             .Sandals(Teal).Hat(Headwear.Shades(Yellow).Turn(-38, 0, 0).Scale(1.1f)))
         { IconHair = "HotHair2" },
 
@@ -133,25 +155,30 @@ public static partial class Wardrobe
             .Bodice(Coral, Yellow, bottom: 0.99f).Tiers(0.46f, 0.235f, Hem.Points, Green, Lime, Straw)
             .Necklace(11, i => Motif.Flower(0.032f, i % 2 == 0 ? Pink : White, Yellow), 0.1f)
             .Belt(Straw).AroundSkirt(Motif.Flower(0.03f, Pink, Yellow), 8, 0.08f, 0.6f, 0.25f).Bracelets(Lime)
-            .Sandals(Straw, Motif.Flower(0.026f, Pink, Yellow)).Hat(Headwear.On(Motif.Flower(0.095f, Red, Yellow), 54, 28)))
+            .Sandals(Straw, Motif.Flower(0.026f, Pink, Yellow))
+            .Hat(Headwear.On(Motif.Flower(0.095f, Red, Yellow), 54, 28)))
         { IconHair = "TrendyHair1", Shorts = Green },
 
         // Watermelon
         new(39, Girl(Peach, Green) with { Paint = FacePaint.Freckles }, Bangs, t => t
-            .Bodice(Prints.Seeds(Color.Hex(0xFF5470), Black), White, Green).Skirt(Green, 0.53f, 0.275f, Hem.Plain).Skirt(White, 0.575f, 0.273f, Hem.Plain)
+            .Bodice(Prints.Seeds(Color.Hex(0xFF5470), Black), White, Green).Skirt(Green, 0.53f, 0.275f, Hem.Plain)
+            .Skirt(White, 0.575f, 0.273f, Hem.Plain)
             .Skirt(Prints.Seeds(Color.Hex(0xFF5470), Black), 0.6f, 0.274f, Hem.Plain).Bracelets(Green)
             .Sandals(Green, Motif.Bow(0.028f, Red, false)).Hat(Headwear.Visor(Green, Coral)))
         { IconHair = "SummerHair2" },
 
         // Captain
         new(40, Girl(Cocoa, Azure), SideSwept, t => t
-            .Top(Prints.Stripes(White, Navy, 0.04f)).Sleeves(White, 0.36f, Navy).Collar(Navy, 0.06f).Pin(Motif.Bow(0.04f, Red), 1.1f, ease: 0.026f)
-            .Trousers(White, 0.2f, Navy, 0.026f).Belt(Navy, Motif.Hoop(0.022f, 0.009f, Gold)).Pumps(Navy).Hat(Headwear.Captain()))
+            .Top(Prints.Stripes(White, Navy, 0.04f)).Sleeves(White, 0.36f, Navy).Collar(Navy, 0.06f)
+            .Pin(Motif.Bow(0.04f, Red), 1.1f, ease: 0.026f)
+            .Trousers(White, 0.2f, Navy, 0.026f).Belt(Navy, Motif.Hoop(0.022f, 0.009f, Gold)).Pumps(Navy)
+            .Hat(Headwear.Captain()))
         { IconHair = "SummerHair1" },
 
         // Swimming costume, also worn on the water slide
         new(41, Girl(Honey, Azure), SideSwept, t => t
-            .Bodice(Prints.Dots(Teal, White, 9), White, White).Trousers(Teal, 0.66f, White, ease: 0.006f).Tummy(SwimRing())
+            .Bodice(Prints.Dots(Teal, White, 9), White, White).Trousers(Teal, 0.66f, White, ease: 0.006f)
+            .Tummy(SwimRing())
             .Sandals(Yellow).Hat(Headwear.Shades(Pink).Turn(-38, 0, 0).Scale(1.1f)))
         { IconHair = "TrendyHair4" },
 

@@ -5,7 +5,8 @@ public static class Decorations
 {
     private const int Ghosts = 3;
 
-    private static readonly Mesh Skate = Footwear.Skate().Move(0, -DollSkeleton.RestPosition(DollBone.FootR).Y, 0).Build("Skate");
+    private static readonly Mesh Skate = Footwear.Skate().Move(0, -DollSkeleton.RestPosition(DollBone.FootR).Y, 0)
+        .Build("Skate");
     private static readonly Mesh Ghost = Spooks.Ghost().Scale(0.13f).Turn(10, 90, 0).Build("Ghost");
 
     private static readonly Mesh Shield = Shape.Sphere(1, 20)
@@ -14,7 +15,8 @@ public static class Decorations
 
     // Read from behind her, where the camera is.
     private static readonly Mesh QuestionMark = Shape.Tube(
-            [new(-0.1f, 0.3f, 0), new(-0.05f, 0.39f, 0), new(0.06f, 0.39f, 0), new(0.1f, 0.29f, 0), new(0.01f, 0.2f, 0), new(0, 0.12f, 0)],
+            [new(-0.1f, 0.3f, 0), new(-0.05f, 0.39f, 0), new(0.06f, 0.39f, 0), new(0.1f, 0.29f, 0), new(0.01f, 0.2f, 0),
+                new(0, 0.12f, 0)],
             0.04f, 8, 16)
         .Add(Shape.Sphere(0.05f, 10)).Paint(Palette.Yellow).Move(0, 1.85f, 0).Build("Question mark");
 
@@ -26,7 +28,8 @@ public static class Decorations
             SaveYourHairShield = Hidden(body, Shield, Palette.Glass),
             ReverseAreaQuestionMark = Hidden(body, QuestionMark, Palette.Glossy),
             HalloweenGhostFXs = [CirclingGhosts(body)],
-            SkaterShoes = [.. new[] { DollBone.FootL, DollBone.FootR }.Select(foot => Hidden(skeleton[foot].Object, Skate, Palette.Glossy))],
+            SkaterShoes = [.. new[] { DollBone.FootL, DollBone.FootR }.Select(foot =>
+                Hidden(skeleton[foot].Object, Skate, Palette.Glossy))],
             Player31WingsObject = model.Wings,
         };
     }
@@ -48,7 +51,8 @@ public static class Decorations
 
     private static SceneObject Hidden(SceneObject parent, Mesh mesh, Material material)
     {
-        var decoration = parent.Child(mesh.Name).With(new MeshRenderer(mesh, material) { CastsShadows = !material.IsSeeThrough });
+        var decoration = parent.Child(mesh.Name)
+            .With(new MeshRenderer(mesh, material) { CastsShadows = !material.IsSeeThrough });
         decoration.SetActive(false);
         return decoration;
     }

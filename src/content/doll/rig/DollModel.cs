@@ -4,7 +4,8 @@ namespace Curlquest.Content;
 public sealed class DollModel
 {
     private static readonly Mesh EyelidMesh = DollHead.EyePatch().Finished(DollBody.SkinFinish).Build("Eyelids");
-    private static readonly HairMatInfo[] Scalps = [.. HairPalette.Scalps.Select(scalp => new HairMatInfo(scalp.Name, scalp))];
+    private static readonly HairMatInfo[] Scalps =
+        [.. HairPalette.Scalps.Select(scalp => new HairMatInfo(scalp.Name, scalp))];
 
     private static readonly AccessorySkinInfo[] Placements =
         [.. Accessories.Placements.Select((placement, id) => new AccessorySkinInfo(id, placement))];
@@ -74,7 +75,8 @@ public sealed class DollModel
     }
 
     private SceneObject Body(Outfit first, bool lowQuality) =>
-        Object.Child(lowQuality ? "Low body" : "Body").With(Skeleton.Skin(DollBody.Mesh(first.Model, lowQuality), first.BodyMaterials));
+        Object.Child(lowQuality ? "Low body" : "Body")
+            .With(Skeleton.Skin(DollBody.Mesh(first.Model, lowQuality), first.BodyMaterials));
 
     private DressInfo Dress(Outfit outfit, FittingRoom room)
     {

@@ -10,7 +10,8 @@ public static class ItemIcons
     private const float HairColorScale = 3.15f;
 
     private static readonly Dictionary<(string ItemId, bool IsSilhouette), Sprite> Taken = [];
-    private static readonly Material Shadow = new() { Name = "Silhouette", Shading = Shading.Unlit, Color = Color.Black, EmissionColor = Palette.Ink };
+    private static readonly Material Shadow =
+        new() { Name = "Silhouette", Shading = Shading.Unlit, Color = Color.Black, EmissionColor = Palette.Ink };
 
     public static ShopSprites Sprites { get; } = new()
     {
@@ -47,7 +48,8 @@ public static class ItemIcons
     private static Shot? Skin(string id) => Wardrobe.All.FirstOrDefault(outfit => outfit.Id == id) is { } outfit
         ? new Shot(
             () => Mannequin.Wearing(outfit).Posed(ShowroomMotions.Idle)
-                .WithHair(HotHairStyleType.StraightHair, outfit.IconHair, outfit.Model == ModelType.Male ? 1 : HairBones).Object,
+                .WithHair(HotHairStyleType.StraightHair, outfit.IconHair,
+                    outfit.Model == ModelType.Male ? 1 : HairBones).Object,
             new Framing(Yaw: 172, Pitch: 6, Zoom: 1.06f))
         : null;
 
@@ -56,7 +58,8 @@ public static class ItemIcons
         : new Shot(() => Wig(HotHairStyleType.WavyHair, id), new Framing(Yaw: 8, Zoom: 1.04f), HairColorScale);
 
     private static Shot? HairStyle(string id) => Enum.TryParse<HotHairStyleType>(id, out var style)
-        ? new Shot(() => Wig(style, HairInfo.DefaultHair), new Framing(style == HotHairStyleType.RabbitHair ? 170 : 125, Pitch: 4))
+        ? new Shot(() => Wig(style, HairInfo.DefaultHair),
+            new Framing(style == HotHairStyleType.RabbitHair ? 170 : 125, Pitch: 4))
         : null;
 
     private static Shot? Accessory(string id) => Accessories.Find(id) is { } design
@@ -68,7 +71,8 @@ public static class ItemIcons
     {
         var size = design.Mesh.Bounds.Size;
         var pitch = design.Parent == AccessoryParentType.Head && size.Z > size.Y * 0.8f ? 32 : 12;
-        var mesh = MeshBuilder.From(design.Mesh).Turn(0, 15, 0).Turn(pitch, 0, 0).Turn(0, 0, size.Y > size.X * 1.6f ? 36 : 0);
+        var mesh = MeshBuilder.From(design.Mesh).Turn(0, 15, 0).Turn(pitch, 0, 0)
+            .Turn(0, 0, size.Y > size.X * 1.6f ? 36 : 0);
         return new SceneObject(design.Id).With(new MeshRenderer(mesh.Build(), Palette.Glossy));
     }
 

@@ -67,7 +67,8 @@ public sealed class Mannequin
         return this;
     }
 
-    private void Show(Mesh? mesh, params Material[] materials) => Object.Child("Part").Add(_skeleton.Skin(mesh, materials));
+    private void Show(Mesh? mesh, params Material[] materials) =>
+        Object.Child("Part").Add(_skeleton.Skin(mesh, materials));
 
     private static (Material Scalp, Material[] Strands) Dyes(string color)
     {
