@@ -5,6 +5,8 @@ internal static class LevelLayout
 {
     private const int LevelsPerProgressPicture = 5;
     private const float FallTriggerDepth = 6;
+    private const int TrafficEvery = 3;
+    private const float TrafficDistance = 19;
 
     public static LevelScriptable Lay(Plan plan)
     {
@@ -73,6 +75,10 @@ internal static class LevelLayout
         s.Put(TemplateId.RespawnPoint, Middle, 2);
         if (plan.IsLesson)
             s.HairAcross(1);
+
+        // Beside a sideways leg it would fly through the road.
+        if (index % TrafficEvery == 0 && plan.SidewaysLeg == null)
+            s.Put(TemplateId.Traffic, TrafficDistance, Centre, lift: -2);
 
         switch (index)
         {

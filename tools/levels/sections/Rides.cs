@@ -58,11 +58,14 @@ internal static class Rides
         }),
         new("Hanging by a hair", Feature.Rails, 0, s =>
         {
-            s.Road(12);
+            s.Road(24);
             s.Gap(36);
             s.Road(36);
-            s.Put(TemplateId.Rails, Middle, 8);
-            s.HairTrail(Middle, Right, 66, 5);
+
+            // She needs some hair to hang by, whatever has just been cut.
+            s.Hair(Middle, 0, 4);
+            s.Put(TemplateId.Rails, Middle, 20);
+            s.HairTrail(Middle, Right, 78, 5);
         }),
         new("Water park", Feature.Slide, 0, s =>
         {

@@ -9,11 +9,13 @@ public sealed class LoadingManager : Component
     public required EnvironmentManager EnvironmentManager;
     public required KestraWebConnection KestraWebConnection;
     public required UIManager UIManager;
+    public RemoteValuesHelperSO? RemoteValuesHelperSO;
 
     public override int CreationOrder => -100;
 
     protected override void OnCreate()
     {
+        RemoteValues.SetEditorDefaultValues(RemoteValuesHelperSO);
         DataUtility.Initialize();
         KestraSoundState.Instance.Initialize();
         MusicManager.Initialize();
