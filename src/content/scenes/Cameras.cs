@@ -4,7 +4,9 @@ namespace Curlquest.Content;
 internal static class Cameras
 {
     private const float CanvasDistance = 100;
-    private static readonly CameraMode Running = new(new(0, 10, -15), new(22, 0, 0));
+
+    // High enough to see the road just ahead of her over her head.
+    private static readonly CameraMode Running = new(new(0, 11.5f, -15), new(22, 0, 0));
 
     public static SceneObject Follow()
     {
@@ -22,7 +24,7 @@ internal static class Cameras
                 offsetModes =
                 [
                     Running,
-                    new(new(0, 13, -14), new(31, 0, 0)),
+                    new(new(0, 14, -14), new(31, 0, 0)),
                     new(new(0, 8, -18), new(14, 0, 0)),
                     new(new(0, 9, -18), new(18, 0, 0)),
                     Running,

@@ -28,7 +28,7 @@ public static class MainScreen
         var fever = Box("Fever", 220, 220).At(BoosterX, 0).Hidden();
         var boosters = Box("Boosters", 0, 0).At(Anchor.Bottom, 0, 250).With(startLonger, fever);
 
-        var hint = StartHint.Build(out var hand).At(Anchor.Bottom, 0, 270);
+        var hint = StartHint.Build(out var hand).At(Anchor.Bottom, 0, 230);
         var firstTap = Layer("First tap").Blocking().With(new FirstClickController { infiniteHand = hand });
 
         var panel = Layer("Main panel",

@@ -65,8 +65,9 @@ public sealed class LevelBarController : Component
 
     protected override void OnDestroy() => PlayerController.OnPlayerTouchedFinish -= OnPlayerTouchedFinish;
 
+    // The road is always centred on x = 0, so a finish off to one side lies that much further, round the corners.
     private float? DistanceToFinish() => finishPoint.IsAlive() && PlayerController.instance.IsAlive()
-        ? finishPoint.Position.Z - PlayerController.instance.Transform.Position.Z
+        ? finishPoint.Position.Z - PlayerController.instance.Transform.Position.Z + MathF.Abs(finishPoint.Position.X)
         : null;
 
     private Tween ScaleTo(Vector3 scale, float seconds) => Transform.TweenScale(scale, seconds).OnPhysicsStep().Unscaled();
