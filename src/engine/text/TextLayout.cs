@@ -35,9 +35,11 @@ internal sealed class TextLayout
         (_source, _frame) = (source, frame);
 
         float scale = 1;
-        BreakLines(scale);
+        BreakLines(scale, frame.Room.X);
         while (frame.Shrinks && scale > SmallestScale && (Size.X > frame.Room.X + 0.5f || Size.Y > frame.Room.Y + 0.5f))
-            BreakLines(scale *= ShrinkStep);
+            BreakLines(scale *= ShrinkStep, frame.Room.X);
+        if (frame.Wraps && frame.Alignment == 0.5f && LineCount > 1)
+            EvenOutLines(scale);
         PlaceGlyphs(scale);
     }
 
@@ -50,7 +52,21 @@ internal sealed class TextLayout
 
     private float SizeOf(TextRun run, float scale) => run.Style.SizeAt(_frame.FontSize) * scale;
 
-    private void BreakLines(float scale)
+    // Narrows centred text as far as it keeps its number of lines, so that no word or letter is left alone on the last.
+    private void EvenOutLines(float scale)
+    {
+        int lines = LineCount;
+        float width;
+        do
+        {
+            width = Size.X;
+            BreakLines(scale, width - 1);
+        }
+        while (LineCount == lines && Size.X < width);
+        BreakLines(scale, width + 0.5f);
+    }
+
+    private void BreakLines(float scale, float room)
     {
         _lines.Clear();
         Size = Vector2.Zero;
@@ -68,7 +84,7 @@ internal sealed class TextLayout
                 AddLine(start, i, scale);
                 (start, width) = (i + 1, 0);
             }
-            else if (_frame.Wraps && !run.IsBlank && width > _frame.Room.X && lastBreak > start)
+            else if (_frame.Wraps && !run.IsBlank && width > room && lastBreak > start)
             {
                 AddLine(start, lastBreak, scale);
                 (start, width, i) = (lastBreak, 0, lastBreak - 1);

@@ -27,7 +27,7 @@ public static class GiftBar
 
         var length = (Nodes - 1) * Pitch;
         var row = new LineLayout { Spacing = Pitch - NodeSize, Alignment = Anchor.Left };
-        var rail = ProgressBar(out _, width: length, height: 38);
+        var rail = ProgressBar(out var railFill, Tone.Claim, length, 38);
         controller = new GiftProgressController
         {
             nodes = nodes,
@@ -38,6 +38,7 @@ public static class GiftBar
             giftImage = gift,
             giftText = giftLevel,
             bgImage = rail.Rect!,
+            bgFill = railFill,
             layoutGroup = row,
         };
         return Box("Gift bar", length + NodeSize, NodeSize).With(controller)

@@ -17,7 +17,7 @@ public static class Hud
         Spread = new(0, 25),
         Lifetime = new(3, 4),
         Speed = new(2, 4),
-        Size = new(0.1f, 0.17f),
+        Size = new(0.13f, 0.22f),
         Spin = new(-260, 260),
         Aspect = 0.55f,
         Flutter = 2,
@@ -26,7 +26,7 @@ public static class Hud
 
     // The panel sets small font sizes, so the row is enlarged as a whole.
     public static SceneObject LevelTitle(out Label level, out Label number) =>
-        Row(8, Title("", 40, 160, 56).Snug().Out(out level), Title("", 40, 60, 56).Snug().Out(out number))
+        Row(12, Title("", 40, 140, 56).Snug().Out(out level), Title("", 33, 52, 56).Snug().Out(out number))
             .Named("Level title").Zoomed(2);
 
     public static SceneObject LevelBar(out LevelBarController controller)
@@ -68,8 +68,8 @@ public static class Hud
             .With(new ProgressBarController { progressGO = picture, shadowImage = shadow, fillImage = fill });
     }
 
-    /// <summary>Falls from the top edge each time that it is shown.</summary>
+    /// <summary>Falls from the top edge each time that it is shown, over the win screen too.</summary>
     public static SceneObject Confetti() =>
         Model(ParticleEffects.Layered("Confetti", (ParticleArt.Paper, ConfettiFall)), Canvas.ReferenceSize.Y / Canvas.WorldHeight)
-            .At(Anchor.Top, 0, 30);
+            .At(Anchor.Top, 0, 30).Lifted(1);
 }

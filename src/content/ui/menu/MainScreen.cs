@@ -14,7 +14,7 @@ public static class MainScreen
     /// <param name="counter">The diamond counter, for flying diamonds to land on.</param>
     public static SceneObject Build(out MainPanelController controller, out SceneObject counter)
     {
-        var leftColumn = MenuColumn(Anchor.TopLeft, ColumnX, spacing: -20,
+        var leftColumn = MenuColumn(Anchor.TopLeft, ColumnX, spacing: -30,
             FeatureButtons.DailyMissions(out var missions),
             FeatureButtons.Halloween(out var halloween, out var halloweenTime),
             FeatureButtons.Seasonal(Icon.Tree, "XMAS", Tone.Claim, out var christmas, out var christmasTime),

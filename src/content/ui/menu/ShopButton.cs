@@ -18,10 +18,10 @@ public static class ShopButton
             Picture(Icon.Crown, 64).At(-78, -16).Tilted(14).Hidden().Out(out SceneObject exclusive));
         button.Badged(Badge().Out(out SceneObject warning));
 
-        var discount = Picture(KitArt.Bar(Tone.Danger), 200, 54).Named("Discount").Hidden().With(
+        var discount = Picture(KitArt.Bar(Tone.Danger), 200, 68).Named("Discount").Hidden().With(
             Picture(Icon.Sale, 62).At(Anchor.Left, 4),
-            Caption("SALE", Tone.Danger, 20, 140).At(16, 24).Out(out Label offerText),
-            Caption("", Tone.Danger, 28, 148).At(16, -3).Out(out Label timeText),
+            Caption("SALE", Tone.Danger, 24, 140).At(16, 16).Out(out Label offerText),
+            Caption("", Tone.Danger, 28, 148).At(16, -13).Out(out Label timeText),
             Caption("", Tone.Danger, 30, 148).At(16, 0).Out(out Label discountText));
 
         // The view sets its holder's scale, so the button inside undoes that scale to match its neighbours.

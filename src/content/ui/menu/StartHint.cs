@@ -12,8 +12,9 @@ public static class StartHint
     {
         var outline = "M" + string.Join("L", Path().Select(point =>
             FormattableString.Invariant($"{220 + point.X} {100 - point.Y}"))) + "Z";
-        canvas.StrokePath(outline, Theme.Ink, 40);
-        canvas.StrokePath(outline, Color.White, 26);
+        canvas.StrokePath(outline, Theme.Ink, 44);
+        canvas.StrokePath(outline, Theme.Second, 32);
+        canvas.StrokePath(outline, Tone.Second.Light, 12);
     });
 
     public static SceneObject Build(out InfiniteHandAnim animation)
@@ -26,8 +27,8 @@ public static class StartHint
 
         var content = Box("Hint", 600, 400).With(
             Box("Gesture").At(0, 40).With(animation).With(points, loop, hand),
-            Title(TextName.SwipeToPlay, 68, 560, 150).At(0, 215).Pulsing(0.04f).Out(out SceneObject swipe),
-            Title(TextName.TAP_AND_HOLD, 68, 560, 150).At(0, 215).Pulsing(0.04f).Out(out SceneObject hold));
+            Title(TextName.SwipeToPlay, 68, 600, 96).At(0, 195).Pulsing(0.04f).Out(out SceneObject swipe),
+            Title(TextName.TAP_AND_HOLD, 68, 600, 96).At(0, 195).Pulsing(0.04f).Out(out SceneObject hold));
         content.With(new SwipeToPlayContentController { ContentA = swipe, ContentB = hold }).With(new ScaleAnimation())
             .With(new SetScreenPosition { HighPhonePos = new(0, 20, 0), IpadScale = new(0.9f), animateOnEnable = true });
         return Box("Start hint", 600, 400).With(content);

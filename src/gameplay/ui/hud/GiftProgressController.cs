@@ -23,6 +23,7 @@ public sealed class GiftProgressController : Singleton<GiftProgressController>
     public required Image giftImage;
     public required Label giftText;
     public required UiRect bgImage;
+    public required Image bgFill;
     public required LineLayout layoutGroup;
 
     public int currentProgress;
@@ -71,6 +72,7 @@ public sealed class GiftProgressController : Singleton<GiftProgressController>
     {
         currentProgress = PrefManager.GetGiftProgress();
         isGiftLevel = currentProgress >= nodes.Count;
+        bgFill.Fill = currentProgress / (nodes.Count - 1f);
         for (var i = 0; i < nodes.Count; i++)
             nodes[i].Get<Image>()!.Sprite = SpriteOfNode(i);
         SetProgressText();
