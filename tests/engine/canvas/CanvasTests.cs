@@ -19,9 +19,11 @@ public sealed class CanvasTests
             ("moved to the back", top => top.Transform.SiblingIndex = 0, "Bottom"),
             ("faded out", top => top.Add(new CanvasGroup { Alpha = 0 }), "Top"),
             ("in a group that lets through", top => top.Add(new CanvasGroup { BlocksPointer = false }), "Bottom"),
-            ("its corner turned away", top => (top.Rect!.AnchoredPosition, top.Transform.LocalEuler) = (new(90), new(0, 0, 45)), "Bottom"),
+            ("its corner turned away",
+                top => (top.Rect!.AnchoredPosition, top.Transform.LocalEuler) = (new(90), new(0, 0, 45)), "Bottom"),
             ("under a lifted sibling", top => top.Parent!.Find("Bottom")!.Add(new Canvas { Order = 1 }), "Bottom"),
-            ("outside its mask", top => top.Parent!.With(Widget("Mask", 0).With(new Mask()).With(top)).Find("Mask")!.Rect!.AnchoredX = 50, "Bottom"),
+            ("outside its mask",
+                top => top.Parent!.With(Widget("Mask", 0).With(new Mask()).With(top)).Find("Mask")!.Rect!.AnchoredX = 50, "Bottom"),
         ];
 
         Headless.Start();

@@ -27,6 +27,10 @@ public sealed class MenuTests
             ["leaderboard_info_panel_active"] = "true",
             ["dailymission_info_panel_active"] = "true",
         });
+
+        // The first card flies away and fades, which must leave no mark on the second.
+        InformationPopupPanel.closePoints.TryAdd(
+            InformationPanelType.BoosterInformationPanel, Scenes.Find<MainPanel>()!._settingsButton.Rect);
         foreach (var subtitle in new[] { "BOOSTER UPGRADE", "ONLINE LEADERBOARD", "DAILY MISSIONS" })
         {
             game.Until(() => game.Shows(subtitle) && game.CanTap("CONTINUE"));
@@ -44,7 +48,8 @@ public sealed class MenuTests
     public void The_menu_works_when_the_gift_progress_is_past_the_last_node()
     {
         using var game = Game.Start(
-            saved: new() { ["Level"] = 8, ["GiftProgress"] = 7 }, config: null, remote: new() { ["giftbox_level_interval"] = "9" });
+            saved: new() { ["Level"] = 8, ["GiftProgress"] = 7 }, config: null,
+            remote: new() { ["giftbox_level_interval"] = "9" });
         Assert.Equal(["1", "2", "3", "4", "9"], GiftBarNumbers());
         StartRun(game);
     }
@@ -53,7 +58,8 @@ public sealed class MenuTests
     public void A_short_gift_period_trims_the_bar_and_the_saved_progress()
     {
         using var game = Game.Start(
-            saved: new() { ["Level"] = 8, ["GiftProgress"] = 4 }, config: null, remote: new() { ["giftbox_level_interval"] = "3" });
+            saved: new() { ["Level"] = 8, ["GiftProgress"] = 4 }, config: null,
+            remote: new() { ["giftbox_level_interval"] = "3" });
         Assert.Equal(["6", "7", "8"], GiftBarNumbers());
         Assert.Equal(2, game.Saved.Int("GiftProgress"));
     }

@@ -29,6 +29,9 @@ internal static class HudStops
     private static void LargeMenu() => PictureCrowdedMenu("menu-large-th-TH", (1080, 1920), "th-TH");
 
     [TourStop]
+    private static void RightToLeftMenu() => PictureCrowdedMenu("menu-ar-SA", (540, 960), "ar-SA");
+
+    [TourStop]
     private static void MenuVariants()
     {
         using var game = Game.Start(saved: new() { ["Level"] = 21, ["GiftProgress"] = 1 }, config: null, window: true, remote: new()

@@ -23,6 +23,14 @@ internal static class KitStops
         game.TurnWheel(CanvasProbe.Visible<ScrollView>()[^1].Rect.ScreenArea.Center, -0.7f);
         game.Wait(1);
         game.Picture("kit-widgets");
+
+        game.Tap("Toggle");
+        game.Tap("Slider");
+        CanvasProbe.Visible<Dropdown>()[^1].SetOptions(["Saw", "Guillotine", "Trampoline", "Swing", "Rails", "Slide", "Ice"]);
+        game.Tap("Dropdown");
+        game.Tap("Swing");
+        game.Tap("Dropdown");
+        game.Picture("kit-controls");
     }
 
     private static void Show(SceneObject sheet) =>

@@ -55,7 +55,7 @@ public static partial class Kit
 
     public static SceneObject BackButton(out KestraButton button) => RoundButton(Icon.Back, out button);
 
-    /// <summary>Bare words, for the lesser choice under a big button. On a card, make them ink with <paramref name="onCard"/>.</summary>
+    /// <summary>Bare words, for the lesser choice under a big button.</summary>
     public static SceneObject TextButton(Words words, out KestraButton button, bool onCard = false, float width = 560) =>
         Pressable($"Button {words}", width, 110, out button,
             onCard ? Text(words, 48, width).Colored(Theme.SoftInk) : Title(words, 54, width));

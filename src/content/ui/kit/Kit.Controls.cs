@@ -2,7 +2,7 @@ namespace Curlquest.Content;
 
 public static partial class Kit
 {
-    private const int DropdownOrder = 30;
+    private const int DropdownOrder = 1000;
 
     /// <summary>A setting: its icon, its name and a switch. The switch's first image is its track.</summary>
     public static SceneObject SwitchRow(Sprite icon, Words words, out SwitchButton toggle)
@@ -22,9 +22,11 @@ public static partial class Kit
     public static SceneObject Toggle(Words words, out Toggle toggle, float width = 420, float height = 72)
     {
         var box = Hollow(height * 0.84f, height * 0.84f).At(Anchor.Left, height / 2).Out(out Image rim).With(
-            Plate(0, 0, Theme.Claim, 20).Stretched().With(Picture(Icon.Check, height * 0.54f)).Hidden().Out(out SceneObject mark));
+            Plate(0, 0, Theme.Claim, 20).Stretched().With(Picture(Icon.Check, height * 0.54f))
+                .Hidden().Out(out SceneObject mark));
         var caption = Text(words, height * 0.5f).Aligned(Anchor.Left).Stretched(new Edges(height * 1.15f, 0, 0, 0));
-        return Box($"Toggle {words}", width, height).With(toggle = new Toggle { Mark = mark, Target = rim }).With(box, caption);
+        toggle = new Toggle { Mark = mark, Target = rim };
+        return Box($"Toggle {words}", width, height).With(toggle).With(box, caption);
     }
 
     public static SceneObject Slider(out Slider slider, float min = 0, float max = 1, float width = 560)
@@ -59,7 +61,8 @@ public static partial class Kit
         var list = Hollow(width, height * 5.4f).Blocking()
             .Pivoted(upwards ? Anchor.Bottom : Anchor.Top).At(upwards ? Anchor.Top : Anchor.Bottom)
             .With(ScrollColumn(out _, 6, row.Hidden()).Stretched(10));
-        var menu = Layer("Options", TapArea("Outside", out var outside).Stretched(-5000), list).Lifted(DropdownOrder).Hidden();
+        var menu = Layer("Options", TapArea("Outside", out var outside).Stretched(-5000), list)
+            .Lifted(DropdownOrder).Hidden();
         var caption = Text("", height * 0.42f).Aligned(Anchor.Left).Stretched(new Edges(22, 6, height * 0.8f, 6));
 
         // The list is a child of the dropdown, so it has its own button to keep stray presses from reopening it.

@@ -22,7 +22,7 @@ public static class GiftBar
         nodes[^1].Transform.Children[0].Object.Hidden();
         nodes[^1].With(
             Picture(KitArt.Glow, 250).Colored(Theme.Reward with { A = 0.7f }),
-            Picture(Icon.Gift, 140).At(0, 26).Rocking().Out(out Image gift),
+            Picture(Icon.Gift, 140).At(0, 26).Rocking().With(new GiftBoxGO()).Out(out Image gift),
             Title("", 46, 130).At(0, -44).Out(out Label giftLevel));
 
         var length = (Nodes - 1) * Pitch;

@@ -37,7 +37,14 @@ public static class Hud
             Picture(Icon.Flag, BarEndSize + 8).At(Anchor.Right, 26, 8),
             Picture(Icon.Girl, 66).At(0, 4).Out(out Image marker));
         var reach = BarWidth / 2 - 30;
-        controller = new LevelBarController { slider = marker, fill = fill, levelText = level, minValue = -reach, maxValue = reach };
+        controller = new LevelBarController
+        {
+            slider = marker,
+            fill = fill,
+            levelText = level,
+            minValue = -reach,
+            maxValue = reach,
+        };
         return bar.Named("Level bar").With(controller);
     }
 
@@ -70,6 +77,7 @@ public static class Hud
 
     /// <summary>Falls from the top edge each time that it is shown, over the win screen too.</summary>
     public static SceneObject Confetti() =>
-        Model(ParticleEffects.Layered("Confetti", (ParticleArt.Paper, ConfettiFall)), Canvas.ReferenceSize.Y / Canvas.WorldHeight)
+        Model(ParticleEffects.Layered("Confetti", (ParticleArt.Paper, ConfettiFall)),
+                Canvas.ReferenceSize.Y / Canvas.WorldHeight)
             .At(Anchor.Top, 0, 30).Lifted(1);
 }

@@ -48,7 +48,11 @@ public static class InformationClips
             Strip(canvas, y, 180, Color.White);
             canvas.Stamp(boosters[row], 140, y, 140 + 20 * Hop(steps));
             for (var step = 0; step < 5; step++)
-                canvas.FillRound(SKRect.Create(236 + step * 62, y - 32, 50, 64), 14, step < (int)steps ? Theme.Claim : Theme.PanelEdge);
+            {
+                var color = step < (int)steps ? Theme.Claim : Theme.PanelEdge;
+                canvas.FillRound(SKRect.Create(236 + step * 62, y - 32, 50, 64), 14, color);
+            }
+
             canvas.Stamp(Icon.Upgrade, 620, y - 14 * Hop(steps), 110);
         }
     });

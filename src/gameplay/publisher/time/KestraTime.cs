@@ -81,9 +81,13 @@ public sealed class KestraTime : Component
     {
         CheckDayHourStrings();
         var left = TimeSpan.FromSeconds(seconds);
+
+        // That form is spelled out from left to right, so the label must not turn it round again.
+        var isTurnedRound = left.Days > 1 && OnIsRightToLeftLanguages?.Invoke() == true;
+        label.ReordersRightToLeft = !isTurnedRound;
         label.Text = left.Days switch
         {
-            > 1 when OnIsRightToLeftLanguages?.Invoke() == true => $"{_hourStr}{left.Hours} : {_dayStr} {left.Days}",
+            _ when isTurnedRound => $"{_hourStr}{left.Hours} : {_dayStr} {left.Days}",
             > 0 => $"{left.Days}{_dayStr} : {left.Hours}{_hourStr}",
             _ => left.ToString(left.Hours > 0 ? @"hh\:mm\:ss" : @"mm\:ss", Invariant),
         };

@@ -73,6 +73,7 @@ public sealed class LanguageInitializer : Singleton<LanguageInitializer>
     private void Load(LanguageType type)
     {
         activeLaneguageType = type;
+        Fonts.Language = parser.languageNames.GetValueOrDefault(type, "en").Replace('_', '-');
         activeLanguage = parser.SetLanguage(type);
     }
 

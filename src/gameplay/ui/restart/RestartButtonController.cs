@@ -28,7 +28,8 @@ public sealed class RestartButtonController : Component
             return;
 
         var price = RemoteValues.RestartButtonCost;
-        SetContent(price == 0 ? RestartType.Free : PrefManager.GetMoney >= price ? RestartType.Diamond : RestartType.Rewarded);
+        var paid = PrefManager.GetMoney >= price ? RestartType.Diamond : RestartType.Rewarded;
+        SetContent(price == 0 ? RestartType.Free : paid);
     }
 
     public void CloseRestartButton() => restartUIContents.ForEach(content => content.root.SetActive(false));
