@@ -72,13 +72,15 @@ public static class BaseHairs
 
     private static MeshBuilder SideLocks() => Lock(0.042f, (66, 50), (74, 18), (72, -14), (60, -46)).Mirror();
 
-    private static MeshBuilder Curls()
-    {
-        (float Angle, float Height, float Size)[] curls =
-            [(12, 42, 0.062f), (38, 36, 0.06f), (60, 20, 0.058f), (74, -2, 0.052f), (76, -24, 0.044f), (40, 60, 0.062f)];
-        return new MeshBuilder(curls.Select(curl =>
-            Shape.Sphere(curl.Size, 12).Move(DollHead.At(curl.Angle, curl.Height, 0.215f)))).Mirror();
-    }
+    private static MeshBuilder Curls() => new MeshBuilder(
+        Lock(0.06f, (0, 62), (12, 38), (38, 34), (50, 12)),
+        Lock(0.06f, (4, 74), (42, 58), (56, 30), (78, 14)),
+        Ringlet()).Mirror();
+
+    private static MeshBuilder Ringlet() => Shape.Tube(
+        [.. Enumerable.Range(0, 9).Select(i =>
+            DollHead.At(74, 24, 0.235f) + Figure.Oval(0.018f, 0.026f, -0.04f * i, 100 * i) + new Vector3(0.002f * i, 0, 0))],
+        Sketch.Profile(0.026f, 0.036f, 0.032f, 0.024f, 0.002f), sides: 6, steps: 20);
 
     private static MeshBuilder Spikes() => new(((float[])[-44, -22, 0, 22, 44]).Select(angle => Shape.Tube(
         [DollHead.At(angle, 32, 0.19f), DollHead.At(angle + 4, 42, 0.25f), DollHead.At(angle + 22, 56, 0.31f)],

@@ -16,8 +16,8 @@ public static class Footwear
 
     public static MeshBuilder Skate() => new(
         Foot(0.008f).Paint(Dye.White),
-        Shape.Cone(0.042f, 0.13f, 12, 0.047f).Move(0, 0.06f, 0).Paint(Dye.White),
-        Shape.Torus(0.046f, 0.012f, 12, 6).Move(0, 0.19f, 0).Paint(Dye.Pink),
+        Shape.Lathe(Motif.Points(1, 0.044f, 0.05f, 0.044f, 0.085f, 0.046f, 0.14f, 0.05f, 0.19f), 12).Paint(Dye.White),
+        Shape.Torus(0.048f, 0.012f, 12, 6).Move(0, 0.19f, 0).Paint(Dye.Pink),
         Sole(Dye.Violet),
         Shape.Cylinder(0.028f, 0.026f, 10, 0.008f).Turn(0, 0, 90).Move(0.038f, -0.017f, 0).Paint(Dye.Yellow).Mirror()
             .Repeat(2, (axle, i) => axle.Move(0, 0, 0.115f * i - 0.022f)));

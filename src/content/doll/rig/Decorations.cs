@@ -5,8 +5,7 @@ public static class Decorations
 {
     private const int Ghosts = 3;
 
-    private static readonly Mesh Skate = Footwear.Skate().Move(0, -DollSkeleton.RestPosition(DollBone.FootR).Y, 0)
-        .Build("Skate");
+    private static readonly Mesh Skates = Figure.OntoLeg(Footwear.Skate()).OnLegs().Build("Skates");
     private static readonly Mesh Ghost = Spooks.Ghost().Scale(0.13f).Turn(10, 90, 0).Build("Ghost");
 
     private static readonly Mesh Shield = Shape.Sphere(1, 20)
@@ -22,14 +21,15 @@ public static class Decorations
 
     public static PlayerVisualController Look(DollModel model)
     {
-        var (body, skeleton) = (model.Object, model.Skeleton);
+        var body = model.Object;
+        var skates = body.Child("Skates").With(model.Skeleton.Skin(Skates, Palette.Glossy));
+        skates.SetActive(false);
         return new PlayerVisualController
         {
             SaveYourHairShield = Hidden(body, Shield, Palette.Glass),
             ReverseAreaQuestionMark = Hidden(body, QuestionMark, Palette.Glossy),
             HalloweenGhostFXs = [CirclingGhosts(body)],
-            SkaterShoes = [.. new[] { DollBone.FootL, DollBone.FootR }.Select(foot =>
-                Hidden(skeleton[foot].Object, Skate, Palette.Glossy))],
+            SkaterShoes = [skates],
             Player31WingsObject = model.Wings,
         };
     }

@@ -32,7 +32,16 @@ public static class Crowd
             fan.With(new Animator { Controller = Cheering }).With(new AudienceController());
         }
 
-        return crowd;
+        // They change places from level to level.
+        Transform[] fans = [.. crowd.Transform.Children];
+        return crowd.With(new RandomCharacterCustomizer { Characters = fans, ReferencePoints = [.. fans.Select(Place)] });
+
+        Transform Place(Transform fan)
+        {
+            var place = finish.Child("Fan's place", fan.LocalPosition).Transform;
+            place.LocalRotation = fan.LocalRotation;
+            return place;
+        }
     }
 
     private static Color Bright(int index) => Palette.Rainbow[index % Palette.Rainbow.Length];
