@@ -1,0 +1,78 @@
+namespace Curlquest.Playtest;
+
+internal static class RunnerStops
+{
+    private static HairBaseController Hair => HairBaseController.instance;
+
+    [TourStop]
+    private static void HairFromStartToTower()
+    {
+        using var game = Game.Start(window: true);
+        new Course(roads: 5).Hairs(3).Hairs(30, from: 30).Put(TemplateId.Saw, 1.2f, 125).Hairs(25, from: 150).Lay(game);
+        RunTo(game, 6, "hair-fresh");
+        RunTo(game, 26, "hair-growing");
+        RunTo(game, 70, "hair-full");
+        RunTo(game, 84, "hair-swinging", x: 4);
+        RunTo(game, 131, "hair-cut");
+        game.Release();
+        game.Wait(1.5f);
+        game.Picture("hair-at-rest");
+        RunTo(game, 208, "finish-line");
+        Unroll(game, "finish");
+    }
+
+    [TourStop]
+    private static void HairTowerInLeague()
+    {
+        using var game = Game.Start(window: true, remote: new() { ["leaderboard_active"] = "true" });
+        new Course().Hairs(40).Lay(game);
+        Unroll(game, "finish-league");
+    }
+
+    [TourStop]
+    private static void HairStylesAtARun()
+    {
+        using var game = Game.Start(window: true);
+        foreach (string style in Enum.GetNames<HotHairStyleType>())
+        {
+            ShopPrefManager.SetActiveItem(ShopType.HairStyle, style);
+            new Course().Hairs(20).Lay(game);
+            RunTo(game, 40);
+            RunTo(game, 47, $"hair-style-{style}", x: -3);
+            game.Release();
+        }
+    }
+
+    [TourStop]
+    private static void HairInAFall()
+    {
+        using var game = Game.Start(window: true);
+        new Course().Hairs(12).Put(TemplateId.ElectricFence, 0, 50).Lay(game);
+        game.RunUntil(() => PlayerController.instance.gameFinish, Course.StraightOn);
+        game.Wait(0.9f);
+        game.Picture("runner-ragdoll");
+    }
+
+    private static void RunTo(Game game, float distance, string? picture = null, float x = 0)
+    {
+        game.RunUntil(() => game.Runner.Z > WorldScale.PlayerStart.Z + distance, new Autopilot { Override = _ => x });
+        if (picture != null)
+            game.Picture(picture);
+    }
+
+    private static void Unroll(Game game, string name)
+    {
+        game.RunUntil(() => PlayerController.instance.isGameFinish, Course.StraightOn);
+        game.Release();
+        game.Wait(2.7f);
+        game.Picture($"{name}-dance");
+        game.Until(() => Hair.CanOpenHair);
+        game.Picture($"{name}-rolled-up");
+        game.Press(new Vector2(Screen.Width, Screen.Height) / 2);
+        game.Wait(0.3f);
+        game.Picture($"{name}-unrolling");
+        game.Until(() => FinishController.instance.lastFinishMultiplier?.Visual.arrow.Active == true);
+        game.Wait(0.5f);
+        game.Picture($"{name}-score");
+    }
+}
