@@ -24,7 +24,7 @@ internal static class RunnerStops
     [TourStop]
     private static void HairTowerInLeague()
     {
-        using var game = Game.Start(window: true, remote: new() { ["leaderboard_active"] = "true" });
+        using var game = Game.Start(window: true, remote: new() { ["leaderboard_active_v404"] = "true" });
         new Course().Hairs(40).Lay(game);
         Unroll(game, "finish-league");
     }
