@@ -72,7 +72,7 @@ public class RunnerTests
     [InlineData(TemplateId.Guillotine, "true")]
     public void A_revived_runner_keeps_her_hair_and_runs_on(int? killer, string bladesKill)
     {
-        using var game = Game.Start(config: null, remote: new() { ["saw_can_kill_player"] = bladesKill });
+        using var game = Game.Start(config: null, remote: new() { ["SawCanKillPlayer"] = bladesKill });
         var course = new Course(roads: 4, missingRoad: killer is null ? 1 : -1).Hairs(10).Put(TemplateId.RespawnPoint, 0, 80);
         for (int distance = 30; killer is { } id && distance < 70; distance += 3)
             course.Put(id, 0, distance);
