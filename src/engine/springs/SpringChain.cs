@@ -102,7 +102,7 @@ internal sealed class SpringChain
 
             var tethered = Tether(i, free, rest);
             var joint = Tether(i, PushOut(tethered, settings.Radius * _unit, obstacles, longestPushOut), rest);
-            _velocities[i] = (joint - _joints[i]) / seconds;
+            _velocities[i] = Stopped((tethered - _joints[i]) / seconds, DirectionOr(joint - tethered, Vector3.Zero));
             _joints[i] = joint;
             if (i > 1)
                 _velocities[i - 1] += (free - tethered) * (Tension / seconds);
@@ -127,6 +127,10 @@ internal sealed class SpringChain
 
         return Maths.MoveTowards(joint, outside, longest);
     }
+
+    // Being pushed out of something gives no speed, or hair would bounce off the road.
+    private static Vector3 Stopped(Vector3 velocity, Vector3 outward) =>
+        velocity - outward * MathF.Min(Vector3.Dot(velocity, outward), 0);
 
     /// <summary>The shortest turn from local x to a unit direction.</summary>
     private static Quaternion Aim(Vector3 direction) => direction.X < -0.9999f

@@ -3,7 +3,7 @@ namespace Curlquest.Engine;
 /// <summary>How spring chains move. Lengths are in the units of a chain's root, so a set suits any size of model.</summary>
 public sealed class SpringSettings : Asset
 {
-    public Vector3 Gravity { get; init; } = new(0, -17, 0);
+    public Vector3 Gravity { get; init; } = new(0, -12.5f, 0);
 
     /// <summary>How quickly the air slows a bone, per second. It is what makes a moving chain trail.</summary>
     public float Drag { get; init; } = 6;

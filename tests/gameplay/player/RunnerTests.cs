@@ -80,11 +80,11 @@ public class RunnerTests
         game.RunUntil(() => Player.gameFinish, Course.StraightOn);
         game.Release();
         Assert.True(Player.ragdollController!.IsActive);
-        game.Wait(0.9f);
         int[] lengths = Lengths;
 
-        PlayerController.OnPlayerGivenSecondChance!.Invoke();
-        game.Step(5);
+        game.WatchAd("Button SECOND_CHANCE_TEXT", AdOutcome.Finished);
+        game.Until(() => !Player.gameFinish);
+        game.Wait(0.5f);
 
         Assert.Equal(lengths, Lengths);
         Assert.InRange(Player.ModelInfo.Head.Position.Y - WorldScale.RoadTop, 4, 4.6f);

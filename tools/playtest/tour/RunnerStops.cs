@@ -7,12 +7,12 @@ internal static class RunnerStops
     [TourStop]
     private static void HairFromStartToTower()
     {
-        using var game = Game.Start(window: true);
+        using var game = Game.Start(window: true, config: null);
         new Course(roads: 5).Hairs(3).Hairs(30, from: 30).Put(TemplateId.Saw, 1.2f, 125).Hairs(25, from: 150).Lay(game);
         RunTo(game, 6, "hair-fresh");
         RunTo(game, 26, "hair-growing");
         RunTo(game, 70, "hair-full");
-        RunTo(game, 84, "hair-swinging", x: 4);
+        RunTo(game, 76, "hair-swinging", x: 4);
         RunTo(game, 131, "hair-cut");
         game.Release();
         game.Wait(1.5f);
@@ -49,7 +49,8 @@ internal static class RunnerStops
         using var game = Game.Start(window: true);
         new Course().Hairs(12).Put(TemplateId.ElectricFence, 0, 50).Lay(game);
         game.RunUntil(() => PlayerController.instance.gameFinish, Course.StraightOn);
-        game.Wait(0.9f);
+        for (int i=0;i<12;i++){ Console.WriteLine($"DBG {game.Runner} {PlayerController.instance.ModelInfo.Head.Position}"); game.Step(3);} //DBG
+        game.Wait(0.3f);
         game.Picture("runner-ragdoll");
     }
 

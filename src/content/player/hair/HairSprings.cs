@@ -3,8 +3,8 @@ namespace Curlquest.Content;
 /// <summary>The manners in which hair moves.</summary>
 public static class HairSprings
 {
-    /// <summary>Streams out behind her at a run, with the last third of a full length on the road.</summary>
-    public static SpringSettings Normal { get; } = new() { Name = "Hair", Flutter = 3 };
+    /// <summary>Streams out behind her at a run, with the end of a full length on the road.</summary>
+    public static SpringSettings Normal { get; } = new() { Name = "Hair", Flutter = 4 };
 
     /// <summary>Stiff as rope, since she hangs by it.</summary>
     public static SpringSettings Rails { get; } = new() { Name = "Hair on rails", Stiffness = 0.9f, StiffnessKept = 1 };

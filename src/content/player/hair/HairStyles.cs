@@ -183,11 +183,11 @@ public static class HairStyles
             follower.SetActive(false);
             follower.Add(new HairBoneController { hairController = strand });
 
-            // No blade may take the first bone: the whole strand hangs from it.
+            // However high a blade reaches, it leaves her what she started with.
             follower.Add(new BoxCollider
             {
                 IsTrigger = true,
-                Enabled = i > 0,
+                Enabled = i >= FreshBones,
                 Center = new Vector3(WorldScale.HairBoneLength / 2, 0, 0),
                 Size = TriggerSize,
             });

@@ -11,6 +11,9 @@ public sealed class Hovering : Component
     {
         var phase = GameTime.Now * 3.2f + Transform.Position.Z * 0.35f;
         Transform.LocalPosition = new Vector3(0, Lift + Bob * MathF.Sin(phase), 0);
+
+        // At its full scale a large pick-up would hide the road behind it.
+        Transform.LocalScale = new Vector3(1 / MathF.Cbrt(MathF.Max(Transform.Parent!.WorldScale.X, 1)));
         Transform.LocalEuler = new Vector3(0, SwayDegrees * MathF.Sin(phase / 2), 0);
     }
 }

@@ -43,6 +43,7 @@ public static class FinishTower
     {
         var tower = finish.Child("Tower", top - Vector3.UnitY * Pitch / 2);
         tower.Transform.LocalScale = new Vector3(WorldScale.TowerScale);
+        tower.Add(new SunTurner());
         plates = [.. Enumerable.Range(0, WorldScale.PlacedPlates)
             .Select(i => Plate(tower, i, i == 0 ? 0 : FirstValue + (i - 1) * FinishController.ValueStep))];
         template = Plate(finish, 0, FirstValue);
@@ -54,12 +55,12 @@ public static class FinishTower
     internal static Color ColorOf(int payingPlate) => Color.Lerp(
         ColorRamp.At([.. Palette.Rainbow, Palette.Rainbow[0]], payingPlate % ColorsPerRound / (float)ColorsPerRound),
         Color.White,
-        0.3f);
+        0.45f);
 
     private static FinishMultiplierIdentity Plate(SceneObject tower, int index, int value)
     {
         var plate = tower.Child("Plate", new Vector3(0, -index * WorldScale.PlatePitch, 0));
-        var league = Visual(plate, "VisualB", value, numberX: -2.1f);
+        var league = Visual(plate, "VisualB", value, numberX: -2.4f);
         if (value > 0)
             AddDiamondFrame(league);
 
