@@ -49,8 +49,7 @@ internal static class RunnerStops
         using var game = Game.Start(window: true);
         new Course().Hairs(12).Put(TemplateId.ElectricFence, 0, 50).Lay(game);
         game.RunUntil(() => PlayerController.instance.gameFinish, Course.StraightOn);
-        for (int i=0;i<12;i++){ Console.WriteLine($"DBG {game.Runner} {PlayerController.instance.ModelInfo.Head.Position}"); game.Step(3);} //DBG
-        game.Wait(0.3f);
+        game.Wait(0.75f);
         game.Picture("runner-ragdoll");
     }
 

@@ -16,7 +16,7 @@ public sealed partial class StrandRenderer
     private const float WholeGradientLength = 3;
 
     // Unrolled strands move apart in step with their width, but none as if it stood further out than this.
-    private const float WidestStance = 0.45f;
+    private const float WidestStance = 0.32f;
 
     private static Vector3 Across(Vector3 side, Vector3 forward) => (side - forward * Vector3.Dot(side, forward)).Normalized;
 

@@ -18,7 +18,7 @@ public static class FinishTower
     private const float FontUnit = 0.0125f;
 
     private static readonly Mesh Slab =
-        Shape.RoundedBox(Width, Pitch - 0.08f, Depth, 0.3f).Move(0, 0, -Depth / 2).Finished(Finish.Satin).Scale(Unit).Build("Plate");
+        Shape.RoundedBox(Width, Pitch, Depth, 0.3f).Move(0, 0, -Depth / 2).Finished(Finish.Satin).Scale(Unit).Build("Plate");
 
     private static readonly Mesh Jewel = Shape.Gem(0.62f, 6).Move(3.6f, 0.08f, 0.3f).Paint(Palette.Ice).Scale(Unit).Build("Plate jewel");
 
@@ -35,7 +35,7 @@ public static class FinishTower
     private static readonly Mesh FrameJewel = Shape.Gem(16, 6).Move(0, 26, 0).Paint(Palette.Diamond).Build("Frame jewel");
 
     public static List<FinishAreaData> LeagueColors { get; } = [.. Enumerable.Range(0, ColorsPerRound).Select(i =>
-        new FinishAreaData(new Material { Color = ColorOf(i) }, new Material { Color = Color.Lerp(ColorOf(i), Palette.Ink, 0.7f) }))];
+        new FinishAreaData(new Material { Color = ColorOf(i) }, new Material { Color = Color.Lerp(ColorOf(i), Palette.Ink, 0.88f) }))];
 
     /// <summary>Hangs the placed plates below a point, and makes the plate that the rest are copied from.</summary>
     public static SceneObject Build(

@@ -30,7 +30,7 @@ public sealed class CharacterRagdollController : Component
 
     protected override void OnCreate()
     {
-        var parts = Object.GetAllInChildren<Transform>().Where(BelongsToBody).ToList();
+        var parts = Object.SelfAndDescendants().Select(part => part.Transform).Where(BelongsToBody).ToList();
         var limbs = parts.Select(part => part.Object).Where(part => !IsPickUpSphere(part)).ToList();
         colliders = [.. limbs.Where(limb => limb.Tag != CorvUtil.HAIR_CONTACT).Select(limb => limb.Get<Collider>()).OfType<Collider>()];
         rigidbodies = [.. limbs.Select(limb => limb.Get<Body>()).OfType<Body>()];
