@@ -38,6 +38,9 @@ public static class RunnerRig
         Sensor(runner, "DiamondCollector", 1.5f).Add(new DiamondCollector());
 
         var capsule = runner.Add(new CapsuleCollider { Center = new(0, Height / 2, 0), Height = Height });
+
+        // A ride swaps her capsule for this while she sits.
+        runner.Add(new BoxCollider { Enabled = false, Center = new(0, Height / 2, 0), Size = new(0.3f, Height, 0.3f) });
         var body = runner.Add(new Body { Mass = WorldScale.RunnerMass, Constraints = BodyConstraints.FreezeRotation });
         var shoulder = skeleton[DollBone.Chest].Object.Child("PetParent", new(0.3f, 0.1f, 0)).Transform;
         runner.Add(new PlayerController

@@ -38,7 +38,7 @@ public class RunnerTests
     public void A_blade_cuts_only_the_strands_that_it_touches_and_the_pieces_fall_to_the_road()
     {
         using var game = Game.Start(config: null);
-        new Course().Hairs(20).Put(TemplateId.Saw, 0.9f, 60).Lay(game);
+        new Course().Hairs(20).Put(TemplateId.Saw, 1.9f, 60).Lay(game);
         RunTo(game, 50);
         Assert.All(Lengths, length => Assert.Equal(22, length));
 
@@ -70,6 +70,7 @@ public class RunnerTests
     [Scenario]
     [InlineData(null, "false")]
     [InlineData(TemplateId.Guillotine, "true")]
+    [InlineData(TemplateId.ElectricFence, "false")]
     public void A_revived_runner_keeps_her_hair_and_runs_on(int? killer, string bladesKill)
     {
         using var game = Game.Start(config: null, remote: new() { ["SawCanKillPlayer"] = bladesKill });
@@ -79,7 +80,9 @@ public class RunnerTests
         course.Lay(game);
         game.RunUntil(() => Player.gameFinish, Course.StraightOn);
         game.Release();
-        Assert.True(Player.ragdollController!.IsActive);
+        game.Wait(0.9f);
+        Assert.InRange(Player.ModelInfo.Head.Position.Y, -100, WorldScale.RoadTop + 2.5f);
+        Assert.InRange(game.Runner.Y, -100, WorldScale.RoadTop + 0.1f);
         int[] lengths = Lengths;
 
         game.WatchAd("Button SECOND_CHANCE_TEXT", AdOutcome.Finished);

@@ -16,6 +16,9 @@ internal sealed class SolverBody(Body body, RigidBody rigid)
         (BodyConstraints.FreezeRotationZ, MotionAxes.AngularZ),
     ];
 
+    // Further than any body goes in a step by its own speed.
+    private const float LongestStep = 5;
+
     private BodyConstraints _constraints;
     private float _mass;
     private float _radius;
@@ -65,6 +68,10 @@ internal sealed class SolverBody(Body body, RigidBody rigid)
 
     public void Pull()
     {
+        // Pressed on a wall along a locked axis, a body can only give way along a free one, and is shot off along it.
+        if (_constraints != 0 && Vector3.Distance(rigid.Position, _startPosition) > LongestStep)
+            (rigid.Position, rigid.Velocity) = (_startPosition, JVector.Zero);
+
         body.Velocity = rigid.Velocity;
         body.AngularVelocity = rigid.AngularVelocity;
 
