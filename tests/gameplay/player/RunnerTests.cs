@@ -85,7 +85,7 @@ public class RunnerTests
         Assert.InRange(game.Runner.Y, -100, WorldScale.RoadTop + 0.1f);
         int[] lengths = Lengths;
 
-        game.WatchAd("Button SECOND_CHANCE_TEXT", AdOutcome.Finished);
+        game.WatchAd("Button SECOND_CHANCE_TEXT");
         game.Until(() => !Player.gameFinish);
         game.Wait(0.5f);
 

@@ -44,6 +44,32 @@ internal static class RunnerStops
     }
 
     [TourStop]
+    private static void HairInRainbowCurls()
+    {
+        using var game = Game.Start(window: true, config: null);
+        ShopPrefManager.SetActiveItem(ShopType.HairStyle, nameof(HotHairStyleType.CurlyHair));
+        ShopPrefManager.SetActiveItem(ShopType.Hair, nameof(RainbowHairTypes.Rainbow_Rainbow));
+        new Course().Lay(game);
+        for (int i = 0; i < 120; i++)
+            PlayerController.instance.PlayerVisualController.AddHair();
+        RunTo(game, 40);
+        RunTo(game, 47, "hair-rainbow", x: -3);
+        Unroll(game, "finish-curls");
+    }
+
+    [TourStop]
+    private static void HairPickUpsOfALevel()
+    {
+        using var game = Game.Start(window: true, saved: new() { ["Level"] = 15 }, config: null);
+        ShopPrefManager.SetActiveItem(ShopType.Hair, "HotHair0");
+        GameManager.instance.RestartLevel();
+        game.RunUpTo<HairColorSpray>(6);
+        game.Picture("hair-pick-ups");
+        game.RunUpTo<DynamicHairAdder>(9);
+        game.Picture("hair-pick-up-moving");
+    }
+
+    [TourStop]
     private static void HairInAFall()
     {
         using var game = Game.Start(window: true);

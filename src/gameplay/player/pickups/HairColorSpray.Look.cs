@@ -1,6 +1,6 @@
 namespace Curlquest.Gameplay;
 
-// It has two models, an outlined one and a plain mesh, and each is doubled while the x2 booster runs.
+// It has two models, one with a dark lining and a bow and one without, and each is doubled while the x2 booster runs.
 public sealed partial class HairColorSpray
 {
     public const string DOUBLE_HAIR_CLOSE = "x2_Anim_Close";
@@ -47,12 +47,12 @@ public sealed partial class HairColorSpray
         Hair2dContent.SetActive(hair2dmodel_active);
         Hair3dContent.SetActive(!hair2dmodel_active);
         if (hair2dmodel_active)
-            ShowOutlinedModel(IsDoubled);
+            ShowLinedModel(IsDoubled);
         else
             ShowMeshModel(IsDoubled);
     }
 
-    private void ShowOutlinedModel(bool doubled)
+    private void ShowLinedModel(bool doubled)
     {
         bool twins = doubled && !RemoteValues.Hair2DModelJustHighlight;
         DefaultContent.SetActive(!twins);
@@ -75,8 +75,7 @@ public sealed partial class HairColorSpray
         switch (myColorSpray.Current)
         {
             case NormalSpray plain when hair2dmodel_active:
-                var pack = CurrentMaterialPack;
-                PaintOutlinedModel(pack.GroupMats[(int)plain.groupName], pack.GroupBlackedMats[(int)plain.groupName]);
+                Set2dNormal(plain.groupName);
                 break;
             case NormalSpray plain:
                 SetMeshMaterial(plain.normalMat);
@@ -92,21 +91,26 @@ public sealed partial class HairColorSpray
 
     private void PaintTextured(Material meshMaterial)
     {
-        if (!hair2dmodel_active)
-        {
+        if (hair2dmodel_active)
+            Set2dGradient(meshMaterial.MainTexture);
+        else
             SetMeshMaterial(meshMaterial);
-            return;
-        }
+    }
 
+    private void Set2dNormal(HairColorGroupType group) =>
+        PaintLinedModel(CurrentMaterialPack.GroupMats[(int)group], CurrentMaterialPack.GroupBlackedMats[(int)group]);
+
+    private void Set2dGradient(Texture? texture)
+    {
         var pack = CurrentMaterialPack;
         var (hair, outline) = RemoteValues.NewHairRotationActive
             ? (pack.CustomDefaultMaterials[(int)normalHairName], pack.CustomBlackedMaterials[(int)normalHairName])
             : (pack.CustomMat, pack.CustomBlackedMat);
-        hair.MainTexture = hair.EmissionMap = outline.MainTexture = outline.EmissionMap = meshMaterial.MainTexture;
-        PaintOutlinedModel(hair, outline);
+        hair.MainTexture = hair.EmissionMap = outline.MainTexture = outline.EmissionMap = texture;
+        PaintLinedModel(hair, outline);
     }
 
-    private void PaintOutlinedModel(Material hair, Material outline)
+    private void PaintLinedModel(Material hair, Material outline)
     {
         foreach (var piece in Renderers)
             piece.SharedMaterial = hair;

@@ -1,6 +1,6 @@
 namespace Curlquest.Gameplay;
 
-/// <summary>The outlined pick-up's materials at one device quality. The arrays go by colour group.</summary>
+/// <summary>The lined pick-up's materials at one device quality. The arrays go by colour group.</summary>
 public sealed class HairQualityMaterials : Asset
 {
     public required Material[] GroupMats;

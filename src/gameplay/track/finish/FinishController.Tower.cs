@@ -58,7 +58,12 @@ public sealed partial class FinishController
     {
         LevelEndAreaDatas = LevelEndAreaData.Layout(
             RemoteValues.LevelEndScoreLayout, [.. PayingPlates.Select(plate => plate.multiplierIndex)]);
+        SetAreasToVisuals();
+    }
 
+    // A layout with more values than there are plates ends with the tower.
+    private void SetAreasToVisuals()
+    {
         int first = 0;
         var plates = PayingPlates.ToList();
         foreach (var area in LevelEndAreaDatas.TakeWhile(_ => first < plates.Count))
