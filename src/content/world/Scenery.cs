@@ -6,13 +6,14 @@ public sealed class Scenery
     private const int FrameRateOrder = 900;
 
     // From behind her left shoulder: her hair shines towards the camera, and shadows fall where they can be seen.
-    private static readonly Vector3 SunEuler = new(52, 38, 0);
+    private static readonly Vector3 SunEuler = new(48, 42, 0);
     private static readonly Vector3 ShopLampEuler = new(35, 25, 0);
 
     private Scenery(Camera camera)
     {
         Builds = City.Build(camera.Transform);
         camera.Object.Add(new CameraFader());
+        MainLight.Add(new TurningSun { Viewer = camera.Transform, Euler = SunEuler });
 
         var frameRate = Kit.Layer("FPSProfiler").Lifted(FrameRateOrder).Hidden().With(
             Kit.Capsule(130, 64, Theme.Ink).At(Anchor.BottomLeft, 90, 56).With(

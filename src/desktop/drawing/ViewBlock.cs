@@ -6,9 +6,7 @@ namespace Curlquest.Desktop;
 [StructLayout(LayoutKind.Sequential)]
 internal struct ViewBlock
 {
-    // Heights below the eye between which misted things vanish.
-    private const float MistStart = 20;
-    private const float MistEnd = 74;
+    private const float MistThickness = 54;
 
     private static readonly Vector3 ToStudioLamp = Vector3.Normalize(new Vector3(-0.42f, 0.6f, -0.75f));
     private static readonly Color StudioShade = new(0.79f, 0.7f, 0.88f);
@@ -59,7 +57,7 @@ internal struct ViewBlock
             // The fog closes in with the far plane, so that nothing is seen to be cut off.
             var end = Math.Min(Atmosphere.FogEnd, view.Far);
             block.FogPlane = Ramp(view.Position, view.Forward, Atmosphere.FogStart * end / Atmosphere.FogEnd, end);
-            block.MistPlane = Ramp(view.Position, -Vector3.UnitY, MistStart, MistEnd);
+            block.MistPlane = Ramp(view.Position, -Vector3.UnitY, Atmosphere.MistDepth, Atmosphere.MistDepth + MistThickness);
         }
         return block;
     }

@@ -13,6 +13,9 @@ public static class Atmosphere
 
     public static float FogEnd { get; set; } = 190;
 
+    /// <summary>How far below the camera the mist begins. Negative once the camera has sunk into it.</summary>
+    public static float MistDepth { get; set; } = 20;
+
     /// <summary>What a white surface looks like where it faces away from the light.</summary>
     public static Color AmbientColor { get; set; } = new(0.76f, 0.69f, 0.92f);
 

@@ -40,6 +40,8 @@ public sealed class Skyline : Component
             Bob(row, street);
         }
 
+        // Down by the score tower the city is only a hint in the haze.
+        Atmosphere.MistDepth = Math.Clamp(Viewer.Position.Y - _room.RoadHeightAt(Viewer.Position.Z) + 12, -32, 20);
         foreach (var weather in Weather)
             weather.Position = Viewer.Position + Viewer.Forward * 20 + Viewer.Forward with { Y = 0 } * 25;
     }
