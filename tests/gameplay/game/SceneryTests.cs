@@ -41,9 +41,9 @@ public class SceneryTests
     [InlineData("Linux", 512, 800, 10, false)]
     public void Only_a_weak_phone_gets_low_quality(string system, int megabytes, int megahertz, int frameRate, bool low)
     {
-        (Device.OperatingSystem, Device.MemoryMegabytes, Device.ProcessorMegahertz) = (system, megabytes, megahertz);
         GameTime.DrawnFramesPerSecond = frameRate;
-        using var game = Game.Start();
+        using var game = Game.Start(prepare: _ =>
+            (Device.OperatingSystem, Device.MemoryMegabytes, Device.ProcessorMegahertz) = (system, megabytes, megahertz));
         game.Wait(2);
 
         Assert.Equal(frameRate, DeviceQualityManager.ReadFpsPref());

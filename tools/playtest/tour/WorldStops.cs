@@ -32,7 +32,7 @@ internal static class WorldStops
     [TourStop]
     private static void WorldLowQuality()
     {
-        (Device.OperatingSystem, Device.MemoryMegabytes) = ("Android", 1024);
+        (Device.OperatingSystem, Device.ProcessorMegahertz) = ("Android", 1000);
         Run("world-low-quality", level: 2);
     }
 
