@@ -5,6 +5,7 @@ internal sealed class ScenePass(Gpu gpu)
 {
     private const float SmallestCaster = 0.2f;
     private const float GroundWidth = 4;
+    private const int TrianglesPerFlush = 14000;
 
     private readonly SurfaceShaders _surfaces = new(gpu);
     private readonly ShadowMap _shadows = new(gpu);
@@ -17,10 +18,12 @@ internal sealed class ScenePass(Gpu gpu)
     private ViewBlock _block;
     private Frustum _frustum;
     private bool _hasShadows;
+    private float _grain;
 
-    public void Begin(in Viewpoint view, in ViewBlock block, bool shadows)
+    /// <summary>Starts a view. Details are left out that are smaller than <paramref name="grain"/> times their distance.</summary>
+    public void Begin(in Viewpoint view, in ViewBlock block, bool shadows, float grain = 0)
     {
-        (_view, _block, _hasShadows) = (view, block, shadows);
+        (_view, _block, _hasShadows, _grain) = (view, block, shadows, grain);
         _frustum = new Frustum(block.ViewProjection);
         if (!shadows)
             return;
@@ -37,22 +40,23 @@ internal sealed class ScenePass(Gpu gpu)
         if (!(isSeen || casts) || renderer.MeshFor(_view) is not { TriangleCount: > 0 } mesh)
             return;
 
-        var copy = gpu.Meshes.Get(mesh);
         var instance = Instance.At(renderer.MeshToWorld, renderer.Tint);
-        var materials = renderer.SharedMaterials;
-        for (var slot = 0; slot < mesh.SubMeshCount && materials.Length > 0; slot++)
+        var size = Boxes.LongestSide(box);
+        if (casts)
+            AddShadow(renderer, mesh.WithDetail(size / _shadows.Grain), instance);
+        if (!isSeen)
+            return;
+
+        var distance = Vector3.Dot(box.Center - _view.Position, _view.Forward);
+        mesh = mesh.WithDetail(_grain > 0 ? size / (_grain * Math.Max(distance - size / 2, 1)) : float.MaxValue);
+        var copy = gpu.Meshes.Get(mesh);
+        for (var slot = 0; slot < mesh.SubMeshCount; slot++)
         {
-            var (part, material) = (mesh.GetSubMesh(slot), materials[Math.Min(slot, materials.Length - 1)]);
-            if (part.IndexCount == 0 || material.Dissolve >= 1)
-                continue;
-            if (casts && !material.IsSeeThrough && material.Dissolve < 0.5f)
-                _shadows.Add(copy, part, instance);
-            if (!isSeen)
+            if (MaterialOf(renderer, mesh, slot) is not { Dissolve: < 1 } material)
                 continue;
 
             var features = _surfaces.FeaturesOf(material, nearShadows && TakesShadows(renderer, material, box));
-            var draw = new DrawList.Draw(copy, part, instance.Volume < 0, material, features);
-            var distance = Vector3.Dot(box.Center - _view.Position, _view.Forward);
+            var draw = new DrawList.Draw(copy, mesh.GetSubMesh(slot), instance.Volume < 0, material, features);
             if (material.IsSeeThrough || material.AlwaysOnTop)
                 _seeThrough.Add(DrawOrder.SeeThrough(renderer.SortingOrder, material, distance, slot), draw, instance);
             else
@@ -77,6 +81,20 @@ internal sealed class ScenePass(Gpu gpu)
         DrawSurfaces(_seeThrough);
     }
 
+    private static Material? MaterialOf(Renderer renderer, Mesh mesh, int slot) =>
+        renderer.SharedMaterials is { Length: > 0 } materials && mesh.GetSubMesh(slot).IndexCount > 0
+            ? materials[Math.Min(slot, materials.Length - 1)]
+            : null;
+
+    private void AddShadow(Renderer renderer, Mesh mesh, in Instance instance)
+    {
+        for (var slot = 0; slot < mesh.SubMeshCount; slot++)
+        {
+            if (MaterialOf(renderer, mesh, slot) is { IsSeeThrough: false, Dissolve: < 0.5f })
+                _shadows.Add(gpu.Meshes.Get(mesh), mesh.GetSubMesh(slot), instance);
+        }
+    }
+
     private bool IsLostInFog(Renderer renderer, Bounds box)
     {
         var plane = _block.FogPlane;
@@ -94,6 +112,7 @@ internal sealed class ScenePass(Gpu gpu)
     private void DrawSurfaces(DrawList list)
     {
         (Material?, SurfaceFeatures) current = default;
+        var waiting = 0;
         foreach (ref readonly var batch in list.TakeBatches())
         {
             if (batch.Draw.Material is { } material && current != (material, batch.Draw.Features))
@@ -102,6 +121,14 @@ internal sealed class ScenePass(Gpu gpu)
                 _surfaces.Use(material, batch.Draw.Features);
             }
             list.Submit(batch);
+
+            // A software renderer's threads can fill these triangles while this one sets up the next.
+            waiting += batch.Count * batch.Draw.Part.IndexCount / 3;
+            if (gpu.IsSoftware && waiting > TrianglesPerFlush)
+            {
+                gpu.Gl.Flush();
+                waiting = 0;
+            }
         }
     }
 

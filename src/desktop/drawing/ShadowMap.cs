@@ -50,6 +50,9 @@ internal sealed class ShadowMap
         gl.ReadBuffer(ReadBufferMode.None);
     }
 
+    /// <summary>The smallest detail of a caster that is worth drawing.</summary>
+    public float Grain => 4 * 2 * HalfWidth / _size.Width;
+
     public Matrix4x4 WorldToTexture => _sun.ViewProjection * ClipToTexture;
 
     /// <summary>Turns in steps and moves by whole texels, so that the edges of shadows do not crawl.</summary>

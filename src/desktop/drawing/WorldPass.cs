@@ -4,6 +4,7 @@ namespace Curlquest.Desktop;
 internal sealed class WorldPass(Gpu gpu, ScenePass scene, Presenter presenter)
 {
     private readonly RenderTarget _target = new(gpu.Gl, gpu.WorldSamples);
+    private readonly float _pixelsOverlooked = gpu.IsSoftware ? 4 : 1;
     private readonly List<Camera> _cameras = [];
 
     public void Draw()
@@ -48,7 +49,8 @@ internal sealed class WorldPass(Gpu gpu, ScenePass scene, Presenter presenter)
             : ViewBlock.Studio(view);
         var shadows = camera.Backdrop == Backdrop.Sky && sun is { CastsShadows: true } && Quality.Level > Quality.Low;
 
-        scene.Begin(view, block, shadows);
+        var pixel = view.Orthographic ? 0 : 2 / (view.Projection.M22 * _target.Height);
+        scene.Begin(view, block, shadows, grain: pixel * _pixelsOverlooked);
         foreach (var renderer in RenderWorld.Current.Renderers)
         {
             if ((layers >> renderer.Object.Layer & 1) != 0 && !renderer.IsOnCanvas)

@@ -12,6 +12,8 @@ public sealed class Gpu
         Gl = gl;
         Name = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+        if (IsSoftware)
+            NativeHeap.KeepFreedMemory();
         Samples = Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
         Meshes = new MeshCache(gl);
         Textures = new TextureCache(gl, IsSoftware);

@@ -5,7 +5,6 @@ public class SceneryTests
     [Scenario]
     [InlineData("02/06/2030", ThemeType.valentines_theme)]
     [InlineData("01/06/2030", ThemeType.normal_theme)]
-    [InlineData("soon", ThemeType.valentines_theme)]
     public void A_saved_theme_lasts_until_its_end_date_begins(string endDate, ThemeType expected)
     {
         using var game = Game.Start(

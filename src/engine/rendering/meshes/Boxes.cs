@@ -5,6 +5,8 @@ public static class Boxes
 {
     public static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
+    public static float LongestSide(Bounds box) => Math.Max(box.Size.X, Math.Max(box.Size.Y, box.Size.Z));
+
     public static Bounds Around(ReadOnlySpan<Vertex> vertices)
     {
         if (vertices.IsEmpty)

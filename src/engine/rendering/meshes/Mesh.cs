@@ -6,7 +6,12 @@ namespace Curlquest.Engine;
 /// </summary>
 public sealed class Mesh : Asset
 {
+    private const int FewTriangles = 80;
+
+    private static readonly int[] DetailLevels = [5, 8, 13, 22];
+
     private readonly SubMesh[]? _subMeshes;
+    private Mesh?[]? _coarser;
     private Vertex[] _vertices;
     private int[] _indices;
     private int _vertexCount;
@@ -41,6 +46,20 @@ public sealed class Mesh : Asset
     public int Version { get; private set; }
 
     public SubMesh GetSubMesh(int slot) => _subMeshes?[slot] ?? new SubMesh(0, _indexCount);
+
+    /// <summary>The cheapest version that keeps features of one part in <paramref name="detail"/> of its size.</summary>
+    public Mesh WithDetail(float detail)
+    {
+        var changesShape = Version > 1;
+        if (changesShape || TriangleCount <= FewTriangles || !(detail <= DetailLevels[^1]))
+            return this;
+
+        var level = 0;
+        while (DetailLevels[level] < detail)
+            level++;
+        _coarser ??= new Mesh?[DetailLevels.Length];
+        return _coarser[level] ??= MeshSimplifier.Simplify(this, DetailLevels[level]);
+    }
 
     /// <summary>Sets the counts and keeps the contents. Allocates only when the mesh outgrows its storage.</summary>
     public void Resize(int vertexCount, int indexCount)
