@@ -43,7 +43,6 @@ public static class FinishTower
     {
         var tower = finish.Child("Tower", top - Vector3.UnitY * Pitch / 2);
         tower.Transform.LocalScale = new Vector3(WorldScale.TowerScale);
-        tower.Add(new SunTurner());
         plates = [.. Enumerable.Range(0, WorldScale.PlacedPlates)
             .Select(i => Plate(tower, i, i == 0 ? 0 : FirstValue + (i - 1) * FinishController.ValueStep))];
         template = Plate(finish, 0, FirstValue);
