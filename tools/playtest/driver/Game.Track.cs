@@ -1,0 +1,26 @@
+namespace Curlquest.Playtest;
+
+// Finding one kind of track piece, wherever the campaign happens to have it.
+public sealed partial class Game
+{
+    /// <summary>Starts on the earliest level of the campaign that holds the template.</summary>
+    public static Game StartWith(int templateId, bool window = false, Dictionary<string, string>? remote = null)
+    {
+        int levelId = LevelFunnel.Parse(RemoteValues.DEFAULT_LEVEL_ORDER)!.Ids.First(id =>
+            LevelFile.Read(AssetFiles.ReadText(LevelFile.PathOf(id))!).CapturedDatas.Exists(record => record.PrefabID == templateId
+                || (templateId == TemplateId.FloorButton && record.ButtonActivatorData != null)));
+        return Start(remote: Funnel(levelId, levelId).Concat(remote ?? []).ToDictionary(), window: window);
+    }
+
+    /// <summary>The level's first object of that template.</summary>
+    public Transform Placed(int templateId) => LevelManager.Instance.CurrentObjects
+        .First(placed => placed.Object.Get<DataCapturePrefabInfo>()?.PrefabId == templateId);
+
+    /// <summary>Runs until she is this far past the object; a negative distance stops short of it.</summary>
+    public void RunPast(Transform thing, float distance, Autopilot? pilot = null) =>
+        RunUntil(() => Runner.Z >= thing.Position.Z + distance, pilot, $"{distance} past {thing}");
+
+    /// <summary>A pilot that steers into the object from 20 before it, and plays well otherwise.</summary>
+    public static Autopilot Into(Transform thing, float offset = 0) =>
+        new() { Override = runner => runner.Z - thing.Position.Z is > -20 and < 12 ? thing.Position.X + offset : null };
+}

@@ -1,0 +1,123 @@
+namespace Curlquest.Playtest;
+
+internal static class TrackStops
+{
+    [TourStop]
+    private static void Saw() => Cross(TemplateId.Saw, "saw", -16, 8);
+
+    [TourStop]
+    private static void SlidingSaw() => Pass(TemplateId.SlidingSaw, "sliding-saw", -16);
+
+    [TourStop]
+    private static void RisingSaw() => Pass(TemplateId.RisingSaw, "rising-saw", -16);
+
+    [TourStop]
+    private static void Guillotine() => Cross(TemplateId.Guillotine, "guillotine", -16, 9);
+
+    [TourStop]
+    private static void Pendulum() => Pass(TemplateId.Pendulum, "pendulum", -18);
+
+    [TourStop]
+    private static void Chopper() => Pass(TemplateId.Chopper, "chopper", -16);
+
+    [TourStop]
+    private static void Windmill() => Pass(TemplateId.Windmill, "windmill", -12);
+
+    [TourStop]
+    private static void Popper() => Pass(TemplateId.Popper, "popper", -12);
+
+    [TourStop]
+    private static void Gems() => Pass(TemplateId.Gem, "gems", -8);
+
+    [TourStop]
+    private static void SpeedPad() => Cross(TemplateId.SpeedPad, "speed-pad", -12);
+
+    [TourStop]
+    private static void FloorButton() => Cross(TemplateId.FloorButton, "button", -12, 12);
+
+    [TourStop]
+    private static void Sled() => Pass(TemplateId.ElectricSled, "sled", -52, -24);
+
+    [TourStop]
+    private static void WavyRoad() => Pass(TemplateId.WavyRoadRight, "wavy-road", -16);
+
+    [TourStop]
+    private static void MovingRoad() => Pass(TemplateId.MovingRoadWithCard, "moving-road", -22, 0);
+
+    [TourStop]
+    private static void ReverseDoor() => Pass(TemplateId.ReverseDoor, "reverse", -20, 12);
+
+    [TourStop]
+    private static void Skates() => Pass(TemplateId.SkaterStart, "skates", -18, 50);
+
+    [TourStop]
+    private static void Ice() => Pass(TemplateId.IceWayStart, "ice", -18, 40);
+
+    [TourStop]
+    private static void Trampoline() => Cross(TemplateId.Trampoline, "trampoline", -12, 14);
+
+    [TourStop]
+    private static void Swing() => Pass(TemplateId.Swing, "swing", -16, 22, 54);
+
+    [TourStop]
+    private static void Rails() => Pass(TemplateId.Rails, "rails", -16, 22, 54);
+
+    [TourStop]
+    private static void WaterSlide() => Pass(TemplateId.WaterSlide, "slide", -16, 26, 60, 98);
+
+    [TourStop]
+    private static void Traffic() => Pass(TemplateId.Traffic, "traffic", -55);
+
+    [TourStop]
+    private static void Fence()
+    {
+        using var game = Game.StartWith(TemplateId.ElectricFence, window: true);
+        var fence = game.Placed(TemplateId.ElectricFence);
+        game.RunPast(fence, -18);
+        game.Picture("track-fence-1");
+        game.RunUntil(() => game.Status != GameStatus.InGame, Game.Into(fence));
+        game.Wait(0.25f);
+        game.Picture("track-fence-2");
+    }
+
+    [TourStop]
+    private static void PuzzleRoad()
+    {
+        using var game = Game.StartWith(TemplateId.PuzzleRoad, window: true);
+        var tiles = game.Placed(TemplateId.PuzzleRoad);
+        var cracked = tiles.Object.GetAllInChildren<PuzzleRoadPiece>().First(tile => tile.IsTriggeringDown);
+        game.RunPast(tiles, -26);
+        game.Picture("track-tiles-1");
+        game.RunUntil(() => game.Runner.Y < 0, Game.Into(cracked.Transform));
+        game.Picture("track-tiles-2");
+    }
+
+    [TourStop]
+    private static void Corner()
+    {
+        using var game = Game.StartWith(TemplateId.TurningPoint, window: true);
+        game.RunPast(game.Placed(TemplateId.TurningPoint), -16);
+        game.Picture("track-corner-1");
+        game.RunUntil(() => !PlayerController.instance.MovementController.CanSteer);
+        game.Wait(0.1f);
+        game.Picture("track-corner-2");
+        game.Wait(0.6f);
+        game.Picture("track-corner-3");
+    }
+
+    private static void Pass(int templateId, string name, params float[] distances) => Visit(templateId, name, distances, head: false);
+
+    private static void Cross(int templateId, string name, params float[] distances) => Visit(templateId, name, distances, head: true);
+
+    private static void Visit(int templateId, string name, float[] distances, bool head)
+    {
+        using var game = Game.StartWith(templateId, window: true);
+        var thing = game.Placed(templateId);
+        var pilot = head ? Game.Into(thing) : new Autopilot();
+        foreach (var (index, distance) in distances.Index())
+        {
+            game.RunPast(thing, distance, pilot);
+            game.Picture($"track-{name}-{index + 1}");
+        }
+    }
+}
