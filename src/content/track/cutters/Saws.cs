@@ -4,7 +4,7 @@ namespace Curlquest.Content;
 internal static class Saws
 {
     private const float Radius = 2.1f;
-    private const float AxleHeight = 1.6f;
+    private const float AxleHeight = 1.3f;
 
     private static readonly ParticleStyle SparkSpray = new()
     {
@@ -61,8 +61,8 @@ internal static class Saws
 
         // The axle is off centre by as much as the rules push the blade the other way.
         var axle = Prop.Node("Axle", -ObstacleControl.NewSawLocalX, AxleHeight).With(spinner);
-        var edge = Hardware.CuttingEdge("SawEdge", new BoxCollider { Size = new Vector3(3.7f, 2 * Radius, 1) });
-        return Prop.Node("Mount").With(axle, edge.Placed(0, AxleHeight, 0), sparks);
+        var edge = Hardware.CuttingEdge("SawEdge", new BoxCollider { Size = new Vector3(3.7f, Hardware.CutHeight, 1) });
+        return Prop.Node("Mount").With(axle, edge.Placed(0, Hardware.CutHeight / 2, 0), sparks);
     }
 
     private static MeshBuilder Disc(int teeth, Color accent)
@@ -79,7 +79,7 @@ internal static class Saws
         ];
         var swoosh = Shape.Extrude([.. Outline.Arc(Vector2.Zero, 1.3f, 0, 70, 5), .. Outline.Arc(Vector2.Zero, 1.02f, 70, 25, 3)], 0.33f);
         return new MeshBuilder(
-            Shape.Extrude(outline, 0.14f).Paint(Color.Hex(0x7B7BAE), Hardware.Polished),
+            Shape.Extrude(outline, 0.14f).Paint(Color.Hex(0x6C6AA0)),
             Shape.Cylinder(Radius - 0.55f, 0.3f, 24, 0.1f).Turn(90, 0, 0).Paint(Palette.Steel, Hardware.Polished),
             swoosh.Paint(accent).Ring(3, Vector3.UnitZ),
             Hardware.Hub(0.48f, 0.44f));

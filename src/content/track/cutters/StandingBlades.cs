@@ -23,8 +23,9 @@ internal static class StandingBlades
             Round(1.35f),
             Shape.Cylinder(0.3f, Height, 10).Paint(Palette.DarkSteel).Move(0, Height / 2, 0),
             Shape.Cone(0.45f, 0.9f, 10).Paint(Palette.Steel, Hardware.Polished).Move(0, Height - 0.2f, 0));
-        var edge = Hardware.CuttingEdge("WindmillEdge", new BoxCollider { Size = new Vector3(3.8f, Height, 3) });
-        return Prop.Node("Windmill").With(Prop.Model("Stand", stand), rotor, edge.Placed(0, Height / 2, 0)).AsCutter(4.4f, Height);
+        var edge = Hardware.CuttingEdge("WindmillEdge", new BoxCollider { Size = new Vector3(3.8f, Hardware.CutHeight, 3) })
+            .Placed(0, Hardware.CutHeight / 2, 0);
+        return Prop.Node("Windmill").With(Prop.Model("Stand", stand), rotor, edge).AsCutter(4.4f, Height);
     }
 
     public static SceneObject Popper()
@@ -42,14 +43,14 @@ internal static class StandingBlades
             return copy.Aim(new Vector3(around.X, y, around.Y));
         }));
         var ball = Prop.Model("Burr", burr).Placed(0, Centre, 0).With(new Spinner { Speed = 0.25f });
-        var edge = Hardware.CuttingEdge("PopperEdge", new SphereCollider { Radius = 1 }).Placed(0, Centre, 0);
+        var edge = Hardware.CuttingEdge("PopperEdge", new SphereCollider { Radius = 0.8f }).Placed(0, Centre, 0);
         var swell = Prop.Node("Swell").With(ball, edge)
             .With(new ObstacleControl { type = MovementType.Popper, movementTime = 0.8f, ease = Ease.InOutBack });
         return Prop.Node("Popper").With(Prop.Model("Stand", Round(1.5f)), swell).AsCutter(4, 4);
     }
 
     // A round foot with a hazard rim.
-    private static MeshBuilder Round(float radius) => new(
-        Shape.Cone(radius, 0.3f, 16, radius - 0.3f).Faceted().PaintFaces(centre =>
-            centre.Y is > 0.01f and < 0.29f && MathF.Sin(MathF.Atan2(centre.X, centre.Z) * 8) > 0 ? Palette.Yellow : Palette.DarkSteel));
+    private static MeshBuilder Round(float radius) =>
+        Shape.Cone(radius, 0.3f, 16, radius - 0.3f).Finished(Finish.Matte).PaintFaces(centre =>
+            centre.Y is > 0.01f and < 0.29f && MathF.Sin(MathF.Atan2(centre.X, centre.Z) * 8) > 0 ? Palette.Yellow : Palette.DarkSteel);
 }

@@ -3,9 +3,12 @@ namespace Curlquest.Content;
 /// <summary>The parts that dangerous things share: steel, a red accent, and hazard stripes.</summary>
 internal static class Hardware
 {
+    /// <summary>How high a standing blade bites. Lower than it looks, so that a cut leaves her a bob, not a stubble.</summary>
+    public const float CutHeight = 2.6f;
+
     public static readonly Color Edge = Color.Hex(0xFAFBFF);
-    public static readonly Color Blued = Color.Hex(0x9AA0CC);
-    public static readonly Finish Polished = new(1, metal: 0.55f);
+    public static readonly Color Blued = Color.Hex(0xAEB6E0);
+    public static readonly Finish Polished = new(1, metal: 0.35f, glow: 0.22f);
 
     /// <summary>A red cap on both faces of a blade, with its axis along z.</summary>
     public static MeshBuilder Hub(float radius, float depth) => new MeshBuilder(

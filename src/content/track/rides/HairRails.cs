@@ -20,7 +20,7 @@ internal static class HairRails
         var playerPoint = Prop.Node("HangPoint", 0, HangHeight);
 
         // She is let go where this trigger ends, or as soon as she has dropped below the road.
-        var ride = new BoxCollider { IsTrigger = true, Size = new Vector3(3 * RoadWidth, 5, Length - 1), Center = new Vector3(0, 4.5f, Length / 2) };
+        var ride = new BoxCollider { IsTrigger = true, Size = new Vector3(3 * RoadWidth, 5, Length), Center = new Vector3(0, 4.5f, Length / 2 - 0.5f) };
         return Prop.Model("Rails", Rail().Mirror()).With(span, playerPoint, Bar(-1), Bar(1), Arch(0), Arch(Length))
             .With(ride).With(new RailsController { collidersParent = body, playerPoint = playerPoint.Transform, sensitivity = 1.6f });
     }

@@ -1,0 +1,74 @@
+namespace Curlquest.Tests;
+
+public class RideTests
+{
+    private static PlayerController Player => PlayerController.instance;
+
+    [Scenario]
+    [InlineData(TemplateId.Swing, 0.5f, 60)]
+    [InlineData(TemplateId.Swing, 20, 60)]
+    [InlineData(TemplateId.Rails, 20, 60)]
+    [InlineData(TemplateId.WaterSlide, 4, 104)]
+    [InlineData(TemplateId.Trampoline, 15, 44)]
+    [InlineData(TemplateId.MovingRoadWithCard, 0, 16)]
+    public void ARestartInMidRideLeavesHerAndTheRideAsNew(int ride, float restartAt, float safeAt)
+    {
+        using var game = Game.StartWith(ride);
+        string dress = PlayerCreater.instance.CharacterChanger.DressSkinInfo.Name;
+        var (start, scale) = (game.Runner, Player.Transform.WorldScale);
+        game.RunPast(game.Placed(ride), restartAt);
+        Assert.True(Player.Transform.IsWithin(game.Placed(ride)) || Player.MovementController.TrampolineJumping);
+
+        Restart(game);
+
+        Assert.True(Player.Object.ActiveInHierarchy);
+        Assert.InRange(Vector3.Distance(start, game.Runner), 0, 0.1f);
+        Assert.InRange(Vector3.Distance(scale, Player.Transform.WorldScale), 0, 0.01f);
+        Assert.Equal(dress, PlayerCreater.instance.CharacterChanger.DressSkinInfo.Name);
+        Assert.Null(CameraMovement.instance.Transform.Parent);
+
+        // Twice, since the second ride is on pooled parts that have been all the way.
+        for (int run = 0; run < 2; run++)
+        {
+            game.RunPast(game.Placed(ride), safeAt);
+            Assert.Equal(GameStatus.InGame, game.Status);
+            Assert.Equal(WorldScale.RoadTop, game.Runner.Y, 0.2f);
+            Assert.Equal(CorvUtil.PLAYER, Player.Object.Tag);
+            Restart(game);
+        }
+    }
+
+    [Scenario]
+    public void ARestartInMidTurnLeavesALevelThatCanBeWon()
+    {
+        using var game = Game.StartWith(TemplateId.TurningPoint);
+        game.RunUpTo<LevelRotater>();
+        game.RunUntil(() => !Player.MovementController.CanSteer);
+        game.Step(5);
+
+        Restart(game);
+
+        game.WinLevel();
+    }
+
+    [Scenario]
+    public void HairTooShortForTheRailsLetsHerFall()
+    {
+        using var game = Game.StartWith(TemplateId.Rails);
+        var rails = game.Placed(TemplateId.Rails);
+        game.RunPast(rails, -3);
+        game.Release();
+        HairBaseController.instance.CutHairManually();
+        game.Wait(1);
+
+        Assert.NotEqual(GameResult.Win, game.PlayLevel());
+        Assert.True(game.Runner.Z < rails.Position.Z + 48);
+    }
+
+    private static void Restart(Game game)
+    {
+        game.Release();
+        LevelManager.Instance.Restart();
+        game.Wait(1.5f);
+    }
+}
