@@ -7,10 +7,10 @@ internal static class HairRails
 {
     private const float Length = 48;
     private const float RailX = 1.8f;
-    private const float RailTop = 5.05f;
+    private const float RailTop = 5.75f;
     private const float Radius = 0.22f;
 
-    // She hangs 5.5 below this, which lifts her just off the road and puts the roots of her hair on the rails.
+    // She hangs 5.5 below this, which lifts her just off the road and lays her outstretched hair on the rails.
     private const float HangHeight = 6.1f;
 
     public static SceneObject Build()

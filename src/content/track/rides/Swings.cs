@@ -22,7 +22,7 @@ internal static class Swings
         var trolley = Prop.Model("Pivot", Trolley()).Placed(0, PivotHeight, 0).With(seat);
         var end = Prop.Node("EndPoint", 0, PivotHeight, Length);
         var outline = Prop.Node("LevelEditorCollider", 0, 0, Length / 2).OnLayer(Layers.Obstacle).With(Prop.Zone(2, PivotHeight, Length));
-        var cable = Shape.Cylinder(0.09f, Length + 2, 6).Turn(90, 0, 0).Paint(Palette.Violet).Move(0, PivotHeight + 0.55f, Length / 2);
+        var cable = Shape.Cylinder(0.04f, Length + 2, 6).Turn(90, 0, 0).Paint(Palette.Lavender).Move(0, PivotHeight + 0.55f, Length / 2);
 
         var root = Prop.Model("Swing", cable).With(trolley, end, outline, Arch(-1), Arch(Length + 1));
         return root.With(new SwingController

@@ -5,7 +5,8 @@ namespace Curlquest.Content;
 /// <summary>The water slide: a chute that follows its path, and the rubber ring that she rides in.</summary>
 internal static class WaterSlides
 {
-    private const float PathHeight = SlideChute.Radius + 0.12f;
+    // With room for the path to sag after a hump without the road showing through the water.
+    private const float PathHeight = SlideChute.Radius + 0.35f;
 
     private static readonly ParticleStyle Spray = new()
     {
