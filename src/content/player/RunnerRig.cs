@@ -50,6 +50,7 @@ public static class RunnerRig
             PlayerGameEndController = runner.Add(new PlayerGameEndController()),
             PlayerStateController = runner.Add(new PlayerStateController()),
             PlayerVisualController = look,
+            DiamondShineController = Gems.Burst(runner),
             movementController = runner.Add(new PlayerMovementController
             {
                 rb = body,

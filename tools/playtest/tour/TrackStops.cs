@@ -105,6 +105,31 @@ internal static class TrackStops
         game.Picture("track-corner-3");
     }
 
+    [TourStop]
+    private static void SwingTilt() => Tilt(TemplateId.Swing, "swing");
+
+    [TourStop]
+    private static void SlideTilt() => Tilt(TemplateId.WaterSlide, "slide");
+
+    [TourStop]
+    private static void OldModels()
+    {
+        using var game = Game.StartWith(TemplateId.Guillotine, window: true, remote: new() { ["is_new_models_on"] = "false" });
+        game.RunPast(game.Placed(TemplateId.Guillotine), -14);
+        game.Picture("track-old-guillotine");
+        game.RunPast(game.Placed(TemplateId.Saw), -12);
+        game.Picture("track-old-saw");
+    }
+
+    private static void Tilt(int ride, string name)
+    {
+        using var game = Game.StartWith(ride, window: true);
+        game.RunPast(game.Placed(ride), 20);
+        for (int frame = 0; frame < 15; frame++)
+            game.MoveTo(Pointer.Position + new Vector2(8, 0));
+        game.Picture($"track-{name}-dragged-right");
+    }
+
     private static void Pass(int templateId, string name, params float[] distances) => Visit(templateId, name, distances, head: false);
 
     private static void Cross(int templateId, string name, params float[] distances) => Visit(templateId, name, distances, head: true);

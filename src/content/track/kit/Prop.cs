@@ -50,16 +50,17 @@ internal static class Prop
         }
 
         /// <summary>Fades once she is past. Call it when every renderer is in place.</summary>
-        public SceneObject FadingWhenPassed(float offset = 1)
+        public SceneObject FadingWhenPassed(float offset = 1) =>
+            prop.With(new GiyotinFader { fadeOffset = offset }).With(new FaderReset()).KeepingItsLook();
+
+        /// <summary>Has its fader put back the materials that it has now, see-through ones included.</summary>
+        public SceneObject KeepingItsLook()
         {
             var renderers = prop.GetAllInChildren<Renderer>(includeInactive: true);
-            var fader = new GiyotinFader
-            {
-                fadeOffset = offset,
-                SharedMaterialResetList = [.. renderers.Select(OwnLook)],
-                SharedMaterialTransparentList = [.. renderers.Where(each => each.SharedMaterial.IsSeeThrough).Select(OwnLook)],
-            };
-            return prop.With(fader).With(new FaderReset());
+            prop.Get<GiyotinFader>()!.SharedMaterialResetList = [.. renderers.Select(OwnLook)];
+            prop.Get<GiyotinFader>()!.SharedMaterialTransparentList =
+                [.. renderers.Where(each => each.SharedMaterial.IsSeeThrough).Select(OwnLook)];
+            return prop;
         }
     }
 

@@ -5,6 +5,29 @@ public static class Gems
 {
     private const float Hover = 1.7f;
 
+    // In the runner's own units, which are a third of the world's.
+    private static readonly ParticleStyle Fountain = new()
+    {
+        Burst = 30,
+        Spread = (10, 60),
+        Lifetime = (0.9f, 1.35f),
+        Speed = (2.5f, 4.5f),
+        Size = (0.25f, 0.42f),
+        Spin = (40, 200),
+        Gravity = 6,
+        FollowsEmitter = true,
+        Colors = [Palette.Diamond, Color.Hex(0x6FDBFF), Color.Hex(0x128BF5)],
+    };
+
+    private static readonly Material Glitter = new()
+    {
+        Name = "Diamond glitter",
+        Shading = Shading.Unlit,
+        Blending = Blending.Fade,
+        TwoSided = true,
+        MainTexture = Emblems.Picture(Emblems.Diamond, Color.White, Color.Clear),
+    };
+
     /// <summary>A cut diamond, two units wide.</summary>
     public static Mesh Mesh { get; } = Shape.Gem(1).PaintFaces(Facet).Finished(new Finish(1, glow: 0.35f)).Build("Gem");
 
@@ -16,6 +39,13 @@ public static class Gems
     {
         var gem = Gem("FlyingGem");
         return gem.With(new DiamondAdder { collider = gem.Get<Collider>()! });
+    }
+
+    /// <summary>The fountain of diamonds that the runner shows when a rocket pays out.</summary>
+    public static DiamondShineController Burst(SceneObject runner)
+    {
+        var fountain = ParticleEffects.Layered("Diamonds", (Glitter, Fountain)).Placed(0, 1.3f, 0).Unshown();
+        return runner.With(fountain).Add(new DiamondShineController { Diamonds = fountain });
     }
 
     private static SceneObject Gem(string name)

@@ -23,7 +23,7 @@ internal static class PuzzleTiles
             root.With(copy);
         }
 
-        return root;
+        return root.KeepingItsLook();
     }
 
     private static SceneObject Tile(PuzzleRoad road)

@@ -31,7 +31,8 @@ internal static class Rafts
             rightLine = right.Get<MeshRenderer>()!,
             Exclamations = Array.ConvertAll(marks, each => each.Get<SpriteRenderer>()!),
         };
-        return Roads.Piece("MovingRoad", RoadWidth, Roads.Tile).With(Prop.Decal("Guides", Guides(), Palette.Glossy), raft, start, end)
+        return Roads.Piece("MovingRoad", RoadWidth, Roads.Tile)
+            .With(Prop.Decal("Guides", Guides(), Palette.Glossy), raft, start, end).KeepingItsLook()
             .With(motion).With(new MotionObjectDataCapture()).With(new MotionsButtonActivatorDataCapture());
     }
 

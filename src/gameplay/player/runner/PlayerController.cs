@@ -19,6 +19,7 @@ public sealed partial class PlayerController : Component
     public required PlayerGameEndController PlayerGameEndController;
     public required PlayerStateController PlayerStateController;
     public required PlayerMovementController movementController;
+    public required DiamondShineController DiamondShineController;
     public required Animator animator;
     public required ModelInfo ModelInfo;
     public required Body rb;
