@@ -57,7 +57,8 @@ public class PhysicsTests
 
         Headless.Step(2);
 
-        Assert.Equal([0, 1, 0, 1], new[] { above, body, between, collider }.Select(each => each.Get<Listener>()!.Heard.Count));
+        Assert.Equal([0, 1, 0, 1], new[] { above, body, between,
+            collider }.Select(each => each.Get<Listener>()!.Heard.Count));
     }
 
     [Scenario]
@@ -65,8 +66,13 @@ public class PhysicsTests
     {
         Headless.Start();
         for (int i = 0; i < 40; i++)
-            Scenes.Spawn(new SceneObject { Layer = Layers.Road }.With(new BoxCollider { Center = new(0, -0.5f, i * 12), Size = new(14, 1, 12) }));
-        var runner = Mover(new CapsuleCollider { Center = Vector3.UnitY * 2.5f, Height = 5, Radius = 0.8f }, kinematic: false);
+            Scenes.Spawn(new SceneObject { Layer = Layers.Road }.With(new BoxCollider
+            {
+                Center = new(0, -0.5f, i * 12),
+                Size = new(14, 1, 12)
+            }));
+        var runner =
+            Mover(new CapsuleCollider { Center = Vector3.UnitY * 2.5f, Height = 5, Radius = 0.8f }, kinematic: false);
         var body = runner.Get<Body>()!;
         body.UseGravity = true;
 
@@ -102,7 +108,8 @@ public class PhysicsTests
     private static SceneObject Gate(float z) =>
         Scenes.Spawn(new SceneObject("Gate") { Transform = { Position = Vector3.UnitZ * z } }.With(new BoxCollider { IsTrigger = true }));
 
-    private static SceneObject Mover(Collider collider, bool kinematic) => Scenes.Spawn(new SceneObject("Mover").With(collider)
+    private static SceneObject Mover(Collider collider, bool kinematic) =>
+        Scenes.Spawn(new SceneObject("Mover").With(collider)
         .With(new Body { UseGravity = false, IsKinematic = kinematic, Constraints = BodyConstraints.FreezeRotation })
         .With(new Listener()));
 

@@ -8,7 +8,8 @@ public class CircuitTests
     [InlineData(RouteType.External, true, 4, 40, 50)]
     [InlineData(RouteType.Internal, false, 4, 30, 30)]
     [InlineData(RouteType.External, true, 1, 0, 0)]
-    public void ACarDrivesToTheEndOnceAndStandsStillWithoutARoute(RouteType type, bool closed, int corners, float length, int points)
+    public void ACarDrivesToTheEndOnceAndStandsStillWithoutARoute(RouteType type, bool closed, int corners,
+        float length, int points)
     {
         Headless.Start();
         Vector3[] square = [new(0, 0, 0), new(10, 0, 0), new(10, 0, 10), new(0, 0, 10)];
@@ -22,7 +23,8 @@ public class CircuitTests
         var car = root.Child("Car");
         var move = car.Add(new ObjectMove { _offset = Vector3.Zero });
         int ends = 0;
-        car.Add(new ObjectControl { _waypointCircuit = circuit, _objectMove = move, _isRepeat = false }).OnEndPath += () => ends++;
+        car.Add(new ObjectControl { _waypointCircuit = circuit, _objectMove = move, _isRepeat = false })
+            .OnEndPath += () => ends++;
         Scenes.Spawn(root);
 
         Headless.Wait(8);

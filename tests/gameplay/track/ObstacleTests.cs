@@ -39,7 +39,8 @@ public class ObstacleTests
         bool Survives()
         {
             var live = game.Placed(obstacle).Object.GetInChildren<ElectricObstacle>()!.col.Transform;
-            game.RunUntil(() => game.Runner.Z > live.Position.Z + 4 || PlayerController.instance.gameFinish, Game.Into(live));
+            game.RunUntil(() =>
+                game.Runner.Z > live.Position.Z + 4 || PlayerController.instance.gameFinish, Game.Into(live));
             return !PlayerController.instance.gameFinish;
         }
 
@@ -75,7 +76,14 @@ public class ObstacleTests
     public void AHorizontalMotionSweepsTwiceItsRangeAndStopsAtItsRestPose(bool symmetrical, float least, float most)
     {
         using var game = Game.Start();
-        var control = new ObstacleControl { type = MovementType.Horizontal, loopType = Loop.BackAndForth, movementRange = 2, movementTime = 1, symmetrical = symmetrical };
+        var control = new ObstacleControl
+        {
+            type = MovementType.Horizontal,
+            loopType = Loop.BackAndForth,
+            movementRange = 2,
+            movementTime = 1,
+            symmetrical = symmetrical,
+        };
         var mover = Scenes.Spawn(new SceneObject().With(control)).Transform;
 
         List<float> seen = [];

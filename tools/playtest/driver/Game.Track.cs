@@ -7,7 +7,8 @@ public sealed partial class Game
     public static Game StartWith(int templateId, bool window = false, Dictionary<string, string>? remote = null)
     {
         int levelId = LevelFunnel.Parse(RemoteValues.DEFAULT_LEVEL_ORDER)!.Ids.First(id =>
-            LevelFile.Read(AssetFiles.ReadText(LevelFile.PathOf(id))!).CapturedDatas.Exists(record => record.PrefabID == templateId
+            LevelFile.Read(AssetFiles.ReadText(LevelFile.PathOf(id))!)
+                .CapturedDatas.Exists(record => record.PrefabID == templateId
                 || (templateId == TemplateId.FloorButton && record.ButtonActivatorData != null)));
         return Start(remote: Funnel(levelId, levelId).Concat(remote ?? []).ToDictionary(), window: window);
     }

@@ -114,7 +114,8 @@ internal static class TrackStops
     [TourStop]
     private static void OldModels()
     {
-        using var game = Game.StartWith(TemplateId.Guillotine, window: true, remote: new() { ["is_new_models_on"] = "false" });
+        using var game =
+            Game.StartWith(TemplateId.Guillotine, window: true, remote: new() { ["is_new_models_on"] = "false" });
         game.RunPast(game.Placed(TemplateId.Guillotine), -14);
         game.Picture("track-old-guillotine");
         game.RunPast(game.Placed(TemplateId.Saw), -12);
@@ -130,9 +131,11 @@ internal static class TrackStops
         game.Picture($"track-{name}-dragged-right");
     }
 
-    private static void Pass(int templateId, string name, params float[] distances) => Visit(templateId, name, distances, head: false);
+    private static void Pass(int templateId, string name, params float[] distances) =>
+        Visit(templateId, name, distances, head: false);
 
-    private static void Cross(int templateId, string name, params float[] distances) => Visit(templateId, name, distances, head: true);
+    private static void Cross(int templateId, string name, params float[] distances) =>
+        Visit(templateId, name, distances, head: true);
 
     private static void Visit(int templateId, string name, float[] distances, bool head)
     {

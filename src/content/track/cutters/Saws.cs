@@ -25,7 +25,8 @@ internal static class Saws
     public static SceneObject Sliding()
     {
         // A horizontal motion follows the mover's forward axis, so the carriage looks across the road.
-        var wheels = Shape.Cylinder(0.34f, 1.5f, 10, 0.1f).Turn(90, 0, 0).Paint(Palette.Danger).Move(1.75f, 0.34f, 0).Mirror();
+        var wheels = Shape.Cylinder(0.34f, 1.5f, 10, 0.1f).Turn(90, 0, 0).Paint(Palette.Danger).Move(1.75f, 0.34f, 0)
+            .Mirror();
         var saw = Prop.Node("Saw").Turned(0, -90, 0).With(Housing(), Prop.Model("Wheels", wheels), Blade());
         var carriage = Prop.Node("Carriage").Turned(0, 90, 0).With(saw)
             .With(Shuttle(MovementType.Horizontal, WorldScale.LaneWidth, 1.7f));
@@ -39,7 +40,14 @@ internal static class Saws
     }
 
     private static ObstacleControl Shuttle(MovementType type, float range, float seconds) =>
-        new() { type = type, movementRange = range, movementTime = seconds, ease = Ease.InOutSine, loopType = Loop.BackAndForth };
+        new()
+        {
+            type = type,
+            movementRange = range,
+            movementTime = seconds,
+            ease = Ease.InOutSine,
+            loopType = Loop.BackAndForth,
+        };
 
     private static SceneObject Housing() => Prop.Model("Housing", Hardware.Plinth(4.5f, 0.6f, 1.2f, 6)
         .Add(Shape.Floor(4.1f, 0.45f).Paint(Palette.Ink, Finish.Matte).Move(0, 0.615f, 0)));
@@ -77,7 +85,8 @@ internal static class Saws
                 Outline.Polar(Radius, (i + 1.08f) * pitch),
             }),
         ];
-        var swoosh = Shape.Extrude([.. Outline.Arc(Vector2.Zero, 1.3f, 0, 70, 5), .. Outline.Arc(Vector2.Zero, 1.02f, 70, 25, 3)], 0.33f);
+        var swoosh = Shape.Extrude([.. Outline.Arc(Vector2.Zero, 1.3f, 0, 70, 5),
+            .. Outline.Arc(Vector2.Zero, 1.02f, 70, 25, 3)], 0.33f);
         return new MeshBuilder(
             Shape.Extrude(outline, 0.14f).Paint(Color.Hex(0x6C6AA0)),
             Shape.Cylinder(Radius - 0.55f, 0.3f, 24, 0.1f).Turn(90, 0, 0).Paint(Palette.Steel, Hardware.Polished),

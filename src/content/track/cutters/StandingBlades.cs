@@ -18,7 +18,8 @@ internal static class StandingBlades
         var blades = tier.Repeat(3, (copy, i) => copy.Turn(0, 0, i * 60).Move(0, 0, 1.1f + i * 1.05f));
 
         // A circular motion turns about the mover's z axis, so that axis points up.
-        var rotor = Prop.Model("Rotor", blades).Turned(-90, 0, 0).With(new ObstacleControl { rotationSpeed = 360, movementTime = 1.1f });
+        var rotor = Prop.Model("Rotor", blades).Turned(-90, 0, 0)
+            .With(new ObstacleControl { rotationSpeed = 360, movementTime = 1.1f });
         var stand = new MeshBuilder(
             Round(1.35f),
             Shape.Cylinder(0.3f, Height, 10).Paint(Palette.DarkSteel).Move(0, Height / 2, 0),
@@ -34,7 +35,8 @@ internal static class StandingBlades
         const float Radius = 0.68f;
         const float Centre = 1.05f;
 
-        var spike = Shape.Cone(0.2f, 0.52f, 6).Gradient(Hardware.Blued, Hardware.Edge).Finished(Hardware.Polished).Move(0, Radius - 0.06f, 0);
+        var spike = Shape.Cone(0.2f, 0.52f, 6).Gradient(Hardware.Blued, Hardware.Edge).Finished(Hardware.Polished)
+            .Move(0, Radius - 0.06f, 0);
         var burr = Shape.Sphere(Radius, 14).Paint(Palette.Danger).Add(spike.Repeat(Spikes, (copy, i) =>
         {
             // A sunflower spiral spreads them evenly.
@@ -52,5 +54,7 @@ internal static class StandingBlades
     // A round foot with a hazard rim.
     private static MeshBuilder Round(float radius) =>
         Shape.Cone(radius, 0.3f, 16, radius - 0.3f).Finished(Finish.Matte).PaintFaces(centre =>
-            centre.Y is > 0.01f and < 0.29f && MathF.Sin(MathF.Atan2(centre.X, centre.Z) * 8) > 0 ? Palette.Yellow : Palette.DarkSteel);
+            centre.Y is > 0.01f and < 0.29f && MathF.Sin(MathF.Atan2(centre.X, centre.Z) * 8) > 0
+                ? Palette.Yellow
+                : Palette.DarkSteel);
 }

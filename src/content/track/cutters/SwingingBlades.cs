@@ -19,13 +19,20 @@ internal static class SwingingBlades
         var arm = new MeshBuilder(
             Shape.Rod(Vector3.Zero, new(0, -Drop, 0), 0.16f, 8).Paint(Palette.DarkSteel),
             Hardware.Hub(0.42f, 1.1f),
-            Hardware.Blade(Crescent(0), Crescent(0.36f), 0.3f).Add(Hardware.Hub(0.34f, 0.4f).Move(0, -0.6f, 0)).Move(0, -Drop, 0));
+            Hardware.Blade(Crescent(0), Crescent(0.36f), 0.3f).Add(Hardware.Hub(0.34f, 0.4f).Move(0, -0.6f, 0))
+                .Move(0, -Drop, 0));
         var edge = Hardware.CuttingEdge("PendulumEdge", new BoxCollider { Size = new Vector3(3.8f, 1.9f, 0.9f) });
         var blade = Prop.Model("Arm", arm).Turned(0, -90, 0).With(edge.Placed(0, -Drop - 1.25f, 0));
 
         // An oscillation turns about the mover's x axis, so that axis lies along the road.
         var pivot = Prop.Node("Pivot", 0, Height).Turned(0, 90, 0).With(blade)
-            .With(new ObstacleControl { type = MovementType.Oscillation, maxDegree = 36, movementTime = 1.3f, ease = Ease.InOutSine });
+            .With(new ObstacleControl
+            {
+                type = MovementType.Oscillation,
+                maxDegree = 36,
+                movementTime = 1.3f,
+                ease = Ease.InOutSine,
+            });
         var gantry = new MeshBuilder(
             Hardware.Post(Height + 1.6f, Palette.Violet).Move(RoadWidth / 2 + 0.6f, -1.1f, 0).Mirror(),
             Hardware.Plinth(RoadWidth + 1, 0.8f, 0.7f, 14).Move(0, Height - 0.4f, 0));
@@ -39,7 +46,10 @@ internal static class SwingingBlades
         const float Reach = 4.8f;
 
         Vector2[] Cleaver(float grind) =>
-            [new(0, 1.2f), new(0, Reach), new(-1.5f + grind, Reach + 0.1f), new(-1.95f + grind, Reach - 0.5f), new(-1.95f + grind, 1.5f), new(-1.2f, 1.2f)];
+            [
+                new(0, 1.2f), new(0, Reach), new(-1.5f + grind, Reach + 0.1f),
+                new(-1.95f + grind, Reach - 0.5f), new(-1.95f + grind, 1.5f), new(-1.2f, 1.2f),
+            ];
 
         var arm = new MeshBuilder(
             Hardware.Blade(Cleaver(0), Cleaver(0.4f), 0.3f),
@@ -50,7 +60,8 @@ internal static class SwingingBlades
         var pivot = Prop.Model("Arm", arm).Placed(0, PivotHeight, 0).With(edge.Placed(-1, 2.9f, 0))
             .With(new ObstacleControl { type = MovementType.Hammer, movementTime = 0.7f, ease = Ease.InCubic });
 
-        var cheek = Shape.Extrude([new(-0.75f, 0), new(0.75f, 0), new(0.45f, PivotHeight + 0.3f), new(-0.45f, PivotHeight + 0.3f)], 0.25f, 0.08f);
+        var cheek = Shape.Extrude([new(-0.75f, 0), new(0.75f, 0), new(0.45f, PivotHeight + 0.3f),
+            new(-0.45f, PivotHeight + 0.3f)], 0.25f, 0.08f);
         var stand = new MeshBuilder(
             Hardware.Plinth(2, 1.6f, 1.7f, 2).Move(0, -0.9f, 0),
             cheek.Paint(Palette.Violet).Move(0, 0, 0.5f).Ring(2),

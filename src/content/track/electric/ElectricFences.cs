@@ -14,7 +14,11 @@ internal static class ElectricFences
     {
         var shape = Frame(LaneWidth, Shallow).Build("Fence", Frame(RoadWidth, Shallow), Frame(LaneWidth, Deep));
         var frame = Prop.Node("Frame").With(new MeshRenderer(shape, Palette.Glossy));
-        SceneObject[] pipes = [Electricity.Arcs("Pipe"), Electricity.Arcs("Pipe").Placed(0, 0, -1.4f), Electricity.Arcs("Pipe").Placed(0, 0, 1.4f)];
+        SceneObject[] pipes =
+        [
+            Electricity.Arcs("Pipe"), Electricity.Arcs("Pipe").Placed(0, 0, -1.4f),
+            Electricity.Arcs("Pipe").Placed(0, 0, 1.4f),
+        ];
         var wall = Electricity.Haze(0.6f, Height);
         var pipeGroup = Prop.Node("PipeGroup").With(pipes).With(wall);
         var wheel = Prop.Model("Wheel", Hardware.Hub(0.3f, 1.5f)).Placed(0, 0.4f, 0);
@@ -38,11 +42,13 @@ internal static class ElectricFences
             Explosion = explosion,
         });
         live.Add(new StaticObstacleTrigger { StaticObstacle = obstacle });
-        return root.With(new NearbyHum { Source = hum }).With(new MotionObjectDataCapture()).With(new MotionsButtonActivatorDataCapture());
+        return root.With(new NearbyHum { Source = hum }).With(new MotionObjectDataCapture())
+            .With(new MotionsButtonActivatorDataCapture());
     }
 
     private static ObstacleScale Scale(
-        SceneObject frame, SceneObject[] pipes, SceneObject pipeGroup, SceneObject live, SceneObject wheel, SceneObject warning)
+        SceneObject frame, SceneObject[] pipes, SceneObject pipeGroup, SceneObject live, SceneObject wheel,
+        SceneObject warning)
     {
         static Curve Weight() => Curve.Linear((1, 0), (3, 100));
         static Curve Between(float least, float most) => Curve.Linear((0, least), (100, most));
@@ -78,5 +84,6 @@ internal static class ElectricFences
         Hardware.Plinth(width - 0.1f, 0.65f, depth, 8).Add(Electricity.Coil(Height).Move(width / 2 - Inset, 0, 0).Mirror());
 
     private static MeshBuilder Warning() =>
-        Emblems.WarningPlate().Add(Shape.Extrude(Emblems.BoltOutline(), 0.5f).Scale(0.5f).Paint(Palette.Ink).Move(0, 0.05f, 0));
+        Emblems.WarningPlate()
+            .Add(Shape.Extrude(Emblems.BoltOutline(), 0.5f).Scale(0.5f).Paint(Palette.Ink).Move(0, 0.05f, 0));
 }

@@ -22,7 +22,13 @@ internal static class Electricity
         Colors = [Charge, Palette.Yellow, Color.White],
     };
 
-    public static Material Field { get; } = new() { Name = "Field", Shading = Shading.Unlit, Blending = Blending.Fade, TwoSided = true };
+    public static Material Field { get; } = new()
+    {
+        Name = "Field",
+        Shading = Shading.Unlit,
+        Blending = Blending.Fade,
+        TwoSided = true,
+    };
 
     /// <summary>A mast of insulator discs with a red ball on top.</summary>
     public static MeshBuilder Coil(float height) => new(
@@ -38,7 +44,8 @@ internal static class Electricity
 
     /// <summary>The haze between two coils, one unit wide.</summary>
     public static SceneObject Haze(float bottom, float top) => Prop.Decal(
-        "Wall", Shape.Quad(1, top - bottom).Gradient(Charge with { A = 0.5f }, Palette.Violet with { A = 0.12f }).Move(0, (top + bottom) / 2, 0.2f), Field);
+        "Wall", Shape.Quad(1, top - bottom).Gradient(Charge with { A = 0.5f }, Palette.Violet with { A = 0.12f })
+            .Move(0, (top + bottom) / 2, 0.2f), Field);
 
     public static SceneObject Explosion() => Hardware.Sparks("Explosion", Flash).Placed(0, 2.5f, -0.8f).Unshown();
 
@@ -57,11 +64,14 @@ internal static class Electricity
 
             for (int kink = 0; kink < Kinks; kink++)
             {
-                var (from, to) = (new Vector2((float)kink / Kinks - 0.5f, Y(kink)), new Vector2((kink + 1f) / Kinks - 0.5f, Y(kink + 1)));
+                var (from, to) = (new Vector2((float)kink / Kinks - 0.5f, Y(kink)),
+                    new Vector2((kink + 1f) / Kinks - 0.5f, Y(kink + 1)));
                 MeshBuilder Strip(float half) =>
-                    Shape.Flat([from - Vector2.UnitY * half, to - Vector2.UnitY * half, to + Vector2.UnitY * half, from + Vector2.UnitY * half]);
+                    Shape.Flat([from - Vector2.UnitY * half, to - Vector2.UnitY * half, to + Vector2.UnitY * half,
+                        from + Vector2.UnitY * half]);
 
-                arcs.Add(Strip(0.2f).Paint(Color.Hex(0x1E8CFF, 0.85f)), Strip(0.075f).Paint(Color.White).Move(0, 0, -0.04f));
+                arcs.Add(Strip(0.2f).Paint(Color.Hex(0x1E8CFF, 0.85f)),
+                    Strip(0.075f).Paint(Color.White).Move(0, 0, -0.04f));
             }
         }
 

@@ -18,7 +18,8 @@ public sealed class NearbyHum : Component
     protected override void OnUpdate()
     {
         bool running = GameManager.instance.ActiveStatus == GameStatus.InGame && GameTime.Scale > 0;
-        float distance = running ? Vector3.Distance(Transform.Position, PlayerController.instance.Transform.Position) : Earshot;
+        float distance =
+            running ? Vector3.Distance(Transform.Position, PlayerController.instance.Transform.Position) : Earshot;
         float nearness = Maths.Clamp01(1 - distance / Earshot);
         Source.Volume = nearness > 0 && PrefManager.GetSound == 1 ? _fullVolume * nearness * nearness : 0;
     }

@@ -41,5 +41,8 @@ internal static class Emblems
 
     /// <summary>Two units tall.</summary>
     public static Vector2[] BoltOutline() =>
-        [new(0.18f, 1), new(-0.55f, -0.12f), new(-0.1f, -0.12f), new(-0.25f, -1), new(0.58f, 0.22f), new(0.1f, 0.22f), new(0.4f, 1)];
+        [
+            new(0.18f, 1), new(-0.55f, -0.12f), new(-0.1f, -0.12f), new(-0.25f, -1),
+            new(0.58f, 0.22f), new(0.1f, 0.22f), new(0.4f, 1),
+        ];
 }

@@ -22,7 +22,10 @@ internal static class Hardware
         float half = height * 0.3f;
         float slant = MathF.Min(half * 0.7f, pitch / 4);
         var stripe = Shape.Flat(
-            [new(-pitch / 4 - slant, -half), new(pitch / 4 - slant, -half), new(pitch / 4 + slant, half), new(-pitch / 4 + slant, half)]);
+            [
+                new(-pitch / 4 - slant, -half), new(pitch / 4 - slant, -half),
+                new(pitch / 4 + slant, half), new(-pitch / 4 + slant, half),
+            ]);
         var band = stripe.Paint(Palette.Yellow, Finish.Satin)
             .Repeat(stripes, (copy, i) => copy.Move((i - (stripes - 1) / 2f) * pitch, 0, -depth / 2 - 0.015f))
             .Ring(2);

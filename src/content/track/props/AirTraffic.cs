@@ -4,8 +4,10 @@ namespace Curlquest.Content;
 internal static class AirTraffic
 {
     public static SceneObject Build() => Prop.Node("Traffic").With(
-        Route(RouteType.External, Prop.Decal("Airship", Airship(), Palette.Glossy), speed: 5, height: 3, new Vector2(5, 16)),
-        Route(RouteType.Internal, Prop.Decal("Balloon", Balloon(), Palette.Glossy), speed: 1.5f, height: 9, new Vector2(-3, -10)),
+        Route(RouteType.External, Prop.Decal("Airship", Airship(), Palette.Glossy), speed: 5, height: 3,
+            new Vector2(5, 16)),
+        Route(RouteType.Internal, Prop.Decal("Balloon", Balloon(), Palette.Glossy), speed: 1.5f, height: 9,
+            new Vector2(-3, -10)),
         Bird()).With(new Builds());
 
     private static SceneObject Route(RouteType type, SceneObject craft, float speed, float height, Vector2 reach)
@@ -17,13 +19,20 @@ internal static class AirTraffic
         ];
         var path = Prop.Node("Path").With(points);
         path.Add(new PathController { pathRoot = path, firstPath = points[0] });
-        var circuit = path.Add(new WaypointCircuit { _routeType = type, WaypointData = Array.ConvertAll(points, point => point.Transform) });
-        var move = craft.Placed(reach.X, height, 0).Add(new ObjectMove { _speedMove = speed, _speedRotate = 1.5f, _offset = Vector3.Zero });
-        return Prop.Node("Route").With(path, craft.With(new ObjectControl { _waypointCircuit = circuit, _objectMove = move }));
+        var circuit = path.Add(new WaypointCircuit
+        {
+            _routeType = type,
+            WaypointData = Array.ConvertAll(points, point => point.Transform),
+        });
+        var move = craft.Placed(reach.X, height, 0)
+            .Add(new ObjectMove { _speedMove = speed, _speedRotate = 1.5f, _offset = Vector3.Zero });
+        return Prop.Node("Route")
+            .With(path, craft.With(new ObjectControl { _waypointCircuit = circuit, _objectMove = move }));
     }
 
     private static MeshBuilder Airship() => new(
-        Shape.Ellipsoid(1.7f, 4, 1.7f, 12).PaintFaces(centre => Gore(centre, 6) ? Palette.Pink : Color.White).Turn(90, 0, 0),
+        Shape.Ellipsoid(1.7f, 4, 1.7f, 12).PaintFaces(centre => Gore(centre, 6) ? Palette.Pink : Color.White)
+            .Turn(90, 0, 0),
         Shape.Extrude([new(0, 0), new(2, 0), new(2, 0.9f), new(0, 2.2f)], 0.16f, 0.06f, 1).Turn(90, 0, 0)
             .Paint(Palette.Yellow).Move(0, 0, -4.2f).Ring(4, Vector3.UnitZ),
         Shape.RoundedBox(1, 0.8f, 2.2f, 0.3f).Paint(Palette.Violet).Move(0, -1.9f, 0.3f));
@@ -42,8 +51,14 @@ internal static class AirTraffic
             Shape.Ellipsoid(0.35f, 0.33f, 0.7f, 8).Paint(Color.White),
             Shape.Cone(0.14f, 0.4f, 6).Turn(90, 0, 0).Paint(Palette.Orange).Move(0, 0, 0.6f));
         var wings = new[] { -1, 1 }.Select(side =>
-            Prop.Decal("Wing", Shape.Ellipsoid(0.8f, 0.06f, 0.34f, 6).Paint(Color.White).Move(side * 0.85f, 0, 0), Palette.Glossy)
-                .With(new EndlessRotationHelper { startRotation = new(0, 0, side * 35), endRotation = new(0, 0, side * -25), duration = 0.3f }));
+            Prop.Decal("Wing", Shape.Ellipsoid(0.8f, 0.06f, 0.34f, 6).Paint(Color.White).Move(side * 0.85f, 0, 0),
+                Palette.Glossy)
+                .With(new EndlessRotationHelper
+                {
+                    startRotation = new(0, 0, side * 35),
+                    endRotation = new(0, 0, side * -25),
+                    duration = 0.3f,
+                }));
         var perch = Prop.Node("Target", 0, 7, 18);
         var bird = Prop.Decal("Bird", body, Palette.Glossy).Placed(0, 6, -18).With(wings)
             .With(new AnimateObject { targetPoint = perch.Transform, animationTime = 6 });

@@ -17,11 +17,14 @@ internal static class FloorButtons
 
     public static SceneObject Build()
     {
-        var star = Shape.Extrude(Outline.Star(0.8f, 0.4f), 0.12f, 0.04f, 1).Turn(90, 0, 0).Paint(Color.White).Move(0, 0.42f, 0);
-        var plunger = Prop.Model("Plunger", Shape.Cylinder(1.3f, 0.8f, 20, 0.25f).Paint(Palette.Mint).Add(star)).Placed(0, 0.55f, 0);
+        var star = Shape.Extrude(Outline.Star(0.8f, 0.4f), 0.12f, 0.04f, 1).Turn(90, 0, 0).Paint(Color.White)
+            .Move(0, 0.42f, 0);
+        var plunger = Prop.Model("Plunger", Shape.Cylinder(1.3f, 0.8f, 20, 0.25f).Paint(Palette.Mint).Add(star))
+            .Placed(0, 0.55f, 0);
 
         static MeshBuilder Jelly(float height) => Shape.Dome(1.3f).Scale(1, height, 1).Paint(Palette.Mint).Move(0, 0.3f, 0);
-        var jelly = Prop.Node("Jelly").With(new MeshRenderer(Jelly(0.9f).Build("Jelly", Jelly(0.12f)), Palette.Glossy)).Unshown();
+        var jelly = Prop.Node("Jelly").With(new MeshRenderer(Jelly(0.9f).Build("Jelly", Jelly(0.12f)), Palette.Glossy))
+            .Unshown();
 
         var handle = Shape.Rod(Vector3.Zero, new(0, 2, 0), 0.14f).Paint(Palette.Steel, Hardware.Polished)
             .Add(Shape.Sphere(0.5f).Paint(Palette.Mint).Move(0, 2.1f, 0));

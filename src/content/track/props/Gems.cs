@@ -50,7 +50,8 @@ public static class Gems
 
     private static SceneObject Gem(string name)
     {
-        var model = Prop.Node("Model", 0, Hover).With(new MeshRenderer(Mesh, Palette.Glossy)).With(new Spinner { Speed = 0.3f }).With(new Bobbing());
+        var model = Prop.Node("Model", 0, Hover).With(new MeshRenderer(Mesh, Palette.Glossy))
+            .With(new Spinner { Speed = 0.3f }).With(new Bobbing());
         model.Transform.LocalScale = new Vector3(0.85f);
         return Prop.Node(name).Tagged(CorvUtil.DIAMOND_ADDER).With(model)
             .With(Prop.Zone(WorldScale.PickUpTriggerWidth, 2 * Hover, WorldScale.PickUpTriggerDepth));

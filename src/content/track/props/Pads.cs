@@ -13,7 +13,8 @@ internal static class Pads
         var mat = new MeshRenderer(Mat(0).Build("Mat", Mat(-0.6f), Mat(1)), Palette.Glossy);
         var frame = new MeshBuilder(
             Shape.Torus(MatRadius + 0.15f, 0.32f, 24, 8).Paint(Palette.Diamond).Move(0, MatHeight, 0),
-            Shape.Rod(new(MatRadius + 0.3f, 0.1f, 0), new(MatRadius, MatHeight, 0), 0.16f, 6).Paint(Palette.Yellow).Ring(6));
+            Shape.Rod(new(MatRadius + 0.3f, 0.1f, 0), new(MatRadius, MatHeight, 0), 0.16f, 6).Paint(Palette.Yellow)
+                .Ring(6));
         var land = Prop.Node("LandPoint", 0, 0, 32);
         return Prop.Model("Trampoline", frame).Tagged(CorvUtil.TRAMPOLINE).With(Prop.Node("Mat").With(mat), land)
             .With(Prop.Zone(LaneWidth, 2, 1.5f))
@@ -36,7 +37,11 @@ internal static class Pads
         var belt = Prop.Decal("Arrows", Shape.Floor(Width, Length).Move(0, 0.17f, 0), arrows);
         var rim = Shape.RoundedBox(Width + 0.6f, 0.3f, Length + 0.6f, 0.14f).Paint(Palette.Pink);
         var root = Prop.Decal("SpeedPad", rim, Palette.Glossy).Tagged(CorvUtil.SPEEDCOLLECTABLE).With(belt);
-        return root.With(new SpeedCollectable { Collider = root.Add(Prop.Zone(Width, 2, Length - 1)), mesh = belt.Get<MeshRenderer>()! });
+        return root.With(new SpeedCollectable
+        {
+            Collider = root.Add(Prop.Zone(Width, 2, Length - 1)),
+            mesh = belt.Get<MeshRenderer>()!,
+        });
     }
 
     // Rings like a target, with the middle raised by the bulge.

@@ -25,14 +25,19 @@ internal static class WaterSlides
     public static SceneObject Build()
     {
         var root = Prop.Node("WaterSlide");
-        var spline = root.Add(new Spline { LocalPoints = [Point(0, 0), Point(0, 8), Point(-7, 32), Point(7, 56), Point(0, 80), Point(0, 88)] });
+        var spline = root.Add(new Spline
+        {
+            LocalPoints = [Point(0, 0), Point(0, 8), Point(-7, 32), Point(7, 56), Point(0, 80), Point(0, 88)],
+        });
 
         var spray = Hardware.Sparks("Spray", Spray).Placed(0, -0.3f, 0);
-        var ring = Prop.Model("Ring", Ring()).Placed(0, AquaParkSplineRoadController.SeatOffset - 0.1f, 0.2f).Turned(0, 0, 180).With(spray);
+        var ring = Prop.Model("Ring", Ring()).Placed(0, AquaParkSplineRoadController.SeatOffset - 0.1f, 0.2f)
+            .Turned(0, 0, 180).With(spray);
         var slider = Prop.Node("Slider").Turned(0, 0, 180).With(ring);
         var follower = Prop.Node("Follower", 0, PathHeight).With(slider);
         var end = Prop.Node("EndPoint");
-        var chute = Prop.Node("Chute").OnLayer(Layers.Obstacle).With(new MeshCollider { IsTrigger = true, Enabled = false });
+        var chute = Prop.Node("Chute").OnLayer(Layers.Obstacle)
+            .With(new MeshCollider { IsTrigger = true, Enabled = false });
         var arch = Prop.Model("Arch", Arches.Bands([Palette.Diamond, Color.White, Palette.Mint])).FadingWhenPassed();
 
         var slide = new AquaParkSplineRoadController
@@ -47,7 +52,8 @@ internal static class WaterSlides
         };
         chute.With(new MeshRenderer(null, Palette.Matte, SlideChute.Water) { CastsShadows = false })
             .With(new SlideChute { Slide = slide, Spray = spray });
-        return root.With(follower, end, chute, arch).With(Prop.Zone(RoadWidth + 2, 8, 1)).With(slide).With(new AquaParkDataCapture());
+        return root.With(follower, end, chute, arch).With(Prop.Zone(RoadWidth + 2, 8, 1)).With(slide)
+            .With(new AquaParkDataCapture());
     }
 
     private static SplinePoint Point(float x, float z) => new(new Vector3(x, PathHeight, z));

@@ -10,9 +10,11 @@ internal static class Arches
 
     private static readonly Color[] Frost = [Color.White, Palette.Ice, Color.Hex(0x6FCFFF)];
 
-    public static SceneObject SkaterStart() => Gate(CorvUtil.SKATER_START, [Palette.Pink, Palette.Yellow, Palette.Diamond], Skate());
+    public static SceneObject SkaterStart() =>
+        Gate(CorvUtil.SKATER_START, [Palette.Pink, Palette.Yellow, Palette.Diamond], Skate());
 
-    public static SceneObject SkaterFinish() => Gate(CorvUtil.SKATER_FINISH, [Palette.Violet, Color.White, Palette.Violet], Flag());
+    public static SceneObject SkaterFinish() =>
+        Gate(CorvUtil.SKATER_FINISH, [Palette.Violet, Color.White, Palette.Violet], Flag());
 
     public static SceneObject IceWayStart() => Gate(CorvUtil.ICEWAYSTARTER, Frost, Snowflake());
 
@@ -21,7 +23,11 @@ internal static class Arches
     /// <summary>A road piece of its own, so that the builder can tell which roads lie between two doors.</summary>
     public static SceneObject ReverseDoor()
     {
-        SceneObject[] marks = [QuestionMark(-1, Palette.Yellow), QuestionMark(0, Palette.Pink), QuestionMark(1, Palette.Mint)];
+        SceneObject[] marks =
+        [
+            QuestionMark(-1, Palette.Yellow), QuestionMark(0, Palette.Pink),
+            QuestionMark(1, Palette.Mint),
+        ];
         var dance = Prop.Node("QuestionMarks", 0, Height + 0.6f, -0.8f).With(marks)
             .With(new ReverseAreaQuestionMark { _questionMarks = Array.ConvertAll(marks, mark => mark.Transform) });
         dance.Transform.LocalScale = new Vector3(2.6f);
@@ -40,8 +46,13 @@ internal static class Arches
         {
             float grow = (i - (colors.Length - 1) / 2f) * Radius * 1.7f;
             var (x, y) = (Span + grow, height + grow);
-            Vector3[] half = [new(x, 0, 0), new(x, y * 0.33f, 0), new(x * 0.97f, y * 0.63f, 0), new(x * 0.8f, y * 0.87f, 0), new(x * 0.43f, y * 0.98f, 0)];
-            Vector3[] path = [.. half, new(0, y, 0), .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })];
+            Vector3[] half =
+            [
+                new(x, 0, 0), new(x, y * 0.33f, 0), new(x * 0.97f, y * 0.63f, 0),
+                new(x * 0.8f, y * 0.87f, 0), new(x * 0.43f, y * 0.98f, 0),
+            ];
+            Vector3[] path =
+                [.. half, new(0, y, 0), .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })];
             return Shape.Tube(path, Radius, 7, 26).Paint(color);
         });
         var feet = Shape.RoundedBox(2, 2.1f, 1.3f, 0.4f).Paint(Color.White).Move(Span, -0.3f, 0).Mirror();
@@ -63,7 +74,10 @@ internal static class Arches
     private static MeshBuilder Skate()
     {
         var boot = Sketch.SmoothLoop(
-            [new(-0.95f, 1.1f), new(-0.05f, 1.15f), new(0.1f, 0.4f), new(0.95f, 0.15f), new(1.1f, -0.4f), new(0, -0.45f), new(-0.95f, -0.4f), new(-0.9f, 0.4f)]);
+            [
+                new(-0.95f, 1.1f), new(-0.05f, 1.15f), new(0.1f, 0.4f), new(0.95f, 0.15f),
+                new(1.1f, -0.4f), new(0, -0.45f), new(-0.95f, -0.4f), new(-0.9f, 0.4f),
+            ]);
         var wheel = new MeshBuilder(Shape.Cylinder(0.36f, 0.4f, 12, 0.1f).Paint(Palette.Yellow).Turn(90, 0, 0),
             Shape.Sphere(0.13f, 6).Paint(Color.White).Move(0, 0, -0.2f));
         var skate = Shape.Extrude(boot, 0.45f, 0.15f).Paint(Palette.Pink)
@@ -85,9 +99,14 @@ internal static class Arches
 
     private static SceneObject QuestionMark(float x, Color color)
     {
-        Vector3[] hook = [new(-0.24f, 0.72f, 0), new(-0.12f, 0.94f, 0), new(0.15f, 0.94f, 0), new(0.23f, 0.7f, 0), new(0.02f, 0.5f, 0), new(0, 0.32f, 0)];
+        Vector3[] hook =
+        [
+            new(-0.24f, 0.72f, 0), new(-0.12f, 0.94f, 0), new(0.15f, 0.94f, 0),
+            new(0.23f, 0.7f, 0), new(0.02f, 0.5f, 0), new(0, 0.32f, 0),
+        ];
         var mark = Shape.Tube(hook, 0.1f, 7, 16)
-            .Add(Shape.Sphere(0.1f, 7).Move(hook[0]), Shape.Sphere(0.1f, 7).Move(hook[^1]), Shape.Sphere(0.125f, 8).Move(0, 0.04f, 0));
+            .Add(Shape.Sphere(0.1f, 7).Move(hook[0]), Shape.Sphere(0.1f, 7).Move(hook[^1]),
+            Shape.Sphere(0.125f, 8).Move(0, 0.04f, 0));
         return Prop.Model("QuestionMark", mark.Paint(color)).Placed(x, 0.1f, 0);
     }
 }

@@ -13,8 +13,10 @@ internal static class Corners
 
         var kerb = Roads.Kerb(RoadWidth, RoadWidth / 4, 0.62f, 0.24f).Move(-Half, 0, 0);
         var bollard = Shape.Capsule(0.55f, 2.6f).Move(-Half, RoadTop - 0.2f, Half);
-        var edging = new MeshBuilder(kerb, kerb.Copy().Turn(0, 90, 0), bollard, Roads.EndFace(RoadWidth, RoadWidth).Ring(4));
-        var fan = new MeshBuilder(Enumerable.Range(0, FanBlades).Select(FanBlade)).Turn(90, 0, 0).Move(Half, RoadTop, -Half);
+        var edging =
+            new MeshBuilder(kerb, kerb.Copy().Turn(0, 90, 0), bollard, Roads.EndFace(RoadWidth, RoadWidth).Ring(4));
+        var fan = new MeshBuilder(Enumerable.Range(0, FanBlades).Select(FanBlade)).Turn(90, 0, 0)
+            .Move(Half, RoadTop, -Half);
         return Roads.Paved("CornerRoad", fan.Add(edging.Slot(1)), RoadWidth, RoadWidth);
     }
 
@@ -41,6 +43,7 @@ internal static class Corners
             return direction * RoadWidth / MathF.Max(-direction.X, direction.Y);
         }
 
-        return Shape.Flat([Vector2.Zero, Rim(index), Rim(index + 1)]).Paint(index % 2 == 0 ? Color.White : Roads.Stripe, Finish.Matte);
+        return Shape.Flat([Vector2.Zero, Rim(index), Rim(index + 1)])
+            .Paint(index % 2 == 0 ? Color.White : Roads.Stripe, Finish.Matte);
     }
 }

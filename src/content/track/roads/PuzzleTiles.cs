@@ -12,7 +12,12 @@ internal static class PuzzleTiles
     public static SceneObject Build()
     {
         // She must drop before the middle of a tile, or she would sail on to the next one.
-        var road = new PuzzleRoad { IsTriggeringDownList = [true, false, true], WaitAfterFallDuration = 0.25f, FakeFallBeforeDuration = 0.15f };
+        var road = new PuzzleRoad
+        {
+            IsTriggeringDownList = [true, false, true],
+            WaitAfterFallDuration = 0.25f,
+            FakeFallBeforeDuration = 0.15f,
+        };
         var tile = Tile(road);
         var root = Roads.Piece("PuzzleRoad", RoadWidth, Roads.Tile).With(road).With(new PuzzleRoadDataCapture());
         road.PuzzleRoadPieces = new PuzzleRoadPiece[3];
@@ -38,7 +43,10 @@ internal static class PuzzleTiles
         {
             PuzzleRoad = road,
             PuzzleRoadTrigger = zone.Add(new PuzzleRoadTrigger()),
-            FractureAnimator = cracked.Add(new Animator { Controller = new(new AnimationClip(PuzzleRoadPiece.RestState, 1), Breaking()) }),
+            FractureAnimator = cracked.Add(new Animator
+            {
+                Controller = new(new AnimationClip(PuzzleRoadPiece.RestState, 1), Breaking()),
+            }),
             Collider = deck.Get<Collider>()!,
             FracturedRoad = cracked,
             DefaultRoad = whole,
@@ -56,11 +64,16 @@ internal static class PuzzleTiles
     private static SceneObject Shard(int index)
     {
         var (row, column) = Math.DivRem(index, Columns);
-        Vector2[] corners = [Joint(column, row), Joint(column + 1, row), Joint(column + 1, row + 1), Joint(column, row + 1)];
+        Vector2[] corners =
+        [
+            Joint(column, row), Joint(column + 1, row),
+            Joint(column + 1, row + 1), Joint(column, row + 1),
+        ];
         var centre = corners.Aggregate(Vector2.Add) / corners.Length;
         var outline = Array.ConvertAll(corners, corner => corner - centre - Vector2.Normalize(corner - centre) * 0.13f);
         var top = (row + column) % 2 == 0 ? Color.Hex(0xFFC58F) : Color.Hex(0xFFB26E);
-        var shape = Shape.Extrude(outline, Roads.Thickness, 0.1f, 1).Turn(90, 0, 0).Gradient(Color.Hex(0xB8405A), Color.Hex(0xE0693F), top);
+        var shape = Shape.Extrude(outline, Roads.Thickness, 0.1f, 1).Turn(90, 0, 0)
+            .Gradient(Color.Hex(0xB8405A), Color.Hex(0xE0693F), top);
         return Prop.Decal($"Shard{index}", shape, Palette.Matte).Placed(centre.X, RoadTop - Roads.Thickness / 2, centre.Y);
     }
 
@@ -82,7 +95,8 @@ internal static class PuzzleTiles
             float Fallen(float progress) => MathF.Pow(MathF.Max(progress - start, 0) / (1 - start), 2);
 
             clip.Move($"Shard{i}", progress => new Vector3(wobble, -15, 0) * Fallen(progress))
-                .Turn($"Shard{i}", progress => new Vector3(70, 0, -90) * wobble * (Fallen(progress) + 0.05f * MathF.Sin(progress * 60)))
+                .Turn($"Shard{i}", progress =>
+                new Vector3(70, 0, -90) * wobble * (Fallen(progress) + 0.05f * MathF.Sin(progress * 60)))
                 .Scale($"Shard{i}", progress => new Vector3(1 - MathF.Pow(progress, 8)));
         }
 

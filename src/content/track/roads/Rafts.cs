@@ -5,7 +5,12 @@ namespace Curlquest.Content;
 /// <summary>The moving road: a raft that shuttles between the outer lanes on two guide bars.</summary>
 internal static class Rafts
 {
-    private static readonly Material Light = new() { Name = "RaftLight", Shading = Shading.Unlit, Blending = Blending.Fade };
+    private static readonly Material Light = new()
+    {
+        Name = "RaftLight",
+        Shading = Shading.Unlit,
+        Blending = Blending.Fade,
+    };
 
     public static SceneObject Build()
     {
@@ -18,7 +23,8 @@ internal static class Rafts
         var zone = Prop.Node("Passengers", 0, RoadTop).With(Prop.Zone(LaneWidth - 0.8f, 1, Roads.Tile - 0.8f));
 
         var raft = Prop.Node("Raft", LaneWidth)
-            .With(Prop.Decal("Model", Raft(), Palette.Matte), Roads.Deck(LaneWidth, Roads.Tile), zone, left, right).With(marks);
+            .With(Prop.Decal("Model", Raft(), Palette.Matte), Roads.Deck(LaneWidth, Roads.Tile), zone, left, right)
+            .With(marks);
         zone.Add(new MovingRoadTrigger { Road = raft.Transform });
 
         var motion = new MovingRoad
@@ -59,6 +65,7 @@ internal static class Rafts
         return Prop.Decal(name, line, Light);
     }
 
-    private static SceneObject Exclamation(Texture mark, float z) => Prop.Node("Exclamation", LaneWidth / 2, RoadTop + 1.1f, z)
+    private static SceneObject Exclamation(Texture mark, float z) =>
+        Prop.Node("Exclamation", LaneWidth / 2, RoadTop + 1.1f, z)
         .With(new SpriteRenderer(mark) { Size = new Vector2(1.6f), Color = Palette.Danger with { A = 0 } });
 }

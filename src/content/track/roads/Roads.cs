@@ -51,7 +51,12 @@ internal static class Roads
         var model = Prop.Decal("Model", shape, RoadLooks.LightWave, RoadLooks.Kerb);
         var decks = Sections(WavyLength, Step).Select(z => Deck(WavyWidth, Step).Placed(Bow(z), 0, z));
         return Piece("WavyRoad", WavyWidth, WavyLength).With(model).With(decks)
-            .With(new WavyRoad { mesh = model.Get<MeshRenderer>()!, darkMat = RoadLooks.DarkWave, lightMat = RoadLooks.LightWave });
+            .With(new WavyRoad
+            {
+                mesh = model.Get<MeshRenderer>()!,
+                darkMat = RoadLooks.DarkWave,
+                lightMat = RoadLooks.LightWave,
+            });
     }
 
     /// <summary>A piece's root, still without a model or a floor.</summary>
@@ -60,14 +65,23 @@ internal static class Roads
         var back = Prop.Node("BackTopPoint", 0, RoadTop, -length / 2);
         var front = Prop.Node("ForwardTopPoint", 0, RoadTop, length / 2);
         return Prop.Node(name).Tagged(CorvUtil.GROUND).With(back, front)
-            .With(new RoadDefiner { BackTopPoint = back.Transform, ForwardTopPoint = front.Transform, HorizontalRatio = width / RoadWidth })
+            .With(new RoadDefiner
+            {
+                BackTopPoint = back.Transform,
+                ForwardTopPoint = front.Transform,
+                HorizontalRatio = width / RoadWidth,
+            })
             .With(new GiyotinFader { isRoad = true, applyMultipleMaterial = true })
             .With(new FaderReset());
     }
 
     /// <summary>The solid floor.</summary>
     public static SceneObject Deck(float width, float length) => Prop.Node("Deck").OnLayer(Layers.Road)
-        .With(new BoxCollider { Size = new Vector3(width, Thickness, length), Center = Vector3.UnitY * (RoadTop - Thickness / 2) });
+        .With(new BoxCollider
+        {
+            Size = new Vector3(width, Thickness, length),
+            Center = Vector3.UnitY * (RoadTop - Thickness / 2),
+        });
 
     /// <summary>A flat patch of the road's top. Textures repeat once a lane across it, and twice a tile along.</summary>
     public static MeshBuilder Patch(float x, float z, float width, float length, Color color) =>
@@ -84,7 +98,8 @@ internal static class Roads
     }
 
     public static MeshBuilder EndFace(float width, float length) =>
-        Shape.Quad(width, Thickness).Gradient(Color.Hex(0xC9B8E8), Color.White).Move(0, RoadTop - Thickness / 2, -length / 2);
+        Shape.Quad(width, Thickness).Gradient(Color.Hex(0xC9B8E8), Color.White)
+            .Move(0, RoadTop - Thickness / 2, -length / 2);
 
     /// <summary>A rounded rail along z, on the line x = 0.</summary>
     public static MeshBuilder Kerb(float length, float step, float width, float rise)
