@@ -78,14 +78,14 @@ public static class FinishArea
     private static MeshBuilder Deck() => new(
         Shape.Box(WorldScale.RoadWidth, DeckDepth, DeckLength).Move(0, -DeckDepth / 2, DeckLength / 2).Paint(Palette.Lilac),
         Shape.RoundedBox(FinishTower.Width + 0.5f, 0.4f, Edge - DeckLength + 1, 0.18f)
-            .Move(0, -0.205f, (Edge + DeckLength - 1) / 2).Paint(Palette.White),
+            .Move(0, -0.19f, (Edge + DeckLength - 1) / 2).Paint(Palette.White),
         Shape.Floor(CheckSize, CheckSize).Repeat(36, (check, i) => check
             .Move((i % 12 - 5.5f) * CheckSize, 0.02f, (i / 12 + 0.5f) * CheckSize)
             .Paint((i + i / 12) % 2 == 0 ? Palette.Ink : Palette.White)),
-        Carpet(CarpetWidth + 0.6f, 0.015f, Palette.Gold),
-        Carpet(CarpetWidth, 0.03f, Palette.Pink),
-        Shape.Flat(Outline.Heart(0.8f)).Turn(90, 0, 0).Repeat(5, (heart, i) => heart.Move(0, 0.045f, 5.2f + 2.3f * i)).Paint(Palette.Rose),
-        Shape.Flat(Outline.Star(1.9f, 0.9f)).Turn(90, 0, 0).Move(0, 0.045f, Edge - 2.2f).Paint(Palette.Yellow));
+        Carpet(CarpetWidth + 0.6f, 0.025f, Palette.Gold),
+        Carpet(CarpetWidth, 0.04f, Palette.Pink),
+        Shape.Flat(Outline.Heart(0.8f)).Turn(90, 0, 0).Repeat(5, (heart, i) => heart.Move(0, 0.055f, 5.2f + 2.3f * i)).Paint(Palette.Rose),
+        Shape.Flat(Outline.Star(1.9f, 0.9f)).Turn(90, 0, 0).Move(0, 0.055f, Edge - 2.2f).Paint(Palette.Yellow));
 
     private static MeshBuilder Carpet(float width, float height, Color color) =>
         Shape.Floor(width, Edge - 0.15f - 3 * CheckSize).Move(0, height, (Edge - 0.15f + 3 * CheckSize) / 2).Paint(color);

@@ -6,6 +6,8 @@ namespace Curlquest.Engine;
 /// <summary>Carries one <see cref="Body"/>'s settings into the solver before a step, and its motion out afterwards.</summary>
 internal sealed class SolverBody(Body body, RigidBody rigid)
 {
+    private const BodyConstraints OnlyFalling = BodyConstraints.FreezePositionX | BodyConstraints.FreezePositionZ;
+
     private static readonly (BodyConstraints Lock, MotionAxes Axis)[] Axes =
     [
         (BodyConstraints.FreezePositionX, MotionAxes.LinearX),
@@ -15,9 +17,6 @@ internal sealed class SolverBody(Body body, RigidBody rigid)
         (BodyConstraints.FreezeRotationY, MotionAxes.AngularY),
         (BodyConstraints.FreezeRotationZ, MotionAxes.AngularZ),
     ];
-
-    // Further than any body goes in a step by its own speed.
-    private const float LongestStep = 5;
 
     private BodyConstraints _constraints;
     private float _mass;
@@ -68,8 +67,8 @@ internal sealed class SolverBody(Body body, RigidBody rigid)
 
     public void Pull()
     {
-        // Pressed on a wall along a locked axis, a body can only give way along a free one, and is shot off along it.
-        if (_constraints != 0 && Vector3.Distance(rigid.Position, _startPosition) > LongestStep)
+        // A body that can only fall has no way out of a wall but upwards, and the solver would shoot it into the sky.
+        if (_constraints.HasFlag(OnlyFalling) && body.Velocity.Y <= 0 && rigid.Position.Y > _startPosition.Y)
             (rigid.Position, rigid.Velocity) = (_startPosition, JVector.Zero);
 
         body.Velocity = rigid.Velocity;
