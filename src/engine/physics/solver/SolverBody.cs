@@ -68,7 +68,7 @@ internal sealed class SolverBody(Body body, RigidBody rigid)
     public void Pull()
     {
         // A body that can only fall has no way out of a wall but upwards, and the solver would shoot it into the sky.
-        if (_constraints.HasFlag(OnlyFalling) && body.Velocity.Y <= 0 && rigid.Position.Y > _startPosition.Y)
+        if (_constraints.HasFlag(OnlyFalling) && body.Velocity.Y < 0.01f && rigid.Position.Y > _startPosition.Y)
             (rigid.Position, rigid.Velocity) = (_startPosition, JVector.Zero);
 
         body.Velocity = rigid.Velocity;
