@@ -86,6 +86,9 @@ public sealed partial class Stretch(Course course, bool mirrored)
 
     public void ReverseDoor() => Piece(TemplateId.ReverseDoor, Tile);
 
+    /// <summary>Where a second chance resumes. A section with an exit gate needs one before it, or she would skip it.</summary>
+    public void Respawn(float z) => Put(TemplateId.RespawnPoint, Middle, z);
+
     public void Sign(StopSignType warning, float z) =>
         Put(TemplateId.StopSign, SignX, z).StopSignData = new() { sType = warning };
 

@@ -60,7 +60,7 @@ internal static class LevelLayout
             s.Put(TemplateId.RotationPivot, Middle, 0);
         }
 
-        if (plan.IsLesson)
+        if (plan.IsTutorial)
             s.HairAcross(40);
         else
             s.HairTrail(Middle, s.OneOf(Left, Right) / 2, 38, 4);
@@ -72,8 +72,8 @@ internal static class LevelLayout
         const float Centre = Tile / 2f;
 
         s.Road(Tile);
-        s.Put(TemplateId.RespawnPoint, Middle, 2);
-        if (plan.IsLesson)
+        s.Respawn(2);
+        if (plan.IsTutorial)
             s.HairAcross(1);
 
         // Beside a sideways leg it would fly through the road.

@@ -7,8 +7,8 @@ public sealed record Plan(int Id, int Number, string Name, IReadOnlyList<Section
     /// <summary>The index of the section that is laid sideways, between two corners, if any.</summary>
     public int? SidewaysLeg { get; init; }
 
-    /// <summary>Rows of hair that cannot be missed come first, so that the run cannot be lost.</summary>
-    public bool IsLesson { get; init; }
+    /// <summary>Rows of hair that cannot be missed lie between the sections, so that the run cannot be lost.</summary>
+    public bool IsTutorial => Number == 1;
 
     public static Plan Of(int id, int number, string name, params string[] sections) =>
         new(id, number, name, Array.ConvertAll(sections, Levels.Sections.Named));

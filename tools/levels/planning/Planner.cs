@@ -32,7 +32,7 @@ internal sealed class Planner(int id, int number)
             Add(next);
 
         string name = (lesson == Feature.None ? _chosen.MaxBy(section => section.Danger)! : _chosen[1]).Name;
-        return new Plan(id, number, name, _chosen) { SidewaysLeg = turns ? SidewaysIndex : null, IsLesson = number == 1 };
+        return new Plan(id, number, name, _chosen) { SidewaysLeg = turns ? SidewaysIndex : null };
     }
 
     // The first levels know no threat yet, or none that suits.

@@ -23,7 +23,7 @@ public static class Syllabus
 
     public static Feature KnownBefore(int number) => Lessons.Take(number - 1).Aggregate(Feature.None, (a, b) => a | b);
 
-    public static bool TurnsAt(int id, int number) => number >= Lessons.Length && number % TurnEvery == 0;
+    public static bool TurnsAt(int number) => number >= Lessons.Length && number % TurnEvery == 0;
 
     public static float PaceAt(int number) => Math.Min((number - 1f) / HardestFrom, 1);
 

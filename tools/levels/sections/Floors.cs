@@ -81,6 +81,7 @@ internal static class Floors
             s.Hair(Right, 24, 4);
             s.Saw(1, 70);
             s.Hair(Left, 62, 4);
+            s.Respawn(84);
             s.Put(TemplateId.SkaterFinish, Middle, 94);
         }),
         new("Ice rink", Feature.Ice, 0, s =>
@@ -98,6 +99,7 @@ internal static class Floors
             s.Hair(Right, 20, 4);
             s.Fence(Right / 2, 62, lanes: 2);
             s.Hair(Left, 54, 4);
+            s.Respawn(72);
             s.Put(TemplateId.IceWayFinish, Middle, 82);
         }),
         new("Looking glass", Feature.Reverse, 1, s =>
@@ -115,8 +117,9 @@ internal static class Floors
             s.ReverseDoor();
             s.Saw(-1, 30);
             s.Hair(Right, 24, 4);
-            s.Saw(1, 62);
-            s.Hair(Left, 56, 4);
+            s.Saw(1, 60);
+            s.Hair(Left, 54, 4);
+            s.Respawn(68);
         }),
     ];
 }

@@ -38,22 +38,35 @@ internal static class LevelsCommand
         using var game = Game.Start(remote: Game.Funnel(ids), config: null);
         foreach (int id in ids)
         {
-            if (Headless.Log.FirstOrDefault(entry => entry.Kind == LogKind.Error) is { Message: { } error })
-                throw new PlaytestException($"Level {id}: {error}");
-
-            if (LevelManager.Instance.LastCreatedLevel is not { } level || level.LevelID != id)
-                throw new PlaytestException($"Level {id} was not built.");
-
-            var result = game.PlayLevel(new Autopilot { Override = straight ? _ => 0 : null });
-            Console.WriteLine(result == GameResult.Win
-                ? $"won  {id,3}  score {GameManager.instance.GameHairLength,3}  {level.Name}"
-                : $"LOST {id,3}  {result} at x {game.Runner.X:0.0}, z {game.Runner.Z:0}  {level.Name}");
-
-            // Straight on, past the rewards and offers, once the level-end screen has had its moment.
-            game.Wait(result == GameResult.Win ? 0.1f : 1.5f);
-            GameManager.instance.NextLevel(incrementLevel: true);
+            try
+            {
+                Play(game, id, new Autopilot { Override = straight ? _ => 0 : null });
+            }
+            catch (PlaytestException fault)
+            {
+                Console.WriteLine($"LOST {id,3}, and the rest of its batch: {fault.Message}");
+                return 1;
+            }
         }
 
         return 0;
+    }
+
+    private static void Play(Game game, int id, Autopilot pilot)
+    {
+        if (LevelManager.Instance.LastCreatedLevel is not { } level || level.LevelID != id)
+            throw new PlaytestException("The level was not built.");
+
+        var result = game.PlayLevel(pilot);
+        if (game.Log.FirstOrDefault(entry => entry.Kind == LogKind.Error) is { Message: { } error })
+            throw new PlaytestException(error);
+
+        Console.WriteLine(result == GameResult.Win
+            ? $"won  {id,3}  score {GameManager.instance.GameHairLength,3}  {level.Name}"
+            : $"LOST {id,3}  {result} at x {game.Runner.X:0.0}, z {game.Runner.Z:0}  {level.Name}");
+
+        // Straight on, past the rewards and offers, once the level-end screen has had its moment.
+        game.Wait(result == GameResult.Win ? 0.1f : 1.5f);
+        GameManager.instance.NextLevel(incrementLevel: true);
     }
 }
