@@ -27,6 +27,8 @@ public sealed class HalvorixUI : Component
         Halvorix.Init(isOldUser: false, gdprSupported: true);
     }
 
+    protected override void OnDestroy() => HalvorixCore.onOpen -= OnOpen;
+
     private void OnOpen(bool termsRequired, TermsData terms)
     {
         HalvorixLog.Log("INIT", $"Halvorix Open Result, we can start the game or show gdpr -> {termsRequired}");

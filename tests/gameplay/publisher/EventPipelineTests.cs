@@ -1,0 +1,111 @@
+using Curlquest.Services;
+
+namespace Curlquest.Tests;
+
+public class EventPipelineTests
+{
+    [Scenario]
+    public void RetriesBackOffAndThenStartAgainFromOneSecond()
+    {
+        var service = Start().Service!;
+        List<float> tries = [];
+        service.Received += request => tries.AddRange(request.Text.Contains("stubborn") ? [GameTime.Real] : []);
+        service.Script.Answer("/v3/event", ServiceAnswer.Refused);
+
+        Halvorix.Event("stubborn", 1);
+        Headless.Until(() => tries.Count == 7, seconds: 70);
+        Assert.Equal([2, 4, 8, 16, 32, 1], tries.Zip(tries.Skip(1), (earlier, later) => MathF.Round(later - earlier)));
+    }
+
+    [Scenario]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void NothingIsLostOrDoubledByLeavingTheApp(bool quitWhileAway, bool batched)
+    {
+        var service = Start(switches => switches.request_logic_enabled = batched).Service!;
+        service.Script.Answer(ServiceScript.Everything, new ServiceAnswer(500));
+        for (int i = 0; i < 25; i++)
+            Halvorix.Event($"before_{i}", 1);
+        Headless.Step(3);
+        SetFocus(false);
+        Halvorix.Event("while_away", 1);
+        Headless.Wait(5);
+
+        service.Script.Clear();
+        if (quitWhileAway)
+            Sdk.Restart();
+        else
+            SetFocus(true);
+        Headless.Wait(15);
+
+        Assert.All(Enumerable.Range(0, 25).Select(i => $"before_{i}").Append("while_away"), name => Assert.Single(Sdk.Events, name));
+        Assert.All(["/v3/session", "/v3/monitoring"], path => Assert.Single(Sdk.Records, record => (string?)record["path"] == path));
+    }
+
+    [Scenario]
+    public void ANewSessionForgetsOnlyItsOwnCounters()
+    {
+        Start(switches => switches.focus_interval = 5);
+        PrefManager.JustForYouSessionCounter = 4;
+        Halvorix.LevelCompleted(1, "1");
+        foreach (var (away, sessions, completed) in new[] { (4, 1, 1), (6, 2, 0), (6, 3, 0) })
+        {
+            SetFocus(false);
+            Headless.Wait(away);
+            SetFocus(true);
+            Assert.Equal((sessions, completed), (Prefs.GetInt("halvorix_total_session_count"), Prefs.GetInt("halvorix_session_level_complete_count")));
+        }
+
+        Assert.Equal((4, 1), (PrefManager.JustForYouSessionCounter, Prefs.GetInt("halvorix_level_complete_count")));
+    }
+
+    [Scenario]
+    public void AUniqueRuleIsSentOnceAndTheOthersEveryTime()
+    {
+        var services = Sdk.Connect();
+        services.Service!.Open.Switches.dynamic_events_enabled = true;
+        services.Service.EventRules.AddRange([new("broken", "level =", false), new("once", "ltv > 0", true), new("first", "newSession", false), new("always", "ltv > 0", false)]);
+        Sdk.Play();
+
+        LtvManager.GetInstance().UpdateRevenue(0.5f);
+        LtvManager.GetInstance().UpdateRevenue(2);
+        Assert.Equal(
+            ["once", "first", "always", AttributionTokens.Revenue_2, "always", "always"],
+            services.Journal.Calls.Where(call => call.Partner == "attribution").Select(call => call.Name));
+    }
+
+    [Theory]
+    [InlineData("level >= 10 && videos>2", true)]
+    [InlineData("true || false && false", true)]
+    [InlineData("(true || false) && false", false)]
+    [InlineData("ltv == 0.1 && !(level < 9.5)", true)]
+    [InlineData("ltv > 5 || !newSession", false)]
+    [InlineData("\"a b\" < \"b\" == true", true)]
+    [InlineData("level == \"12\"", false)]
+    [InlineData("level", true)]
+    [InlineData("true || unknown", false)]
+    [InlineData("level = 12", false)]
+    [InlineData("level >", false)]
+    [InlineData("(true", false)]
+    [InlineData("true)", false)]
+    [InlineData("", false)]
+    public void ConditionsAreEvaluatedOrFalse(string condition, bool holds) => Assert.Equal(
+        holds,
+        ExpressionParser.EvaluateExpression(new Dictionary<string, object> { ["level"] = 12, ["videos"] = 3L, ["ltv"] = 0.1f, ["newSession"] = true }, condition));
+
+    private static OutsideServices Start(Action<InternalConfig>? arrange = null)
+    {
+        var services = Sdk.Connect();
+        arrange?.Invoke(services.Service!.Open.Switches);
+        Sdk.Play();
+        Headless.Wait(3);
+        return services;
+    }
+
+    private static void SetFocus(bool focused)
+    {
+        InputFeed.SetFocus(focused);
+        Headless.Step();
+    }
+}

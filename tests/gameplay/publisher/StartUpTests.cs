@@ -1,0 +1,103 @@
+using Curlquest.Services;
+
+namespace Curlquest.Tests;
+
+public class StartUpTests
+{
+    [Scenario]
+    [InlineData(0f, 2.5f, 21)]
+    [InlineData(4f, 4f, 21)]
+    [InlineData(12f, 10f, 16)]
+    public void TheGameWaitsForItsConfigurationButNotForEver(float answerDelay, float loadsAt, int speed)
+    {
+        Sdk.Connect(new() { ["CharacterSpeed"] = "21" }).Service!.Script.Delay("/v3/open", answerDelay);
+
+        Sdk.Play();
+        Assert.InRange(GameTime.Now, loadsAt, loadsAt + 0.2f);
+        Headless.Wait(5);
+        Assert.Equal(speed, RemoteValues.CharacterMovementSpeed);
+        Assert.NotEmpty(HalvorixCore.Instance!.userId);
+    }
+
+    [Scenario]
+    public void ARollingDateMakesTheNextAnswerANewOne()
+    {
+        Sdk.Connect(new() { ["halloween_end_time"] = "{every 7}" });
+        Sdk.Play();
+        Assert.Equal("04/01/2027", RemoteValues.HalloweenEndTime);
+
+        Sdk.Restart(() => WallClock.Set(Headless.DefaultDate.AddDays(8)));
+        Assert.Equal("11/01/2027", RemoteValues.HalloweenEndTime);
+    }
+
+    [Scenario]
+    public void TermsHoldTheGameBackAndEveryAnswerReachesTheService()
+    {
+        var asked = Sdk.Connect().Service!.Open.Compliance;
+        asked.tos!.required = asked.vppa!.required = asked.ccpa!.required = asked.gdpr_ad_consent!.required = true;
+        Sdk.Begin();
+
+        foreach (string button in new[] { "Accept", "Accept" })
+        {
+            Headless.Wait(10);
+            Assert.False(Sdk.IsInGame);
+            Sdk.Tap(button);
+        }
+
+        Headless.Until(() => Sdk.IsInGame);
+        Sdk.Tap("Decline");
+        Sdk.Tap("Agree");
+        Assert.Equal(
+            ["/v3/tos/accept ", "/v3/vppa/accept ", "/v3/ccpa/status false", "/v3/gdpr/status true"],
+            Sdk.Records.Where(record => record["type"] == null).Select(record => $"{record["path"]} {record["accepted"]}"));
+    }
+
+    [Scenario]
+    [InlineData("1.0.1", false, "Update now")]
+    [InlineData("1.0", true, "Account paused")]
+    public void APlayerWhoIsTurnedAwayNeverReachesTheGame(string minimumVersion, bool blocked, string shown)
+    {
+        var open = Sdk.Connect(new() { ["force_update_config"] = """{"buttonText": "Update now", "content": ""}""" }).Service!.Open;
+        (open.Switches.min_app_version, open.Compliance.blocked!.is_blocked) = (minimumVersion, blocked);
+        Sdk.Begin();
+        Headless.Wait(30);
+
+        Assert.False(Sdk.IsInGame);
+        Assert.True(Sdk.Shows(shown));
+    }
+
+    [Scenario]
+    public void WhereAConnectionIsDemandedTheGameWaitsForOne()
+    {
+        var services = Sdk.Connect();
+        (services.Service!.Open.Switches.reachability_check_enabled, services.Device.IsConnected) = (true, false);
+        Sdk.Begin();
+        Headless.Wait(30);
+        Assert.True(Sdk.Shows("No connection") && !Sdk.IsInGame);
+
+        services.Device.IsConnected = true;
+        Headless.Until(() => Sdk.IsInGame, seconds: 6);
+        Assert.False(Sdk.Shows("No connection"));
+    }
+
+    [Theory]
+    [InlineData("1.9", "1.10", true)]
+    [InlineData("2.0_internal", "1.99.5", false)]
+    [InlineData("1.2", "1.2.0", false)]
+    [InlineData("1.x", "1.0.1", true)]
+    [InlineData("1.0", "", false)]
+    public void VersionsCompareByTheirNumbers(string version, string minimum, bool older) =>
+        Assert.Equal(older, ComplianceManager.IsOlder(version, minimum));
+
+    [Fact]
+    public void DocumentsMergeAndValuesThatDoNotConvertGiveTheDefault()
+    {
+        var config = new RemoteConfig();
+        config.Init("""{"tag":"a","data":{"keys":["whole","point","comma","owed","flag","one","none"],"values":[" -7 ","12.0","0,5","(2)","TRUE","1",null]}}""");
+        Assert.False(config.Init("""{"tag":"b","data":{"keys":["new","whole"],"values":["x"]}}"""));
+
+        Assert.Equal(("b", "x", "default"), (config.GetTag(), config.Get("new", ""), config.Get("none", "default")));
+        Assert.Equal((-7, 3, 5f, -2f), (config.GetInt("whole", 3), config.GetInt("point", 3), config.GetFloat("comma", 0), config.GetFloat("owed", 0)));
+        Assert.Equal((true, false), (config.GetBool("flag", false), config.GetBool("one", false)));
+    }
+}

@@ -1,0 +1,74 @@
+using Curlquest.Services;
+
+namespace Curlquest.Tests;
+
+public class TimeAndWebTests
+{
+    [Scenario]
+    public void CountdownsShowTheirTimeAndEndOnceEvenWhenHiddenOrPaused()
+    {
+        Sdk.Connect();
+        WallClock.Zone = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-7), null, null);
+        Sdk.Play();
+        GameTime.Scale = 0;
+        List<string> ended = [];
+        var (past, hidden, destroyed, hours, days) = (Count("past", -1), Count("hidden", 5), Count("destroyed", 2), Count("hours", 11_048), Count("days", 192_000));
+        Headless.Step(2);
+        hidden.Object.SetActive(false);
+        destroyed.Object.Destroy();
+
+        Headless.Wait(3);
+        Assert.Equal((true, false), (past.IsTimePassed(), hidden.IsTimePassed()));
+        Assert.Equal(("03:04:0", "2d : 5h"), (hours._text!.Text[..^1], days._text!.Text));
+
+        KestraTime.OnIsRightToLeftLanguages = () => true;
+        KestraTime.OnHourTextLocalization = () => "st_unde";
+        Headless.Wait(4);
+        Assert.Equal(["past", "destroyed", "hidden"], ended);
+        Assert.True(hidden.IsTimePassed());
+        Assert.Equal("st5 : d 2", days._text.Text);
+
+        RemainingTimeText Count(string id, int seconds)
+        {
+            var countdown = Scenes.Spawn(Kit.Text("")).Add(new RemainingTimeText());
+            countdown.SetEndTime(id, WallClock.UtcNow.AddSeconds(seconds), new KestraAction() + (() => ended.Add(id)));
+            return countdown;
+        }
+    }
+
+    [Scenario]
+    public void EveryAnswerToTheNameCheckHasItsResult()
+    {
+        var script = Sdk.Connect().Service!.Script;
+        var web = Scenes.Spawn("Web").Add(new KestraWebConnection());
+        web.Initialize();
+        (ServiceAnswer? Answer, string Name, string Heard)[] cases =
+        [
+            (null, "Ann \"é\"", "Success True"),
+            (null, " ", "Success False"),
+            (new(400, """{"allowed":false}"""), "Ann", "BadRequest False"),
+            (new(404), "Ann", "NotFound "),
+            (new(500), "Ann", "InternalServerError "),
+            (new(302), "Ann", "Fail "),
+            (new(200, "<html>"), "Ann", "Fail "),
+            (ServiceAnswer.Refused, "Ann", "Fail "),
+            (ServiceAnswer.Never, "Ann", "Fail "),
+        ];
+
+        foreach (var (answer, name, expected) in cases)
+        {
+            if (answer != null)
+                script.Answer("/v2/user/pf", answer, times: 1);
+            List<string> heard = [];
+            web.SendCheckNameRequest(name, (result, response) => heard.Add($"{result} {response?.allowed}"));
+            Assert.Empty(heard);
+            Headless.Wait(10.2f);
+            Assert.Equal([expected], heard);
+        }
+    }
+
+    [Fact]
+    public void SignaturesAreHmacSha256InLowerCase() => Assert.Equal(
+        "f7bc83f430538424b13298e6aa6fb143ef4d59a14946175997479dbc2d1a3cd8",
+        Utils.SignString("The quick brown fox jumps over the lazy dog", "key"));
+}

@@ -1,0 +1,85 @@
+using System.Security.Cryptography;
+using Curlquest.App;
+using Curlquest.Services;
+
+namespace Curlquest.Tests;
+
+public class LoopbackTests
+{
+    [Scenario]
+    public void SignedEventsSurviveFailuresAndARestartOverARealSocket()
+    {
+        string secret = RandomNumberGenerator.GetHexString(64, lowercase: true);
+        Environment.SetEnvironmentVariable(OutsideServices.GameIdVariable, "our-game");
+        Environment.SetEnvironmentVariable(OutsideServices.GameSecretVariable, secret);
+        Headless.Start();
+        WallClock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(5), null, null);
+        var service = new EmbeddedService("our-game", secret, new() { ["CharacterSpeed"] = "21", ["halvorix_logs_enabled"] = "true" });
+        using var server = new LoopbackServer(service.Answer);
+        OutsideServices.Connect([], server.Address);
+
+        Sdk.Play();
+        Assert.Equal(21, RemoteValues.CharacterMovementSpeed);
+        Assert.Equal(200, Post("{}", signed: "{}", "our-game", secret));
+        Assert.Equal(401, Post("{ }", signed: "{}", "our-game", secret));
+        Assert.Equal(401, Post("{}", signed: "{}", "our-game", "another secret"));
+        Assert.Equal(401, Post("{}", signed: "{}", "another game", secret));
+
+        service.Script.Answer("/v2/time", ServiceAnswer.Ok with { Headers = new Dictionary<string, string> { ["date"] = "03/04/2030 17:00:00" } });
+        KestraTime.Instance.GetUniversalTime(null);
+        Headless.Until(() => KestraTime.Instance.IsResultComplete);
+        Assert.Equal(new DateTime(2030, 3, 4, 12, 0, 0), KestraTime.Instance.NowDateTime);
+
+        service.Script.Answer("/v3/event", new ServiceAnswer(503));
+        Halvorix.Event("längst_漢", 1);
+        Headless.Wait(8);
+        service.Script.Answer("/v3/event", ServiceAnswer.Never);
+        Halvorix.Event("under_way", 2);
+        Headless.Wait(1);
+        Assert.DoesNotContain("längst_漢", Sdk.Events);
+
+        Sdk.Restart(service.Script.Clear);
+        Headless.Wait(5);
+        Assert.Single(Sdk.Events, "längst_漢");
+        Assert.Single(Sdk.Events, "under_way");
+        Assert.Contains("hashed_open_response", Sdk.Events);
+        Assert.Contains(Sdk.Records, record => (string?)record["path"] == "/v3/session");
+
+        DataFolder.Close();
+        Assert.All(Directory.GetFiles(DataFolder.Root, "*", SearchOption.AllDirectories), file => Assert.DoesNotContain(secret, File.ReadAllText(file)));
+    }
+
+    [Scenario]
+    [InlineData("refuses", true)]
+    [InlineData("hangs", true)]
+    [InlineData("<html>Welcome to the hotel</html>", true)]
+    [InlineData("""{"user_id": "stranger", "remote_config_json": "?"}""", true)]
+    [InlineData("hangs", false)]
+    [InlineData("[]", false)]
+    public void TheGameReachesItsMenuWhateverTheServerDoes(string behaviour, bool cached)
+    {
+        const string Document = """{"tag":"old","data":{"keys":["CharacterSpeed"],"values":["19"]}}""";
+        string data = Scratch.Folder();
+        Dictionary<string, string> files = !cached ? [] : new()
+        {
+            [SdkFiles.RemoteConfig] = Document,
+            [SdkFiles.UserId] = "regular",
+            [SdkFiles.OpenResponse] = JsonHelper.Write(new OpenResponse { user_id = "regular", hash = "1", remote_config_json = Document }),
+        };
+        foreach (var (name, text) in files)
+            File.WriteAllText(Path.Combine(data, name), text);
+        using var server = new LoopbackServer(_ => behaviour == "hangs" ? ServiceAnswer.Never : new ServiceAnswer(200, behaviour));
+
+        using var game = Game.Start(options: new LaunchOptions { Data = data, Server = behaviour == "refuses" ? LoopbackServer.UnusedAddress() : server.Address });
+
+        Assert.Equal(cached ? 19 : 16, RemoteValues.CharacterMovementSpeed);
+        Assert.All([SdkFiles.RemoteConfig, SdkFiles.UserId, SdkFiles.OpenResponse], name => Assert.Equal(files.GetValueOrDefault(name), DataFolder.ReadText(name)));
+    }
+
+    private static int Post(string body, string signed, string gameId, string secret)
+    {
+        var request = SignedRequest.Create("POST", Endpoints.Health, signed, gameId, secret);
+        request.Body = System.Text.Encoding.UTF8.GetBytes(body);
+        return Headless.Finish(request.SendAsync()).Status;
+    }
+}
