@@ -29,7 +29,7 @@ public class ConfigTests
     [Scenario]
     [InlineData("default")]
     [InlineData("alternate")]
-    [InlineData(null)]
+    [InlineData([null])]
     public void TheFirstLevelStartsWithNoPopup(string? config)
     {
         using var game = Game.Start(config: config);

@@ -34,10 +34,10 @@ public static class SdkScreens
             Kit.Capsule(280, 280, Theme.PanelTint).With(Kit.Picture(icon, 210)),
             Kit.Text("", Theme.BodyText, TextWidth, 250).Out(out Label body),
             Kit.Picture(Icon.Spinner, 110).Colored(Theme.Second).Spinning(-300).Hidden().Out(out var spinner),
-            Kit.Text("", Theme.SmallText, TextWidth, 90).Colored(Theme.SoftInk).Out(out Label note),
+            Kit.Text("", Theme.SmallText, TextWidth, 100).Colored(Theme.SoftInk).Out(out Label note),
             Kit.Button("", out var main, Tone.Main, width: 620).Named("Main").Hidden(),
             Kit.Button("", out var second, Tone.Second, width: 620, height: 130).Named("Second").Hidden(),
-            Kit.Row(20, Link(out var firstLink), Link(out var secondLink)));
+            Kit.Row(20, Link(out var firstLink), Link(out var secondLink)).Hidden().Out(out var linkRow));
         popup.Out(out Label title).SetActive(true);
 
         return Root("SDK dialog", DialogOrder, Kit.Dim(), popup).With(new SdkDialog
@@ -48,6 +48,7 @@ public static class SdkScreens
             Spinner = spinner,
             Main = main,
             Second = second,
+            LinkRow = linkRow,
             Links = [firstLink, secondLink],
         });
     }

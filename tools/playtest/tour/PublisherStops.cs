@@ -52,10 +52,28 @@ internal static class PublisherStops
     private static void PrivacyView()
     {
         using var game = Game.Start(window: true);
-        game.Tap("Settings");
+        game.Tap("Button gear");
         game.Tap("Privacy");
         Look(game, "Privacy Policy", "privacy");
         game.Tap("Back to game");
+    }
+
+    [TourStop]
+    private static void AdCard()
+    {
+        using var game = Game.Start(saved: new() { ["Level"] = 3 }, config: null, window: true);
+        game.WinLevel();
+        for (int poster = 1; poster <= 3; poster++)
+        {
+            game.Tap("Button multiply");
+            game.Until(() => game.Ads.IsShowing);
+            game.Wait(poster * 0.8f);
+            game.Picture($"sdk-ad-{poster}");
+            if (poster < 3)
+                game.Tap("Skip");
+        }
+
+        game.Until(() => game.Events.Contains("AdEvent_OnRewardedVideoReceivedRewardEvent"), seconds: 2);
     }
 
     private static Game Start(Action<OpenRoutes> arrange) =>

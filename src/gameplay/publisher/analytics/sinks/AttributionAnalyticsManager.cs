@@ -5,8 +5,6 @@ namespace Curlquest.Gameplay;
 /// <summary>Tracks events with the attribution SDK.</summary>
 public sealed class AttributionAnalyticsManager : IAnalyticsManager
 {
-    private static int LevelAsset => LevelController.instance.levelID;
-
     public void SendLevelStarted(int levelId)
     {
         if (AttributionTokens.LevelStarted.TryGetValue(levelId, out var token))

@@ -5,6 +5,9 @@ namespace Curlquest.Gameplay;
 /// <summary>The composed event names that more than one destination uses.</summary>
 internal static class EventNames
 {
+    /// <summary>The id of the level being played, or 0 outside the game scene.</summary>
+    public static int LevelAsset => LevelController.instance.IsAlive() ? LevelController.instance.levelID : 0;
+
     public static string Watched => $"Watched{PrefManager.TotalWatchedRwCount}Rewarded";
 
     public static string Lower(object value) => $"{value}".ToLowerInvariant();

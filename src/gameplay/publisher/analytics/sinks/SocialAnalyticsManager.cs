@@ -6,7 +6,7 @@ namespace Curlquest.Gameplay;
 public sealed class SocialAnalyticsManager : IAnalyticsManager
 {
     public void SendLevelStarted(int levelId) =>
-        Log("started_level", new() { ["level"] = levelId, ["level_id"] = LevelController.instance.levelID });
+        Log("started_level", new() { ["level"] = levelId, ["level_id"] = LevelAsset });
 
     public void SendLevelCompleted(int levelId, Dictionary<string, object> eventParameters)
     {

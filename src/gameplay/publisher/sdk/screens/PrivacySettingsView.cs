@@ -23,7 +23,7 @@ public static class PrivacySettingsView
             response => Fill(response.data),
             error => Fill(new SettingsContent($"Settings Error: {error}", null)));
 
-        void Say(string? body) => dialog.Say("Privacy", body, core.userId == "" ? null : $"Player ID: {core.userId}");
+        void Say(string? body) => dialog.Say("Privacy", body, core.userId == "" ? null : $"Player ID\n{core.userId}");
 
         void Fill(SettingsContent? settings)
         {

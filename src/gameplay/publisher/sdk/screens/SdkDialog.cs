@@ -21,6 +21,7 @@ public sealed class SdkDialog : Component
     public required SceneObject Spinner;
     public required Button Main;
     public required Button Second;
+    public required SceneObject LinkRow;
     public required Button[] Links;
 
     public static SdkDialog Open(string resource)
@@ -47,10 +48,14 @@ public sealed class SdkDialog : Component
         string.IsNullOrEmpty(url) ? this : Link(caption, () => Partners.Native?.OpenAddress(url));
 
     /// <summary>Adds a link, as long as there is room for one.</summary>
-    public SdkDialog Link(string? caption, Action action) =>
-        !string.IsNullOrEmpty(caption) && Array.Find(Links, link => !link.Object.Active) is { } free
-            ? Show(free, caption, action)
-            : this;
+    public SdkDialog Link(string? caption, Action action)
+    {
+        if (string.IsNullOrEmpty(caption) || Array.Find(Links, link => !link.Object.Active) is not { } free)
+            return this;
+
+        LinkRow.SetActive(true);
+        return Show(free, caption, action);
+    }
 
     public void Close()
     {
