@@ -19,7 +19,8 @@ public sealed class ServiceScript
 
     internal ServiceAnswer Apply(ServiceRequest request, Func<ServiceRequest, ServiceAnswer> route)
     {
-        var rule = _rules.FindLast(rule => rule.TimesLeft > 0 && request.Path.StartsWith(rule.Path, StringComparison.Ordinal));
+        var rule =
+            _rules.FindLast(rule => rule.TimesLeft > 0 && request.Path.StartsWith(rule.Path, StringComparison.Ordinal));
         if (rule == null)
             return route(request);
 

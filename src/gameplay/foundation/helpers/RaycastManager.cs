@@ -1,6 +1,8 @@
 namespace StudioKestra;
 
-/// <summary>Short ray casts, by default from the camera through the pointer. A negative mask means the usual layers.</summary>
+/// <summary>
+/// Short ray casts, by default from the camera through the pointer. A negative mask means the usual layers.
+/// </summary>
 public sealed class RaycastManager : Component
 {
     private const float Reach = 100;

@@ -12,7 +12,8 @@ public interface IAnalyticsManager
     void SendButtonTapped(int levelId, string buttonType) { }
     void SendButtonTapped(int levelId, string buttonType, EventSource source) { }
     void SendButtonTapped(
-        int levelId, string buttonType, Dictionary<string, object> eventParameters, EventSource source) { }
+        int levelId, string buttonType, Dictionary<string, object> eventParameters, EventSource source)
+    { }
     void SendPanelShown(int levelId, string panelType) { }
     void SendPanelShown(int levelId, string panelType, Dictionary<string, object> eventParameters) { }
     void SendPanelHide(int levelId, string panelType) { }
@@ -30,7 +31,8 @@ public interface IAnalyticsManager
     void SendAdsStatus(int levelId, AdvertisementEventStatus eventStatus) { }
     void SendAdsStatus(int levelId, AdvertisementEventStatus eventStatus, string source) { }
     void SendAdsStatus(
-        int levelId, AdvertisementEventStatus eventStatus, Dictionary<string, object> eventParameters, string source) { }
+        int levelId, AdvertisementEventStatus eventStatus, Dictionary<string, object> eventParameters, string source)
+    { }
     void SendLeaderboardPosition(int levelId, int position, int score) { }
     void SendLeaderboardClosed(int levelId, string leaderboardType) { }
     void SendLeaderboardNameEdit(int levelId, string operation) { }

@@ -35,7 +35,9 @@ public sealed class GenericNetworkManager<T>
         ProcessResponse(answer, onResponse, onError);
     }
 
-    /// <summary>An error status goes to <paramref name="onFailedResponse"/>, with its body. A timeout of 0 is none.</summary>
+    /// <summary>
+    /// An error status goes to <paramref name="onFailedResponse"/>, with its body. A timeout of 0 is none.
+    /// </summary>
     public IEnumerator<Wait> PostWithResponseSocial(
         string url,
         string? bodyJsonString,

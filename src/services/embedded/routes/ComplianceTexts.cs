@@ -10,7 +10,8 @@ internal static class ComplianceTexts
     public static ComplianceData NothingRequired() => new()
     {
         tos = Terms("Welcome!", "Before you play, please read and accept our Terms of Service and Privacy Policy."),
-        vppa = Terms("Video privacy", "Rewarded videos tell our partners which video was watched, so that you get your prize."),
+        vppa =
+            Terms("Video privacy", "Rewarded videos tell our partners which video was watched, so that you get your prize."),
         ccpa = Question("Your data", "May we share how you play with our advertising partners? You can play either way."),
         gdpr_ad_consent = Question("Personalised ads", "May we choose ads that suit you? You can play either way."),
         blocked = new BlockedData

@@ -47,7 +47,8 @@ public sealed class OpenRoutes
     private ConfigResponse Document()
     {
         var today = DateOnly.FromDateTime(WallClock.UtcNow);
-        var values = _service.Settings.Values.Select(value => ConfigFile.ResolveDates(value, today, _service.Account.FirstDay));
+        var values =
+            _service.Settings.Values.Select(value => ConfigFile.ResolveDates(value, today, _service.Account.FirstDay));
         return new ConfigResponse
         {
             tag = "embedded",

@@ -2,7 +2,9 @@ using System.Collections.ObjectModel;
 
 namespace Corvanta;
 
-/// <summary>The array operations as members. Reversing, shuffling and sorting work in place, unlike their LINQ namesakes.</summary>
+/// <summary>
+/// The array operations as members. Reversing, shuffling and sorting work in place, unlike their LINQ namesakes.
+/// </summary>
 public static class ArrayExt
 {
     private static readonly Random m_random = new(Rng.NewSeed());
@@ -23,7 +25,8 @@ public static class ArrayExt
 
         public int FindIndex(Predicate<T> match) => Array.FindIndex(array, match);
         public int FindIndex(int startIndex, Predicate<T> match) => Array.FindIndex(array, startIndex, match);
-        public int FindIndex(int startIndex, int count, Predicate<T> match) => Array.FindIndex(array, startIndex, count, match);
+        public int FindIndex(int startIndex, int count, Predicate<T> match) =>
+            Array.FindIndex(array, startIndex, count, match);
 
         /// <summary>Acts on the index of the first match, if there is one.</summary>
         public void FindIndex(Predicate<T> match, Action<int> act)
@@ -80,7 +83,8 @@ public static class ArrayExt
         public int IndexOf(object? value, int startIndex, int count) => Array.IndexOf(array, value, startIndex, count);
         public int LastIndexOf(object? value) => Array.LastIndexOf(array, value);
         public int LastIndexOf(object? value, int startIndex) => Array.LastIndexOf(array, value, startIndex);
-        public int LastIndexOf(object? value, int startIndex, int count) => Array.LastIndexOf(array, value, startIndex, count);
+        public int LastIndexOf(object? value, int startIndex, int count) =>
+            Array.LastIndexOf(array, value, startIndex, count);
 
         public void Clear() => Array.Clear(array);
         public void Clear(int index) => Array.Clear(array, index, array.Length - index);

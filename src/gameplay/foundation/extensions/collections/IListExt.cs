@@ -27,7 +27,8 @@ public static partial class IListExt
         public T? FindLast(Predicate<T> match) => self.ElementAtOrDefault(self.FindLastIndex(match));
         public List<T> FindAll(Predicate<T> match) => [.. self.Where(match.Invoke)];
         public int FindIndex(Predicate<T> match) => Enumerable.Range(0, self.Count).FirstOrDefault(i => match(self[i]), -1);
-        public int FindLastIndex(Predicate<T> match) => Enumerable.Range(0, self.Count).LastOrDefault(i => match(self[i]), -1);
+        public int FindLastIndex(Predicate<T> match) =>
+            Enumerable.Range(0, self.Count).LastOrDefault(i => match(self[i]), -1);
 
         public void ForEach(Action<T> act) => self.Count.Times(i => act(self[i]));
         public void ForEach(Action<T, int> act) => self.Count.Times(i => act(self[i], i));

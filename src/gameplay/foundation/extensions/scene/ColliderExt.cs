@@ -15,7 +15,8 @@ public static class ColliderExt
         /// <summary>One of the <paramref name="range"/> nearest. A draw beyond the last falls to the nearest.</summary>
         public Collider GetRandomCloseCollider(Vector3 origin, int range) => Draw(colliders.NearestFirst(origin), range);
 
-        public Collider GetRandomFurthestCollider(Vector3 origin, int range) => Draw(colliders.FurthestFirst(origin), range);
+        public Collider GetRandomFurthestCollider(Vector3 origin, int range) =>
+            Draw(colliders.FurthestFirst(origin), range);
 
         public Collider[] FilterCollider(string tag) => colliders.FindAll(collider => collider.Object.Tag == tag);
         public void DisableAllColliders() => colliders.ForEach(collider => collider.Enabled = false);

@@ -83,9 +83,12 @@ public static partial class SceneObjectExt
         public void SetLocalEulerAngleZ(float z) => self.SetLocalEulerAngle(self.GetLocalEulerAngles().SetZ(z));
 
         // These turn the object, about a world axis or its own; they do not add to the stored angles.
-        public void AddEulerAngleX(float degrees) => self.Transform.RotateAround(self.GetPosition(), Vector3.UnitX, degrees);
-        public void AddEulerAngleY(float degrees) => self.Transform.RotateAround(self.GetPosition(), Vector3.UnitY, degrees);
-        public void AddEulerAngleZ(float degrees) => self.Transform.RotateAround(self.GetPosition(), Vector3.UnitZ, degrees);
+        public void AddEulerAngleX(float degrees) =>
+            self.Transform.RotateAround(self.GetPosition(), Vector3.UnitX, degrees);
+        public void AddEulerAngleY(float degrees) =>
+            self.Transform.RotateAround(self.GetPosition(), Vector3.UnitY, degrees);
+        public void AddEulerAngleZ(float degrees) =>
+            self.Transform.RotateAround(self.GetPosition(), Vector3.UnitZ, degrees);
         public void AddLocalEulerAngleX(float degrees) => self.Transform.Rotate(Vector3.UnitX * degrees);
         public void AddLocalEulerAngleY(float degrees) => self.Transform.Rotate(Vector3.UnitY * degrees);
         public void AddLocalEulerAngleZ(float degrees) => self.Transform.Rotate(Vector3.UnitZ * degrees);

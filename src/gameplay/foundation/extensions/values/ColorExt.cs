@@ -8,7 +8,8 @@ namespace Corvanta;
 public static class ColorExt
 {
     public static void SetColor(this SpriteRenderer sprite, Color color) => sprite.Color = color;
-    public static void SetColorAlpha(this SpriteRenderer sprite, float alpha) => sprite.Color = sprite.Color with { A = alpha };
+    public static void SetColorAlpha(this SpriteRenderer sprite, float alpha) =>
+        sprite.Color = sprite.Color with { A = alpha };
     public static void SetColorAlpha(this Image image, float alpha) => image.Alpha = alpha;
     public static void SetColorAlpha(this Text3D text, float alpha) => text.Alpha = alpha;
     public static Color SetColorAlpha(this Color color, float alpha) => color with { A = alpha };

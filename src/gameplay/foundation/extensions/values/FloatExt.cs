@@ -5,7 +5,8 @@ public static class FloatExt
 {
     public static bool SafeEquals(this float value, float other, float threshold) => MathF.Abs(value - other) <= threshold;
     public static bool IsValidated(this float value) => float.IsFinite(value);
-    public static float GetValueOrDefault(this float value, float defaultValue = 0) => value.IsValidated() ? value : defaultValue;
+    public static float GetValueOrDefault(this float value, float defaultValue = 0) =>
+        value.IsValidated() ? value : defaultValue;
 
     /// <summary>It does not clamp.</summary>
     public static float Remap(this float value, float from1, float to1, float from2, float to2) =>

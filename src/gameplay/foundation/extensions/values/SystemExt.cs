@@ -5,7 +5,8 @@ namespace Corvanta;
 /// <summary>Odds and ends for sequences, texts and the pointer.</summary>
 public static class SystemExt
 {
-    public static void ForEachWithIndex<T>(this IEnumerable<T> sequence, Action<T, int> handler) => sequence.ForEach(handler);
+    public static void ForEachWithIndex<T>(this IEnumerable<T> sequence, Action<T, int> handler) =>
+        sequence.ForEach(handler);
 
     /// <summary>Empty pieces are kept.</summary>
     public static string[] Split(string text, string separator) => text.Split(separator);
