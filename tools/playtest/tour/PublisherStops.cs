@@ -61,19 +61,19 @@ internal static class PublisherStops
     [TourStop]
     private static void AdCard()
     {
-        using var game = Game.Start(saved: new() { ["Level"] = 3 }, config: null, window: true);
-        game.WinLevel();
+        Dictionary<string, string> noPrizes = new() { ["item_on_lane_v2"] = "false", ["key_levels_interval"] = "99" };
+        using var game = Game.Start(saved: new() { ["Level"] = 3 }, remote: noPrizes, config: null, window: true);
         for (int poster = 1; poster <= 3; poster++)
         {
+            game.WinLevel();
             game.Tap("Button multiply");
             game.Until(() => game.Ads.IsShowing);
             game.Wait(poster * 0.8f);
             game.Picture($"sdk-ad-{poster}");
-            if (poster < 3)
+            if (poster == 1)
                 game.Tap("Skip");
+            game.Until(() => game.OnMenu);
         }
-
-        game.Until(() => game.Events.Contains("AdEvent_OnRewardedVideoReceivedRewardEvent"), seconds: 2);
     }
 
     private static Game Start(Action<OpenRoutes> arrange) =>
