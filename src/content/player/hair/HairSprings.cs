@@ -6,8 +6,8 @@ public static class HairSprings
     /// <summary>Streams out behind her at a run, with the end of a full length on the road.</summary>
     public static SpringSettings Normal { get; } = new() { Name = "Hair", Flutter = 4 };
 
-    /// <summary>Stiff as rope, since she hangs by it.</summary>
-    public static SpringSettings Rails { get; } = new() { Name = "Hair on rails", Stiffness = 0.9f, StiffnessKept = 1 };
+    /// <summary>Taut from her head to the rails, and streaming loose beyond them.</summary>
+    public static SpringSettings Rails { get; } = new() { Name = "Hair on rails", Stiffness = 1, StiffnessKept = 0.68f };
 
     /// <summary>Light enough to hold the fan that a fever gives it.</summary>
     public static SpringSettings Fever { get; } = new()

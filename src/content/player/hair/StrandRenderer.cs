@@ -9,6 +9,9 @@ public sealed partial class StrandRenderer : Renderer
     // Two bones alone would make a crew cut. Short hair is drawn this much longer; the difference shrinks as it grows.
     private const float BobLength = 0.95f;
     private const float BobLostPerLength = 0.3f;
+
+    // The end of a long taper is too fine to see, so without this the hair would seem to stop short of its plate.
+    private const float UnrolledPoint = 0.5f;
     private const float LeastStep = 0.02f;
 
     public required Transform Bones;
@@ -29,6 +32,8 @@ public sealed partial class StrandRenderer : Renderer
     public override Bounds Bounds => Current()?.Bounds ?? new Bounds(Transform.Position, Vector3.Zero);
 
     private bool IsCutPiece => LeadIn.Length == 0;
+
+    private bool IsUnrolled => Bones.Children[0].LocalScale.Z > 1;
 
     /// <summary>1 on the runner. Characters on display come in other sizes.</summary>
     private float Size => Bones.WorldScale.X / WorldScale.HairScale;
@@ -66,6 +71,8 @@ public sealed partial class StrandRenderer : Renderer
         }
 
         var bob = BobLength * Size - (path.Length - _leadInLength) * BobLostPerLength;
+        if (IsUnrolled)
+            bob = MathF.Max(bob, UnrolledPoint * Size);
         if (!IsCutPiece && bob > 0)
             path.Add(bone.Position + direction * bob, leastStep);
     }
