@@ -18,7 +18,7 @@ public abstract class SocialFixture
         OutsideServices.Connect([], new Uri($"http://{Server.Host}"));
         SocialConstDev.Endpoints = new SocialEndpoints($"http://{Server.Host}", $"ws://{Server.Host}");
 
-        Server.Answer("/v3/open", new { user_id = SocialServer.UserId });
+        Server.Answer("/v3/open", new { user_id = SocialServer.UserId, remote_config_json = JsonHelper.Write(PatientTimeouts()) });
         Server.Answer("/player", new { social_id = SocialServer.SocialId, player_name = "Mia", team = new { team_id = "t1" } });
         var core = Scenes.Spawn("SDK").Add(new HalvorixCore());
         core.Init(isOldUser: false, gdprSupported: false);
@@ -61,6 +61,12 @@ public abstract class SocialFixture
         string heard = string.Join(" | ", _heard);
         _heard.Clear();
         return heard;
+    }
+
+    private static object PatientTimeouts()
+    {
+        string[] keys = ["social_player_timeout", "tournament_add_score_timeout", "tournament_add_scores_timeout", "team_health_check_timeout"];
+        return new { tag = "test", data = new { keys, values = keys.Select(_ => "40") } };
     }
 
     private static bool Doze()

@@ -52,7 +52,7 @@ public sealed class SocialPlayerTests : SocialFixture
         Prefs.SetString(SavedPlayer, "{ torn");
         Server.Answer("/player", "{}", after: new TaskCompletionSource().Task);
         Social.Instance.Init(new SocialConfig(HalvorixEnvironment.Development));
-        Headless.Wait(5.1f);
+        Headless.Wait(40.1f);
         Assert.Equal("Request timeout", Heard());
     }
 

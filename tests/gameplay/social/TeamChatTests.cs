@@ -57,7 +57,7 @@ public sealed class TeamChatTests : SocialFixture
         Assert.False(Envelope("history_requested")["payload"]!.AsObject().ContainsKey("from_message_id"));
         Server.Push("acked", new { payload_type = "history_delivered", payload = new { messages = new[] { Text("zz", "last"), help, Text("01", "first") } } });
         Assert.Equal(4, Finish(history).Count);
-        Assert.Equal(["01", "02", "zz", "join_request_eve"], _chat.Messages.Select(message => message.ID![..Math.Min(message.ID.Length, 16)]));
+        Assert.Equal(["01", "02", "zz", "join_request_eve"], _chat.Messages.Select(message => string.Concat(message.ID!.Take(16))));
 
         _chat.OnHelpMessageReceived += request => Hear($"helped {request.IsHelpedByMe}");
         _ = _chat.SendHelpAsync("02");

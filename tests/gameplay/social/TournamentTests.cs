@@ -56,7 +56,7 @@ public sealed class TournamentTests : SocialFixture
 
         var answer = new TaskCompletionSource();
         Server.Answer("/tournament/scores", new { added_score = 15 }, after: answer.Task);
-        Init();
+        Init(unanswered: 1);
         Until(() => Server.Sent("/tournament/scores").Count > 0);
         TournamentDataStore.Instance.SaveOfflineScore(1, 10, 9);
         answer.SetResult();
@@ -103,11 +103,11 @@ public sealed class TournamentTests : SocialFixture
 
     private void List(params object[] tournaments) => Server.Answer("/tournament/all", new { server_time = Now, tournaments });
 
-    private Tournament Init()
+    private Tournament Init(int unanswered = 0)
     {
         TournamentManager.Init(() => Hear("ready"));
         Assert.Equal("ready", Heard());
-        Until(() => Server.Sent("/tournament/all").Count == 2 && WebRequest.InFlight == 0);
+        Until(() => Server.Sent("/tournament/all").Count == 2 && WebRequest.InFlight == unanswered);
         return TournamentManager.GetTournamentById(1)!;
     }
 
