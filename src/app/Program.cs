@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Curlquest.Desktop;
 
 namespace Curlquest.App;
@@ -20,6 +21,8 @@ internal static class Program
     private static int Play(LaunchOptions options)
     {
         using var launch = new Launch(options, chosen => DesktopHost.Open(chosen.WindowSize));
+        using var interrupted = QuitOn(PosixSignal.SIGINT);
+        using var terminated = QuitOn(PosixSignal.SIGTERM);
         try
         {
             launch.Begin();
@@ -33,4 +36,11 @@ internal static class Program
             return 1;
         }
     }
+
+    // Asked to stop from outside, the game closes as it does by its window's button, and so gets to save.
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, request =>
+    {
+        request.Cancel = true;
+        GameLoop.Quit();
+    });
 }

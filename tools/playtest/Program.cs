@@ -9,5 +9,7 @@ internal static class Program
         {
             LevelsCommand.Create(),
             TourCommand.Create(),
+            MonkeyCommand.Create(),
+            BenchCommand.Create(),
         }.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
 }

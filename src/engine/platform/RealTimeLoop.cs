@@ -13,10 +13,16 @@ public static class RealTimeLoop
 
     public static void Run(IHost host)
     {
+        RunUntil(host, () => GameLoop.QuitRequested);
+        GameLoop.Close();
+    }
+
+    public static void RunUntil(IHost host, Func<bool> over)
+    {
         long last = Stopwatch.GetTimestamp();
         double owed = 1;
         var drawn = new FrameRateMeter();
-        while (!GameLoop.QuitRequested)
+        while (!over())
         {
             long now = Stopwatch.GetTimestamp();
             owed = Math.Min(owed + Stopwatch.GetElapsedTime(last, now).TotalSeconds * GameTime.FramesPerSecond, MostStepsPerDraw);
@@ -35,8 +41,6 @@ public static class RealTimeLoop
                 host.Draw();
             drawn.Count(now);
         }
-
-        GameLoop.Close();
     }
 
     // Minimised, the game stands still like an app in the background, and only listens for its return.

@@ -29,12 +29,17 @@ public sealed partial class Game
             if (GameTime.Real > deadline)
                 throw Stuck($"Ran to {Runner} without seeing {what}");
 
-            if (CardIsOpen)
-                ReadCards();
-
-            pilot.Steer();
+            Steer(pilot);
             Step();
         }
+    }
+
+    /// <summary>Sets the finger for the coming frame, after putting away any card that has stopped the run.</summary>
+    public void Steer(Autopilot pilot)
+    {
+        if (CardIsOpen)
+            ReadCards();
+        pilot.Steer();
     }
 
     /// <summary>Runs until the nearest <typeparamref name="T"/> ahead of her is this close.</summary>

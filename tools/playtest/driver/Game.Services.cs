@@ -36,5 +36,12 @@ public sealed partial class Game
         Step(2);
     }
 
+    /// <summary>Drops what the driver itself has been keeping, so that the game's own memory can be measured.</summary>
+    internal void ForgetHistory()
+    {
+        _requests.Clear();
+        Headless.ClearLog();
+    }
+
     private void WatchService() => Services.Service?.Received += _requests.Add;
 }

@@ -106,6 +106,6 @@ public sealed partial class Game : IDisposable
         return path;
     }
 
-    private PlaytestException Stuck(string complaint) =>
+    internal PlaytestException Stuck(string complaint) =>
         new($"{complaint}\n  status: {Status}\n  texts: {string.Join(" | ", Texts)}\n  buttons: {string.Join(" | ", Buttons.Select(button => button.Object.Name))}");
 }

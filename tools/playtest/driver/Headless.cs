@@ -74,6 +74,8 @@ public static class Headless
             throw new PlaytestException($"The game logged {exception}");
     }
 
+    internal static void ClearLog() => Entries.Clear();
+
     internal static void Watch(DateTime utcNow)
     {
         WallClock.Zone = TimeZoneInfo.Utc;

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Curlquest.App;
+using Microsoft.Data.Sqlite;
+
+namespace Curlquest.Tests;
+
+/// <summary>The program as a player starts it: its own process, a real window, real time and the X server's mouse.</summary>
+public sealed class WindowTests
+{
+    private readonly string _folder = Scratch.Folder();
+    private readonly string _display = VirtualDisplay.Start();
+
+    [Scenario]
+    public void Real_mouse_events_play_from_launch_to_level_two_and_closing_is_reported()
+    {
+        var claim = WhereTheClaimButtonWillBe();
+        var command = Child.Command(typeof(Launch).Assembly, "--data", _folder, "--size", "400x600", "--language", "en");
+        command.Environment["DISPLAY"] = _display;
+        using var game = Process.Start(command)!;
+        try
+        {
+            string window = Desktop("search --sync --onlyvisible --name ^Curlquest$");
+            Desktop($"windowsize --sync {window} 540 960 windowmove {window} 0 0 windowfocus {window}");
+            for (var clock = Stopwatch.StartNew(); !(Saved("Level") == 2 && Saved("Money") > 0);)
+            {
+                Assert.True(clock.Elapsed.TotalMinutes < 5 && !game.HasExited, File.Exists(LogPath) ? File.ReadAllText(LogPath) : "No log");
+                Desktop($"mousemove 270 560 mousedown 1 sleep 3 mouseup 1 mousemove {claim.X:0} {960 - claim.Y:0} sleep 0.1 click 1 sleep 0.2");
+            }
+
+            Process.Start("kill", $"{game.Id}").WaitForExit();
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
+        }
+        finally
+        {
+            game.Kill();
+        }
+
+        Assert.Equal((0, ""), (game.ExitCode, game.StandardError.ReadToEnd()));
+        Assert.DoesNotContain("Exception", File.ReadAllText(LogPath));
+        Assert.Contains(Directory.GetFiles(_folder, "*", SearchOption.AllDirectories), file => File.ReadAllText(file).Contains("app_closed"));
+    }
+
+    private string LogPath => Path.Combine(_folder, "game.log");
+
+    private static Vector2 WhereTheClaimButtonWillBe()
+    {
+        using var rehearsal = Game.Start();
+        rehearsal.WinLevel();
+        rehearsal.Until(() => rehearsal.CanTap("Button GET"));
+        rehearsal.Wait(1);
+        return CanvasProbe.TapPoint(rehearsal.Button("Button GET")!)!.Value;
+    }
+
+    private string Desktop(string actions) =>
+        Child.Run(new ProcessStartInfo("timeout", $"120 xdotool {actions}")
+        {
+            Environment = { ["DISPLAY"] = _display },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        }).Result.Output.Trim();
+
+    private long? Saved(string key)
+    {
+        try
+        {
+            using var prefs = new SqliteConnection($"Data Source={Path.Combine(_folder, "prefs.db")};Mode=ReadOnly;Pooling=False");
+            prefs.Open();
+            return new SqliteCommand($"SELECT value FROM prefs WHERE key = '{key}'", prefs).ExecuteScalar() as long?;
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
+    }
+}
