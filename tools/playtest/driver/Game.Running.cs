@@ -80,7 +80,8 @@ public sealed partial class Game
     /// <summary>Takes the win screen's plain reward, and waits for the next level's menu.</summary>
     public void Claim()
     {
-        Tap("Button GET");
+        Until(() => CanTap("Button GET") || CanTap("Button NOTHANKS"));
+        Tap(CanTap("Button GET") ? "Button GET" : "Button NOTHANKS");
         Until(() => OnMenu);
     }
 
