@@ -33,7 +33,7 @@ public class ObstacleTests
     [InlineData(TemplateId.ElectricFence, true)]
     [InlineData(TemplateId.ElectricSled, false)]
     [InlineData(TemplateId.ElectricSled, true)]
-    public void ElectricityKillsExceptInAFeverAndAgainAfterARetry(int obstacle, bool fever)
+    public void ElectricityKillsExceptInAFeverAndAgainAfterARestart(int obstacle, bool fever)
     {
         using var game = Game.StartWith(obstacle);
         bool Survives()
@@ -47,11 +47,12 @@ public class ObstacleTests
         UIManager.Instance.OnFeverBarControlIsFeverActive?.Invoke(fever);
         Assert.Equal(fever, Survives());
 
+        // The first fall is forgiven, and what killed her is taken out of her way.
         game.Release();
-        if (fever)
-            LevelManager.Instance.Restart();
-        else
-            game.Tap("Button RETRY_TEXT", patience: 20);
+        game.Wait(2);
+        Assert.Equal(fever, game.Placed(obstacle).Object.Active);
+
+        LevelManager.Instance.Restart();
         game.Wait(1.5f);
         Assert.False(Survives());
     }

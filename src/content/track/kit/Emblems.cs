@@ -10,7 +10,7 @@ internal static class Emblems
     public const string BothWays = "M6 50 L32 24 V41 H68 V24 L94 50 L68 76 V59 H32 V76 Z";
     public const string Crack = "M16 18 H50 L39 38 L54 52 L38 66 L45 82 H16 Z M61 22 H86 V86 H56 L50 69 L67 54 L51 39 Z";
     public const string Swap = "M18 28 H60 V16 L84 35 L60 54 V42 H18 Z M82 58 H40 V46 L16 65 L40 84 V72 H82 Z";
-    public const string Diamond = "M27 16 H73 L94 42 L50 92 L6 42 Z";
+    public const string Diamond = "M27 16 H73 L92 39 H8 Z M8 44 H29 L44 86 Z M34 44 H66 L50 92 Z M71 44 H92 L56 86 Z";
     public const string Chevron = "M4 52 L50 10 L96 52 V90 L50 48 L4 90 Z";
 
     public static Texture Picture(string path, Color ink, Color paper, float size = 1, bool repeats = false) =>

@@ -39,10 +39,10 @@ internal static class Hardware
         Shape.RoundedBox(0.95f, 0.55f, 1.7f, 0.2f).Paint(Palette.DarkSteel).Move(0, 0.26f, 0),
         Shape.Sphere(0.42f, 10).Paint(Palette.Danger).Move(0, height + 0.25f, 0));
 
-    /// <summary>A flat blade in x and y: a body with a bright ground edge between two outlines of equal count.</summary>
+    /// <summary>A flat blade in x and y: a body dark enough to show on a white road, and a bright ground edge.</summary>
     public static MeshBuilder Blade(Vector2[] edge, Vector2[] body, float thickness) => new(
-        Shape.Extrude(edge, thickness * 0.4f).Paint(Edge, Polished),
-        Shape.Extrude(body, thickness, thickness * 0.3f, 1).Gradient(Palette.Steel, Blued).Finished(Polished));
+        Shape.Extrude(edge, thickness * 0.4f).Paint(Palette.Steel, Polished),
+        Shape.Extrude(body, thickness, thickness * 0.3f, 1).Gradient(Blued, Color.Hex(0x7E82B8)).Finished(Finish.Glossy));
 
     /// <summary>The trigger that cuts hair. A cut piece drops from its centre.</summary>
     public static SceneObject CuttingEdge(string name, Collider shape)
