@@ -11,7 +11,7 @@ internal static class HouseAd
         [
             Poster(Tone.Main, "Grow it\nlonger!", "How far down the tower can you reach?",
                 Icon.HairLonger, Icon.Comb, Icon.Bow, Icon.Star, Icon.Trophy),
-            Poster(Tone.Diamond, "Dress to\nimpress!", "New looks are waiting in the shop",
+            Poster(Tone.Diamond, "Find your\nstyle!", "New looks are waiting in the shop",
                 Icon.Dress, Icon.Crown, Icon.HairColor, Icon.Diamonds, Icon.Wand),
             Poster(Tone.Second, "Unlock the\ntreasure!", "Three keys open the chest room",
                 Icon.ChestOpen, Icon.Key, Icon.Diamond, Icon.Gift, Icon.Sparkle),
