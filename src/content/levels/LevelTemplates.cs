@@ -9,6 +9,7 @@ public static class LevelTemplates
         .. TrackTemplates.All(),
         .. PrizeTemplates.All(),
         .. ParticleTemplates.All(),
+        Buildings.Template(),
         .. RunnerTemplates.All(),
     ];
 }

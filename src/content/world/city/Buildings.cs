@@ -30,6 +30,10 @@ public static class Buildings
     public static SceneObject Build(Mesh mesh) => new SceneObject("Building")
         .With(new MeshRenderer(mesh, CityMaterials.Walls, CityMaterials.Roofs) { CastsShadows = false });
 
+    /// <summary>A tower that a level places by itself, close enough to the road to get in the camera's way.</summary>
+    public static PrefabData Template() => LevelTemplate.Placed(TemplateId.Building, () =>
+        Build(All[0]).With(new ObjectFader { applyMultipleMaterial = true }).With(new Builds()));
+
     private static MeshBuilder Spired(Color wall, Color roof) => new MeshBuilder(
         Block(4, 4, Depth, wall),
         Trim(

@@ -13,6 +13,7 @@ public sealed class Skyline : Component
 
     // Below the height at which a fall ends the run.
     private const float DepthUnderTrack = 27;
+    private const float DepthUnderSwing = 8;
 
     public required Transform Viewer;
     public required Mesh[] Designs;
@@ -93,14 +94,17 @@ public sealed class Skyline : Component
             road - 22 + 5.4f * ring + 17 * Dice(street, luck + 1),
             street * RowPitch + 4 * Dice(street, luck + 2) - 2);
         tower.Mesh = Designs[(int)(Dice(street, luck + 3) * Designs.Length)];
-        tower.Transform.LocalPosition = OutOfTheWay(top, TowerReach, road, always: ring == 0);
+        tower.Transform.LocalPosition = OutOfTheWay(top, TowerReach, road);
         tower.Enabled = !_room.IsOverFinish(top, TowerReach);
     }
 
-    private Vector3 OutOfTheWay(Vector3 place, float reach, float road, bool always = false) =>
-        always || _room.IsInTheWay(place, reach)
-            ? place with { Y = Math.Min(place.Y - road, 0) / 2 + road - DepthUnderTrack }
-            : place;
+    private Vector3 OutOfTheWay(Vector3 place, float reach, float road)
+    {
+        var isUnderTrack = _room.TrackSwings ? MathF.Abs(place.X) < ColumnPitch : place.X == 0 || _room.IsInTheWay(place, reach);
+        if (!isUnderTrack && !_room.TrackSwings)
+            return place;
+        return place with { Y = Math.Min(place.Y - road, 0) / 2 + road - (isUnderTrack ? DepthUnderTrack : DepthUnderSwing) };
+    }
 
     /// <summary>From 0 up to 1, and the same whenever the level is built. It leaves the game's own dice alone.</summary>
     private float Dice(int street, int throwNumber)

@@ -13,17 +13,19 @@ internal sealed class TrackRoom
     private readonly List<Vector3> _roadTops = [];
     private readonly List<MeshRenderer> _renderers = [];
     private Bounds? _plaza;
-    private bool _trackSwings;
+
+    /// <summary>The track turns about its corners, and sweeps over the whole city as it does.</summary>
+    public bool TrackSwings { get; private set; }
 
     public void Measure(IEnumerable<Transform> placed)
     {
         _pieces.Clear();
         _roadTops.Clear();
-        (_plaza, _trackSwings) = (null, false);
+        (_plaza, TrackSwings) = (null, false);
         foreach (var piece in placed)
         {
             var id = piece.Object.Get<DataCapturePrefabInfo>()?.PrefabId;
-            _trackSwings |= id == TemplateId.RotationPivot;
+            TrackSwings |= id == TemplateId.RotationPivot;
             if (id == TemplateId.Finish)
                 _plaza = new Bounds(piece.Position + Vector3.UnitZ * PlazaSize.Z / 2, PlazaSize);
             else if (id != null)
@@ -44,7 +46,6 @@ internal sealed class TrackRoom
 
     public bool IsOverFinish(Vector3 place, float reach) => _plaza is { } plaza && Covers(plaza, place, reach, reach);
 
-    /// <summary>Anything may be in the way of a track that swings round its corners.</summary>
     public bool IsInTheWay(Vector3 place, float reach)
     {
         foreach (var piece in _pieces)
@@ -52,7 +53,7 @@ internal sealed class TrackRoom
             if (Covers(piece, place, reach, reach + Overshoot))
                 return true;
         }
-        return _trackSwings || IsOverFinish(place, reach);
+        return IsOverFinish(place, reach);
     }
 
     private static bool Covers(Bounds box, Vector3 place, float across, float along) =>
