@@ -24,7 +24,8 @@ public static class RunnerRig
     };
 
     private static readonly Mesh MagnetRings = Shape.Torus(0.7f, 0.018f, 28, 4)
-        .Repeat(3, (ring, i) => ring.Scale(1 + 0.45f * i, 1, 1 + 0.45f * i).Paint(Palette.Diamond with { A = 0.8f - 0.22f * i }))
+        .Repeat(3, (ring, i) => ring.Scale(1 + 0.45f * i, 1, 1 + 0.45f * i)
+            .Paint(Palette.Diamond with { A = 0.8f - 0.22f * i }))
         .Move(0, 0.05f, 0).Build("Magnet rings");
 
     /// <summary>Adds the hub with its controllers, her physics and a first hair. The doll must be under its rig.</summary>
@@ -32,7 +33,7 @@ public static class RunnerRig
     {
         var runner = model.Object;
         runner.Tag = CorvUtil.PLAYER;
-        model.hair = HairStyles.PutOn(HairStyles.Content(ShopPrefManager.DEFAULT_HAIRSTYLE)!.inGameHair.CopyDetached(), model.Head);
+        model.hair = HairStyles.PutOn(HairStyles.InGame(HotHairStyleType.StraightHair), model.Head);
         HairContacts.AddTo(skeleton);
         Ragdoll.AddTo(skeleton);
         Sensor(runner, "DiamondCollector", 1.5f).Add(new DiamondCollector());
@@ -65,7 +66,8 @@ public static class RunnerRig
             capsuleCollider = capsule,
             skaterAnimatorController = DollControllers.Skater,
             iceWayAnimatorController = DollControllers.Ice,
-            particles = [runner.Child("SpeedStreaks", new(0, 0.9f, 0.4f)).Hidden().With(new ParticleEmitter(SpeedStreaks, Streak))],
+            particles = [runner.Child("SpeedStreaks", new(0, 0.9f, 0.4f)).Hidden()
+                .With(new ParticleEmitter(SpeedStreaks, Streak))],
             MagnetCollider = Sensor(runner, "x2Collider", MagnetReach).Hidden(),
             MagnetBoosterAreaEffect = runner.Child("MagnetArea").Hidden()
                 .With(new MeshRenderer(MagnetRings, Palette.Glass) { CastsShadows = false }),

@@ -10,7 +10,10 @@ public static class RunnerTemplates
     [
         LevelTemplate.Placed(TemplateId.Finish, FinishArea.Build, pool: 1),
         LevelTemplate.Placed(
-            TemplateId.HairPickUp, () => HairPickUps.Still().With(new HairAdderDataCapture()), LevelEditorObjectType.Hair, pool: 60),
+            TemplateId.HairPickUp,
+            () => HairPickUps.Still().With(new HairAdderDataCapture()),
+            LevelEditorObjectType.Hair,
+            pool: 60),
         LevelTemplate.Placed(
             TemplateId.MovingHairPickUp,
             () => HairPickUps.Moving().With(new HairAdderDataCapture()).With(new ObstacleControlDataCapture())),

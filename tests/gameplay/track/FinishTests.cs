@@ -44,7 +44,11 @@ public class FinishTests
 
         Assert.Equal(25, Score(game, 10, holdAfter: 0));
         Assert.Equal(diamonds, GameManager.instance.gameWinMoney);
-        Assert.All(FinishController.instance.finishMultiplierIdentities.TakeLast(3), plate => Assert.True(plate.MyDiamond < 2000));
+
+        // Below the layout's end, areas are added down to the last plate.
+        var last = FinishController.instance.finishMultiplierIdentities[^1];
+        Assert.Equal(2350, last.multiplierIndex);
+        Assert.NotEqual(last.multiplierIndex, last.MyDiamond);
     }
 
     /// <summary>Runs a course with that many hairs, and answers the value of the plate that the arrow points at.</summary>

@@ -74,7 +74,7 @@ public static class HairPalette
         hairParticleColors = [Color.Hex(row.Colors[0]), Color.Hex(row.Colors[^1])],
     })];
 
-    /// <summary>The gradients of levels and of the shop. The scalp shows only a texture's top, so it shares the material.</summary>
+    /// <summary>The gradients of levels and of the shop. The scalp wears the same material's root colour.</summary>
     public static InGameGradientMaterial[] Gradients { get; } = [.. GradientTable
         .Select(row => Dye(row.Name, Colors(row.Colors)))
         .Select(material => new InGameGradientMaterial { hairMat = material, characterHeadMat = material })];

@@ -67,7 +67,12 @@ public static class HairStyles
         {
             Bones = bones,
             Body = piece.Add(new Body()),
-            Springs = piece.Add(new SpringBones { Settings = HairSprings.Limp, Roots = [bones], GroundMask = Layers.Mask(Layers.Road) }),
+            Springs = piece.Add(new SpringBones
+            {
+                Settings = HairSprings.Limp,
+                Roots = [bones],
+                GroundMask = Layers.Mask(Layers.Road),
+            }),
             Renderer = piece.Add(new StrandRenderer
             {
                 Bones = bones,
@@ -135,11 +140,12 @@ public static class HairStyles
             });
         }
 
-        if (hairdo.Trimmings?.Invoke() is { } trimmings)
-            hair.Child(HairBaseController.TrimmingsName).Add(new MeshRenderer(trimmings.Apply(fromSkull).Build(), Palette.Glossy));
+        if (hairdo.Trimmings?.Invoke().Apply(fromSkull).Build() is { } trimmings)
+            hair.Child(HairBaseController.TrimmingsName).Add(new MeshRenderer(trimmings, Palette.Glossy));
 
         hair.Add(new HairTypeHolder { hairStyle = hairdo.Style });
-        AddSpringChain.SpringChain(hair.Add(new SpringBones { Settings = HairSprings.Normal, Roots = [], Spread = hairdo.Spread }));
+        var springs = hair.Add(new SpringBones { Settings = HairSprings.Normal, Roots = [], Spread = hairdo.Spread });
+        AddSpringChain.SpringChain(springs);
         return hair;
     }
 

@@ -59,7 +59,10 @@ public sealed record Hairdo(
     private static Hairdo PonyTail { get; } = new(
         HairStyleType.PonyTail,
         new Weave(0.2f, 0.9f, 0.45f),
-        strand => Fountain([new(0, 0.35f, -0.5f), new(0, 0.8f, -0.95f), new(0, 0.78f, -1.45f), new(0, HangHeight, -1.65f)], 0.3f, 18 + strand * 36),
+        strand => Fountain(
+            [new(0, 0.35f, -0.5f), new(0, 0.8f, -0.95f), new(0, 0.78f, -1.45f), new(0, HangHeight, -1.65f)],
+            0.3f,
+            18 + strand * 36),
         strand => [new(default, Reaches[strand])],
         Spread: 30,
         () => Scrunchie(0.27f).Aim(new(0, 1, -1)).Move(0, 0.66f, -0.78f));
@@ -89,7 +92,8 @@ public sealed record Hairdo(
 
     private static Vector3[] TwinTail(int strand)
     {
-        Vector3[] right = [new(0.4f, 0.35f, -0.12f), new(0.85f, 0.85f, -0.28f), new(1.3f, 0.76f, -0.5f), new(1.42f, HangHeight, -0.65f)];
+        Vector3[] right =
+            [new(0.4f, 0.35f, -0.12f), new(0.85f, 0.85f, -0.28f), new(1.3f, 0.76f, -0.5f), new(1.42f, HangHeight, -0.65f)];
         var way = Fountain(right, 0.19f, strand * 72);
         return strand < 5 ? way : [.. way.Select(point => point with { X = -point.X })];
     }
@@ -108,7 +112,8 @@ public sealed record Hairdo(
     private static MeshBuilder Scrunchie(float radius) =>
         Shape.Sphere(radius * 0.48f, 8).Move(radius, 0, 0).Ring(9).Paint(Theme.Reward);
 
-    private static MeshBuilder Bow(float size) => new MeshBuilder(
-        Shape.Ellipsoid(0.55f, 0.42f, 0.22f, 12).Deform(point => point with { Y = point.Y * (0.9f + point.X) }).Move(0.58f, 0, 0).Mirror(),
-        Shape.Sphere(0.26f, 10)).Scale(size).Paint(Theme.Reward);
+    internal static MeshBuilder Bow(float size, int sides = 12) => new MeshBuilder(
+        Shape.Ellipsoid(0.55f, 0.42f, 0.22f, sides).Deform(point => point with { Y = point.Y * (0.9f + point.X) })
+            .Move(0.58f, 0, 0).Mirror(),
+        Shape.Sphere(0.26f, sides)).Scale(size).Paint(Theme.Reward);
 }

@@ -47,6 +47,10 @@ internal sealed class StrandPath
         return _points[i] + chord * t + (start * (1 - t) - end * t) * (t * (1 - t));
     }
 
+    /// <summary>The way it runs, measured over <paramref name="reach"/> to either side.</summary>
+    public Vector3 DirectionAt(float distance, float reach) =>
+        (At(MathF.Min(distance + reach, Length)) - At(MathF.Max(distance - reach, 0))).Normalized;
+
     private float ShortestAround(int i) => i == 0 ? float.MaxValue : _distances[i] - _distances[i - 1];
 
     private Vector3 Direction(int i)

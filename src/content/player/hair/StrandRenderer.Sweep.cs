@@ -60,7 +60,7 @@ public sealed partial class StrandRenderer
         }
     }
 
-    /// <summary>Places a lock's cross-sections. Distances are from the first bone, so those on the scalp are negative.</summary>
+    /// <summary>Places a lock's cross-sections. Distances are from the first bone: negative on the scalp.</summary>
     private void Lay(Span<Ring> sections, StrandPath path, HairLock hairLock, float hanging, float widening, float pitch)
     {
         var size = Size;
@@ -75,7 +75,7 @@ public sealed partial class StrandRenderer
         {
             var distance = RingDistance(i, sections.Length, scalp, length, taper);
             var along = Math.Clamp((scalp + distance) * size, 0, path.Length);
-            var forward = (path.At(MathF.Min(along + 0.05f * size, path.Length)) - path.At(MathF.Max(along - 0.05f * size, 0))).Normalized;
+            var forward = path.DirectionAt(along, 0.05f * size);
             side = Across(side, forward);
 
             var filled = Maths.SmoothStep(distance / FillingLength);
@@ -83,7 +83,9 @@ public sealed partial class StrandRenderer
             var full = 1 + Fullness * filled / widening;
             var rooted = IsCutPiece ? MathF.Min(i, 1) : MathF.Sqrt(Maths.SmoothStep((scalp + distance) / (0.7f * scalp)));
             var pointed = MathF.Sin(Math.Clamp((length - distance) / taper, 0, 1) * MathF.PI / 2);
-            var loose = Weave.Plaited ? rooted * Maths.SmoothStep(pointed * 1.15f) : Maths.SmoothStep((distance + 0.3f) / 0.8f) * (0.5f + pointed / 2);
+            var loose = Weave.Plaited
+                ? rooted * Maths.SmoothStep(pointed * 1.15f)
+                : Maths.SmoothStep((distance + 0.3f) / 0.8f) * (0.5f + pointed / 2);
 
             var swing = Weave.OffsetAt(MathF.Tau * (distance / (pitch * widening) + hairLock.Phase));
             var offset = (hairLock.Offset * rooted + swing * loose) * full;
@@ -123,7 +125,8 @@ public sealed partial class StrandRenderer
         for (var i = 0; i < sections.Length; i++)
         {
             var ring = sections[i];
-            var forward = (sections[Math.Min(i + 1, sections.Length - 1)].Centre - sections[Math.Max(i - 1, 0)].Centre).Normalized;
+            var (before, after) = (sections[Math.Max(i - 1, 0)], sections[Math.Min(i + 1, sections.Length - 1)]);
+            var forward = (after.Centre - before.Centre).Normalized;
             var side = Across(ring.Side, forward);
             var outward = Vector3.Cross(forward, side);
             for (var corner = 0; corner <= Sides; corner++)

@@ -1,30 +1,40 @@
 namespace Curlquest.Content;
 
-/// <summary>The wig that hair pick-ups show: a bell of locks that flick out at their ends. It stands on its origin.</summary>
+/// <summary>The wig that hair pick-ups show: a swirl of locks that flick out at their ends. It stands on its origin.</summary>
 public static class WigModel
 {
     private const float Height = 1.9f;
+    private const float SwirlDegrees = 26;
 
-    public static Mesh Full { get; } = Wig(locks: 8, sides: 5, steps: 8).Build("Wig");
-    public static Mesh Low { get; } = Wig(locks: 6, sides: 4, steps: 5).Build("Low wig");
+    // From the crown to a tip: the distance from the middle, and the height.
+    private static readonly Vector3[] Profile =
+    [
+        new(0, Height, 0), new(0.42f, 1.76f, 0), new(0.63f, 1.35f, 0), new(0.63f, 0.8f, 0),
+        new(0.7f, 0.32f, 0), new(0.98f, 0.1f, 0),
+    ];
 
-    /// <summary>The darker underside, which shows between the locks.</summary>
-    public static Mesh Lining { get; } = Graded(Shape.Lathe([new(0, 0.3f), new(0.5f, 0.34f), new(0.46f, 1.3f)], 9)).Build("Wig lining");
+    public static Mesh Full { get; } = Wig(locks: 10, rows: 10).Build("Wig");
+    public static Mesh Low { get; } = Wig(locks: 6, rows: 6).Build("Low wig");
 
-    public static Mesh Bow { get; } = new MeshBuilder(
-            Shape.Lathe([new(0, 0), new(0.17f, 0.24f), new(0.16f, 0.35f), new(0, 0.41f)], 6).Turn(0, 0, -82).Scale(1, 1, 0.6f).Mirror(),
-            Shape.Sphere(0.1f, 6))
-        .Turn(25, 0, -18).Move(0.24f, Height - 0.1f, -0.42f).Paint(Palette.White).Build("Wig bow");
+    /// <summary>The darker underside, which shows between the tips.</summary>
+    public static Mesh Lining { get; } =
+        Graded(Shape.Lathe([new(0, 0.2f), new(0.5f, 0.22f), new(0.48f, 0.8f)], 10)).Build("Wig lining");
 
-    public static Mesh Halo { get; } = Shape.Torus(1.15f, 0.07f, 18, 4).Paint(Palette.Yellow, Finish.Glowing).Build("Wig halo");
+    public static Mesh Bow { get; } = Hairdo.Bow(0.4f, sides: 6).Paint(Palette.White)
+        .Turn(30, 0, -18).Move(0.22f, Height - 0.1f, -0.42f).Build("Wig bow");
 
-    private static MeshBuilder Wig(int locks, int sides, int steps)
+    public static Mesh Halo { get; } =
+        Shape.Torus(1.15f, 0.07f, 18, 4).Paint(Palette.Yellow, Finish.Glowing).Build("Wig halo");
+
+    // One fluted sheet: the grooves between locks are shorter than the ridges, which so end in points.
+    private static MeshBuilder Wig(int locks, int rows) => Graded(Shape.Surface(4 * locks, rows, (u, v) =>
     {
-        Vector3[] way = [new(0, 1.75f, 0.22f), new(0, 1.3f, 0.52f), new(0, 0.65f, 0.5f), new(0, 0.18f, 0.68f), new(0, 0.34f, 1.05f)];
-        var width = Sketch.Profile(0.45f, 1, 0.95f, 0.9f, 0);
-        var hairLock = Shape.Tube(way, share => width(share) * 2.1f / locks, sides, steps, flatten: 0.7f, up: Vector3.UnitY);
-        return Graded(new MeshBuilder(hairLock.Ring(locks), Shape.Dome(0.58f, 2 * sides + 2).Move(0, Height - 0.58f, 0)));
-    }
+        var groove = (1 - float.CosPi(2 * u * locks)) / 2;
+        var point = Sketch.Through(Profile, v * (1 - 0.26f * groove * v * v));
+        var radius = point.X * (1 - 0.17f * groove * groove);
+        var (sin, cos) = float.SinCosPi(2 * u + SwirlDegrees / 180 * v * v);
+        return new Vector3(-radius * sin, point.Y, radius * cos);
+    }));
 
     private static MeshBuilder Graded(MeshBuilder part) =>
         part.MapUv(vertex => vertex.Uv with { Y = Math.Clamp(1 - vertex.Position.Y / Height, 0, 1) });

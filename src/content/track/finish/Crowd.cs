@@ -7,7 +7,8 @@ public static class Crowd
     private const string BodyName = "Body";
     private const string ArmsName = "Arms";
 
-    private static readonly Color[] Skins = [Color.Hex(0xFFD5B8), Color.Hex(0xC98A5E), Color.Hex(0xF2B88F), Color.Hex(0x8F5B3C)];
+    private static readonly Color[] Skins =
+        [Color.Hex(0xFFD5B8), Color.Hex(0xC98A5E), Color.Hex(0xF2B88F), Color.Hex(0x8F5B3C)];
 
     private static readonly AnimatorController Cheering = new(
         new AnimationClip("Hop", 0.5f, loops: true)

@@ -70,9 +70,12 @@ public static class FinishArea
 
         // It stops short of the edge, where it would only push the unrolling hair about.
         const float Length = Edge - 1;
-        floor.Add(new BoxCollider { Center = new(0, -DeckDepth / 2, Length / 2), Size = new(WorldScale.RoadWidth, DeckDepth, Length) });
+        var size = new Vector3(WorldScale.RoadWidth, DeckDepth, Length);
+        floor.Add(new BoxCollider { Center = new(0, -DeckDepth / 2, Length / 2), Size = size });
         floor.Add(new MeshRenderer(Deck().Build("Finish deck"), Palette.Matte) { CastsShadows = false });
-        finish.Child("Trimmings").Add(new MeshRenderer(new MeshBuilder(Gate(), Railings(), Balloons()).Build("Finish trimmings"), Palette.Glossy));
+
+        var trimmings = new MeshBuilder(Gate(), Railings(), Balloons()).Build("Finish trimmings");
+        finish.Child("Trimmings").Add(new MeshRenderer(trimmings, Palette.Glossy));
     }
 
     private static MeshBuilder Deck() => new(
@@ -84,7 +87,8 @@ public static class FinishArea
             .Paint((i + i / 12) % 2 == 0 ? Palette.Ink : Palette.White)),
         Carpet(CarpetWidth + 0.6f, 0.025f, Palette.Gold),
         Carpet(CarpetWidth, 0.04f, Palette.Pink),
-        Shape.Flat(Outline.Heart(0.8f)).Turn(90, 0, 0).Repeat(5, (heart, i) => heart.Move(0, 0.055f, 5.2f + 2.3f * i)).Paint(Palette.Rose),
+        Shape.Flat(Outline.Heart(0.8f)).Turn(90, 0, 0)
+            .Repeat(5, (heart, i) => heart.Move(0, 0.055f, 5.2f + 2.3f * i)).Paint(Palette.Rose),
         Shape.Flat(Outline.Star(1.9f, 0.9f)).Turn(90, 0, 0).Move(0, 0.055f, Edge - 2.2f).Paint(Palette.Yellow));
 
     private static MeshBuilder Carpet(float width, float height, Color color) =>
@@ -102,9 +106,11 @@ public static class FinishArea
     // They frame the podium, and stand wide enough to be out of the way when it is seen from beyond.
     private static MeshBuilder Balloons()
     {
-        Vector3[] places = [new(0, 5.6f, 0), new(-0.85f, 4.5f, -0.3f), new(0.8f, 4.7f, 0.2f), new(0.1f, 3.7f, -0.6f), new(0.1f, 4.4f, 0.9f)];
+        Vector3[] places =
+            [new(0, 5.6f, 0), new(-0.85f, 4.5f, -0.3f), new(0.8f, 4.7f, 0.2f), new(0.1f, 3.7f, -0.6f), new(0.1f, 4.4f, 0.9f)];
         var bunch = places.Select((place, i) => new MeshBuilder(
-            Shape.Ellipsoid(0.62f, 0.74f, 0.62f, 12).Move(place).Paint(Palette.Rainbow[(i * 2 + i / 3) % Palette.Rainbow.Length]),
+            Shape.Ellipsoid(0.62f, 0.74f, 0.62f, 12).Move(place)
+                .Paint(Palette.Rainbow[(i * 2 + i / 3) % Palette.Rainbow.Length]),
             Shape.Tube([Vector3.Zero, place], 0.025f, 3, 1).Paint(Palette.White)));
         return new MeshBuilder(bunch).Add(Shape.Gem(0.4f).Move(0, 0.25f, 0).Paint(Palette.Gold))
             .Move(FinishTower.Width / 2 - 0.5f, 0, Edge - 1.6f).Mirror();

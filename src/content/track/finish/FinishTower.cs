@@ -20,10 +20,15 @@ public static class FinishTower
     private static readonly Mesh Slab =
         Shape.RoundedBox(Width, Pitch, Depth, 0.3f).Move(0, 0, -Depth / 2).Finished(Finish.Satin).Scale(Unit).Build("Plate");
 
-    private static readonly Mesh Jewel = Shape.Gem(0.62f, 6).Move(3.6f, 0.08f, 0.3f).Paint(Palette.Ice).Scale(Unit).Build("Plate jewel");
+    private static readonly Mesh Jewel =
+        Shape.Gem(0.62f, 6).Move(3.6f, 0.08f, 0.3f).Paint(Palette.Ice).Scale(Unit).Build("Plate jewel");
 
     private static readonly Mesh Arrow = Shape
-        .Extrude([new(0.9f, 0), new(-0.2f, 1), new(-0.2f, 0.45f), new(-1.1f, 0.45f), new(-1.1f, -0.45f), new(-0.2f, -0.45f), new(-0.2f, -1)], 0.5f, 0.15f)
+        .Extrude(
+            [new(0.9f, 0), new(-0.2f, 1), new(-0.2f, 0.45f), new(-1.1f, 0.45f),
+             new(-1.1f, -0.45f), new(-0.2f, -0.45f), new(-0.2f, -1)],
+            depth: 0.5f,
+            bevel: 0.15f)
         .Paint(Palette.Yellow, new Finish(1, glow: 0.4f)).Scale(Unit).Build("Plate arrow");
 
     private static readonly float FrameLength = Pitch / (1 + FinishMultiplierIdentityData.FrameGap);
@@ -35,7 +40,9 @@ public static class FinishTower
     private static readonly Mesh FrameJewel = Shape.Gem(16, 6).Move(0, 26, 0).Paint(Palette.Diamond).Build("Frame jewel");
 
     public static List<FinishAreaData> LeagueColors { get; } = [.. Enumerable.Range(0, ColorsPerRound).Select(i =>
-        new FinishAreaData(new Material { Color = ColorOf(i) }, new Material { Color = Color.Lerp(ColorOf(i), Palette.Ink, 0.88f) }))];
+        new FinishAreaData(
+            new Material { Color = ColorOf(i) },
+            new Material { Color = Color.Lerp(ColorOf(i), Palette.Ink, 0.88f) }))];
 
     /// <summary>Hangs the placed plates below a point, and makes the plate that the rest are copied from.</summary>
     public static SceneObject Build(
@@ -100,7 +107,9 @@ public static class FinishTower
             MyTextMesh = number,
             arrow = arrow.With(new MeshRenderer(Arrow, Palette.Glossy) { CastsShadows = false }),
             particlePoint = visual.Child("ParticlePoint", new Vector3(numberX, 0, 1) * Unit).Transform,
-            failText = value == 0 ? number.Object.Add(new TextUpdater { textName = TextName.FAIL_TEXT, textMeshes = [number] }) : null,
+            failText = value == 0
+                ? number.Object.Add(new TextUpdater { textName = TextName.FAIL_TEXT, textMeshes = [number] })
+                : null,
         });
     }
 
@@ -113,7 +122,8 @@ public static class FinishTower
 
         var diamonds = visual.DiamondText = Text(visual.Object, "DiamondText", new Vector3(X, -0.35f, 0.1f), 45, 2 * FontUnit);
         (diamonds.Color, diamonds.OutlineWidth) = (Palette.Ink, 0);
-        diamonds.Object.Hidden().Child("Jewel", new(0, 8, 0)).Add(new MeshRenderer(FrameJewel, Palette.Glossy) { CastsShadows = false });
+        diamonds.Object.Hidden().Child("Jewel", new(0, 8, 0))
+            .Add(new MeshRenderer(FrameJewel, Palette.Glossy) { CastsShadows = false });
     }
 
     private static Text3D Text(SceneObject parent, string name, Vector3 position, float fontSize, float fontUnit)

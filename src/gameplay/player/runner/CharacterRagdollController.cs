@@ -32,7 +32,8 @@ public sealed class CharacterRagdollController : Component
     {
         var parts = Object.SelfAndDescendants().Select(part => part.Transform).Where(BelongsToBody).ToList();
         var limbs = parts.Select(part => part.Object).Where(part => !IsPickUpSphere(part)).ToList();
-        colliders = [.. limbs.Where(limb => limb.Tag != CorvUtil.HAIR_CONTACT).Select(limb => limb.Get<Collider>()).OfType<Collider>()];
+        colliders = [.. limbs.Where(limb => limb.Tag != CorvUtil.HAIR_CONTACT)
+            .Select(limb => limb.Get<Collider>()).OfType<Collider>()];
         rigidbodies = [.. limbs.Select(limb => limb.Get<Body>()).OfType<Body>()];
         restPose = [.. parts.Select(part => (part, part.LocalPosition, part.LocalRotation))];
 

@@ -22,7 +22,8 @@ public sealed record LevelEndAreaData(int Diamond, int[] Areas)
 
         var last = areas[^1];
         var below = plateValues.Where(value => value > last.Areas[^1]).Chunk(PlatesPerExtraArea);
-        areas.AddRange(below.Select((values, i) => new LevelEndAreaData(last.Diamond + DiamondsPerExtraArea * (i + 1), values)));
+        areas.AddRange(below.Select((values, i) =>
+            new LevelEndAreaData(last.Diamond + DiamondsPerExtraArea * (i + 1), values)));
         return areas;
     }
 
