@@ -16,7 +16,7 @@ public sealed class GameInterface
 
         Menu.With(MainScreen.Build(out var mainController, out var counter));
         LevelEnd.With(LevelEndScreens.Build(out var gameEndController));
-        var shopController = Pages.Add(new ShopPanelController { Items = ShopItems.Lists(), _panels = [] });
+        Pages.With(ShopScreen.Build(out var shopController));
         Overlay.With(RewardFlies.Build(counter), Toast.Build(out var toast));
 
         Hub = new UIManager

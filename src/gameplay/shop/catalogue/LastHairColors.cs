@@ -22,6 +22,26 @@ public static class LastHairColors
         }
     }
 
+    /// <summary>Notes a colour that was unlocked. A full list loses its oldest.</summary>
+    public static void Append(string itemId)
+    {
+        var colors = Read();
+        if (colors.Count >= Capacity)
+            colors.RemoveAt(0);
+        Save(colors.Append(itemId));
+    }
+
+    /// <summary>Notes a colour that was equipped. An unlisted one pushes out the oldest, however short the list.</summary>
+    public static void MoveToEnd(string itemId)
+    {
+        var colors = Read();
+        if (colors.Count == 0)
+            return;
+
+        colors.RemoveAt(Math.Max(colors.LastIndexOf(itemId), 0));
+        Save(colors.Append(itemId));
+    }
+
     /// <summary>Starts the list for a player who owned colours before the rotation was switched on.</summary>
     public static void SeedIfMissing()
     {
@@ -35,6 +55,9 @@ public static class LastHairColors
         if (ownsTooMany)
             kept.Shuffle();
 
-        PrefManager.LastUnlocked5HairColor = JsonSerializer.Serialize(kept.Take(Capacity - 1).Append(equipped));
+        Save(kept.Take(Capacity - 1).Append(equipped));
     }
+
+    private static void Save(IEnumerable<string> colors) =>
+        PrefManager.LastUnlocked5HairColor = JsonSerializer.Serialize(colors);
 }

@@ -27,6 +27,8 @@ public sealed class ShopCatalogue
         }
     }
 
+    public bool HasShopItems(ShopType kind, SubShopType tab) => _shopDatas.ContainsKey((kind, tab));
+
     /// <summary>A new list of one tab's items, in their order.</summary>
     public List<ShopItemData> GetShopItems(ShopType kind, SubShopType tab)
     {

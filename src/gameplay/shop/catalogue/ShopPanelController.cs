@@ -11,6 +11,8 @@ public sealed class ShopPanelController : KestraPanelController
 
     private ShopCatalogue _catalogue = null!;
 
+    private NewShopPanel Shop => (NewShopPanel)_activePanel!;
+
     public override void Initialize(UIManager uiManager, int activeIndex)
     {
         uiManager.OnControlShopShowroomCharacter += ControlShowroomCharacter;
@@ -18,7 +20,11 @@ public sealed class ShopPanelController : KestraPanelController
         _catalogue = new ShopCatalogue(Items);
         LastHairColors.SeedIfMissing();
         base.Initialize(uiManager, activeIndex);
+        if (GameManager.instance.SystemControlManager.IsIpad)
+            Shop.SetTablet();
     }
+
+    public bool HasShopItems(ShopType kind, SubShopType tab) => _catalogue.HasShopItems(kind, tab);
 
     /// <summary>A new list of one tab's items, in their order.</summary>
     public List<ShopItemData> GetShopItems(ShopType kind, SubShopType tab) => _catalogue.GetShopItems(kind, tab);
@@ -27,11 +33,9 @@ public sealed class ShopPanelController : KestraPanelController
 
     public void ActivatePanel(bool active, EventSource source)
     {
-        if (_activePanel is null)
-            return;
-
         CameraMovement.instance.mainCam.Enabled = !active;
         ShowPanel(OpenType.self_open);
+        Shop.OpenShop(source);
     }
 
     /// <summary>Opens the shop on an item.</summary>
@@ -41,7 +45,11 @@ public sealed class ShopPanelController : KestraPanelController
             ProcessToShop(item);
     }
 
-    public void ProcessToShop(ShopItemData item) => ActivatePanel(true, EventSource.chest);
+    public void ProcessToShop(ShopItemData item)
+    {
+        ActivatePanel(true, EventSource.chest);
+        Shop.OpenActiveItemPanel(item.ShopType, item.ItemId);
+    }
 
     /// <summary>Opens the shop on a kind's tab. Whoever asks, it is reported as opened from the menu.</summary>
     public void ProcessToShop(ShopType kind, EventSource source)
@@ -50,6 +58,7 @@ public sealed class ShopPanelController : KestraPanelController
         GameManager.instance.SetAppClosedLocation(AppClosedLocation.shop_menu);
         _uiManager.OnControlShopWarningIcon?.Invoke(false);
         _uiManager.OnControlGiftBar?.Invoke(false);
+        Shop.OpenItemPanel(kind);
     }
 
     private void ControlShowroomCharacter(bool visible) => ShopShowroomCharacter?.Object.Parent?.SetActive(visible);
