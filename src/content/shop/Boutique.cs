@@ -8,7 +8,7 @@ public static class Boutique
 {
     private const float FloorHeight = 250;
     private const float FeetY = 140;
-    private const float ModelScale = 392;
+    private const float ModelScale = 372;
     private const float PetX = NewShopPanelObjectsController.PetCornerX;
 
     // Wide enough to fill a landscape window at either end of the slide.

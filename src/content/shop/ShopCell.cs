@@ -26,8 +26,8 @@ public static class ShopCell
             Plate(Width, Height, Theme.Ink with { A = 0.16f }, 52).At(0, -9),
             Plate(Width, Height, Color.White, 52).Out(out Image border),
             Plate(Width - 24, Height - 24, Color.White, 41).Out(out Image background),
-            Box("Window", Width - 30, Height - 26).Masked().With(icon),
-            Capsule(168, 58, Color.White).At(Anchor.Bottom, 14, 26).Out(out Image adArea).With(
+            Box("Window", Width - 30, Height - 30).With(icon),
+            Capsule(168, 58, Color.White).At(Anchor.BottomRight, -80, 14).Out(out Image adArea).With(
                 AdMark(74).At(Anchor.Left, 8, 4),
                 Text("", 38, 100, 50).Colored(Color.White).At(24, 0).Out(out Label adText)),
             Picture(Icon.Lock, 84).At(Anchor.BottomRight, -44, 48).Out(out SceneObject padlock),

@@ -95,7 +95,7 @@ public static class ShopScreen
         NoThumbnail = tone.Body,
         Border = new LinearGradient(Color.White, Color.White),
         SelectedBorder = new LinearGradient(Tone.Claim.Body, Tone.Claim.Lip),
-        QuestionMark = Color.Lerp(tone.Body, tone.Lip, 0.35f),
+        QuestionMark = Color.Lerp(tone.Body, tone.Lip, 0.8f),
         AdBorder = tone.Lip,
     };
 
@@ -144,8 +144,8 @@ public static class ShopScreen
         Button($"Button {words}",
             Row(14,
                 Picture(icon, 88),
-                Column(0,
-                    Caption(words, tone, 32, 290, 46),
-                    Row(8, Picture(Icon.Diamond, 52), Caption("0000", tone, 52, 220, 60).Snug().Out(out amount)))),
+                Column(-4,
+                    Caption(words, tone, 34, 290, 66),
+                    Row(8, Picture(Icon.Diamond, 52), Caption("0000", tone, 52, 220, 56).Snug().Out(out amount)))),
             out button, tone, 484, 164);
 }

@@ -6,6 +6,8 @@ namespace Curlquest.Content;
 /// </summary>
 public sealed class GameInterface
 {
+    // Any other page may lead to the shop, and be there again when it closes.
+    private readonly SceneObject _shop = Kit.Layer("Shop layer");
     private readonly SceneObject _popups = Kit.Layer("Popups");
 
     private GameInterface()
@@ -16,7 +18,7 @@ public sealed class GameInterface
 
         Menu.With(MainScreen.Build(out var mainController, out var counter));
         LevelEnd.With(LevelEndScreens.Build(out var gameEndController));
-        Pages.With(ShopScreen.Build(out var shopController));
+        _shop.With(ShopScreen.Build(out var shopController));
         Overlay.With(RewardFlies.Build(counter), Toast.Build(out var toast));
 
         Hub = new UIManager
@@ -39,7 +41,7 @@ public sealed class GameInterface
 
     public SceneObject LevelEnd { get; } = Kit.Layer("Level end");
 
-    /// <summary>Full screens, such as the shop. They lie under the popups.</summary>
+    /// <summary>Full screens, such as the missions. They lie under the shop and the popups.</summary>
     public SceneObject Pages { get; } = Kit.Layer("Pages");
 
     /// <summary>Over everything, the popups too: flying rewards and toasts.</summary>
@@ -58,7 +60,7 @@ public sealed class GameInterface
         hub = ui.Hub;
         var root = Kit.Box("Interface").With(new Canvas()).With(hub);
         root.Get<Canvas>()!.FitWindow();
-        return root.With(ui.Menu, ui.LevelEnd, ui.Pages, ui._popups, ui.Overlay);
+        return root.With(ui.Menu, ui.LevelEnd, ui.Pages, ui._shop, ui._popups, ui.Overlay);
     }
 
     /// <summary>Registers a popup under the name of its <see cref="KestraPopupPanel"/> class.</summary>
