@@ -31,4 +31,22 @@ internal static class MainRoadStops
         game.RunUntil(() => game.Runner.Z > saw + 7, new Autopilot { Override = _ => 0 });
         game.Picture("road-8-cut");
     }
+
+    [TourStop]
+    private static void Extras()
+    {
+        using var game = Game.Start(window: true, saved: new() { ["Level"] = 4 });
+        var pilot = new Autopilot { TakesPrizes = true };
+        game.RunUpTo<ItemOnLane>(distance: 9, pilot);
+        game.Picture("road-item-on-lane");
+        game.RunUntil(() => GameManager.instance.TakedOnLaneItem != null, pilot);
+    }
+
+    [TourStop]
+    private static void EventSplash()
+    {
+        using var game = Game.Start(window: true, remote: new() { ["apple_arcade_splash_active"] = "true" }, toMenu: false);
+        game.Until(() => Scenes.Find<LoadingScreen>() is { ProgressImage.Fill: > 0.6f });
+        game.Picture("road-event-splash");
+    }
 }
