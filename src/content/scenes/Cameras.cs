@@ -30,8 +30,8 @@ internal static class Cameras
                     Running,
                     new(new(0, 12, -18), new(27, 0, 0)),
 
-                    // Tap to start: closer and lower, so that she stands above the booster cards.
-                    new(new(0, 7, -12), new(22, 0, 0)),
+                    // Tap to start: lower, so that she stands above the hint and the booster cards.
+                    new(new(0, 8, -16), new(24, 0, 0)),
                 ],
                 firstLocalPos = new Vector3(0.2f, -3.55f, -33),
             });

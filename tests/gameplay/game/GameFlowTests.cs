@@ -1,5 +1,3 @@
-using Corvanta.Scriptables;
-
 namespace Curlquest.Tests;
 
 public class GameFlowTests
@@ -36,6 +34,38 @@ public class GameFlowTests
     }
 
     [Scenario]
+    public void TheGamePlaysOnAfterItsSceneIsLoadedAgain()
+    {
+        using var game = Game.Start(saved: new() { ["Level"] = 2 });
+        GameManager.instance.PreviousLevel();
+        game.Wait(1);
+        Assert.Equal(43, Built);
+
+        game.WinLevel();
+        game.Claim();
+
+        Assert.Equal(2, game.Saved.Int("Level"));
+    }
+
+    [Scenario]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PickUpsWearThePlayersColours(bool rotation)
+    {
+        const string Worn = "Gradient3";
+        using var game = Game.Start(
+            saved: new() { ["Hair"] = Worn, ["LastUnlocked5HairColor"] = $"[\"{Worn}\"]" },
+            remote: new() { ["new_hair_rotation_active"] = rotation ? "true" : "false" });
+
+        var groups = Scenes.FindAll<HairColorSpray>().GroupBy(hair => hair.normalHairName).ToList();
+        var wearing = groups.FindAll(group => group.All(hair => hair.ColorSpray.GradientSpray?.gradientMaterial?.Name == Worn));
+        var plain = groups.Except(wearing).Select(group => group.Select(hair => hair.ColorSpray.Normal!.groupName).Distinct().Single());
+
+        Assert.Equal(rotation ? 1 : 3, wearing.Count);
+        Assert.Distinct(plain);
+    }
+
+    [Scenario]
     public void TheWithdrawnSkinIsTakenBack()
     {
         using var game = Game.Start(saved: new() { ["Player30"] = 1, ["Player"] = "Player30" });
@@ -61,7 +91,7 @@ public class GameFlowTests
     public void SavingNoNewPlacementLeavesTheFileAlone()
     {
         using var game = Game.Start();
-        CharacterDataManager placements = GameManager.instance.CharacterDataManager;
+        var placements = GameManager.instance.CharacterDataManager;
         placements.WriteJson([placements.CharacterDatas![0]]);
         string saved = DataFolder.ReadText("CharacterData.json")!;
 

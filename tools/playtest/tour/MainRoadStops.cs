@@ -49,4 +49,28 @@ internal static class MainRoadStops
         game.Until(() => Scenes.Find<LoadingScreen>() is { ProgressImage.Fill: > 0.6f });
         game.Picture("road-event-splash");
     }
+
+    [TourStop]
+    private static void CameraViews()
+    {
+        using var game = Game.Start(window: true, config: null, saved: new() { ["HighScore"] = 300 }, remote: new()
+        {
+            ["new_booster_logic_active"] = "true",
+            ["is_short_levelend_animation_active"] = "false",
+        });
+        game.Wait(1);
+        game.Picture("camera-tap-to-start");
+        game.RunUntil(() => game.Status == GameStatus.Finish);
+        game.Release();
+        game.Wait(4);
+        game.Picture("camera-orbit");
+        game.Until(() => FinishController.instance.lastHighScoreMultiplier is { multiplierIndex: < 300 });
+        game.Wait(1);
+        game.Picture("camera-score");
+        game.Wait(3);
+        game.Picture("camera-best-score");
+        game.Wait(2.4f);
+        game.Picture("camera-long-ending");
+        game.Until(() => game.Status == GameStatus.GameEndPanel);
+    }
 }

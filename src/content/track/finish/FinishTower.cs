@@ -21,7 +21,7 @@ public static class FinishTower
         Shape.RoundedBox(Width, Pitch, Depth, 0.3f).Move(0, 0, -Depth / 2).Finished(Finish.Satin).Scale(Unit).Build("Plate");
 
     private static readonly Mesh Jewel =
-        Shape.Gem(0.62f, 6).Move(3.6f, 0.08f, 0.3f).Paint(Palette.Ice).Scale(Unit).Build("Plate jewel");
+        Shape.Gem(0.62f, 6).Move(-3, 0.08f, 0.3f).Paint(Palette.Ice).Scale(Unit).Build("Plate jewel");
 
     private static readonly Mesh Arrow = Shape
         .Extrude(
@@ -70,7 +70,8 @@ public static class FinishTower
         if (value > 0)
             AddDiamondFrame(league);
 
-        var plain = Visual(plate, "VisualA", value, numberX: -3.3f);
+        // The look at the best score leans to +x, or to -x in the league, so that is where the numbers go.
+        var plain = Visual(plate, "VisualA", value, numberX: 3.3f);
         if (value > 0)
         {
             plain.Object.Add(new PlateHue { Slab = plain.myRenderer });
@@ -94,13 +95,15 @@ public static class FinishTower
     private static FinishMultiplierIdentityData Visual(SceneObject plate, string name, int value, float numberX)
     {
         var visual = plate.Child(name);
-        var number = Text(visual, "Number", new Vector3(value == 0 ? -3.3f : numberX, 0, 0.1f), 120, FontUnit);
+        int side = MathF.Sign(numberX);
+        var number = Text(visual, "Number", new Vector3(value == 0 ? side * 3.3f : numberX, 0, 0.1f), 120, FontUnit);
         number.Room = new Vector2(2.7f, 1.7f) / FontUnit;
         var slab = visual.Add(new MeshRenderer(Slab, Palette.Glossy) { CastsShadows = false });
         if (value == 0)
             slab.Tint = Palette.Danger;
 
-        var arrow = visual.Child("Arrow", new Vector3(-Width / 2 - 1.1f, 0, 0.4f) * Unit).Hidden();
+        var arrow = visual.Child("Arrow", new Vector3(side * (Width / 2 + 1.1f), 0, 0.4f) * Unit).Hidden();
+        arrow.Transform.LocalEuler = new Vector3(0, 0, side > 0 ? 180 : 0);
         return visual.Add(new FinishMultiplierIdentityData
         {
             myRenderer = slab,
