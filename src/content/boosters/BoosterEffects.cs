@@ -14,27 +14,6 @@ public static class BoosterEffects
             speedLineParticles = [SpeedLines()],
         });
 
-    /// <summary>The rocket's reward, which fountains up around the runner. It is sized for her rig.</summary>
-    public static DiamondShineController DiamondBurst(SceneObject runner)
-    {
-        var art = ParticleArt.Dot.Copy();
-        art.MainTexture = Texture.Painted(96, 96, canvas => Icon.Diamond.Paint(canvas, new(0, 0, 96, 96)));
-        var burst = ParticleEffects.Layered("Diamond burst", (art, new ParticleStyle
-        {
-            Burst = 8,
-            PerSecond = 30,
-            Seconds = 0.6f,
-            Spread = (10, 40),
-            Speed = (2.5f, 4),
-            Gravity = 6,
-            Lifetime = 0.8f,
-            Size = (0.26f, 0.4f),
-            SizeOverLife = ParticleEffects.Pop,
-            FollowsEmitter = true,
-        })).Placed(0, 1.5f, 0).Unshown();
-        return runner.With(burst).Add(new DiamondShineController { Diamonds = burst });
-    }
-
     private static FeverInfo Fan(float spacing) => new() { spacing = spacing, highAngleTolerance = 20 };
 
     private static IcePart IceShot()

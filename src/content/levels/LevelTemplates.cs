@@ -7,6 +7,7 @@ public static class LevelTemplates
     [
         .. MarkerTemplates.All(),
         .. TrackTemplates.All(),
+        .. BoosterTemplates.All(),
         .. PrizeTemplates.All(),
         .. ParticleTemplates.All(),
         Buildings.Template(),

@@ -43,6 +43,7 @@ public static class RunnerRig
         // A ride swaps her capsule for this while she sits.
         runner.Add(new BoxCollider { Enabled = false, Center = new(0, Height / 2, 0), Size = new(0.3f, Height, 0.3f) });
         var body = runner.Add(new Body { Mass = WorldScale.RunnerMass, Constraints = BodyConstraints.FreezeRotation });
+        var magnet = Sensor(runner, "x2Collider", MagnetReach).Hidden();
         var shoulder = skeleton[DollBone.Chest].Object.Child("PetParent", new(0.3f, 0.1f, 0)).Transform;
         runner.Add(new PlayerController
         {
@@ -68,7 +69,7 @@ public static class RunnerRig
             iceWayAnimatorController = DollControllers.Ice,
             particles = [runner.Child("SpeedStreaks", new(0, 0.9f, 0.4f)).Hidden()
                 .With(new ParticleEmitter(SpeedStreaks, Streak))],
-            MagnetCollider = Sensor(runner, "x2Collider", MagnetReach).Hidden(),
+            MagnetCollider = magnet.With(new x2Collider { SphereCollider = magnet.Get<SphereCollider>()! }),
             MagnetBoosterAreaEffect = runner.Child("MagnetArea").Hidden()
                 .With(new MeshRenderer(MagnetRings, Palette.Glass) { CastsShadows = false }),
             PetParents = [],

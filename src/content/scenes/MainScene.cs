@@ -22,6 +22,7 @@ public static class MainScene
         yield return playerCreater.Object;
         yield return GameInterface.Build(out var hub);
         yield return Anchors();
+        yield return BoosterEffects.Build();
         yield return Level(playerCreater, out var builder);
 
         var game = new SceneObject("Game");

@@ -26,16 +26,16 @@ public static class TrackTemplates
         LevelTemplate.Placed(TemplateId.IceWayStart, Arches.IceWayStart, Collectable),
         LevelTemplate.Placed(TemplateId.IceWayFinish, Arches.IceWayFinish, Collectable),
 
-        LevelTemplate.Placed(TemplateId.Saw, Saws.Standing, Obstacle, pool: 4),
-        LevelTemplate.Placed(TemplateId.SlidingSaw, Saws.Sliding, Obstacle),
-        LevelTemplate.Placed(TemplateId.RisingSaw, Saws.Rising, Obstacle),
-        LevelTemplate.Placed(TemplateId.Guillotine, Guillotines.Build, Obstacle),
-        LevelTemplate.Placed(TemplateId.Pendulum, SwingingBlades.Pendulum, Obstacle),
-        LevelTemplate.Placed(TemplateId.Chopper, SwingingBlades.Chopper, Obstacle),
-        LevelTemplate.Placed(TemplateId.Windmill, StandingBlades.Windmill, Obstacle),
-        LevelTemplate.Placed(TemplateId.Popper, StandingBlades.Popper, Obstacle),
-        LevelTemplate.Placed(TemplateId.ElectricFence, ElectricFences.Build, Obstacle),
-        LevelTemplate.Placed(TemplateId.ElectricSled, ElectricSleds.Build, Obstacle),
+        Hazard(TemplateId.Saw, Saws.Standing, pool: 4),
+        Hazard(TemplateId.SlidingSaw, Saws.Sliding),
+        Hazard(TemplateId.RisingSaw, Saws.Rising),
+        Hazard(TemplateId.Guillotine, Guillotines.Build),
+        Hazard(TemplateId.Pendulum, SwingingBlades.Pendulum),
+        Hazard(TemplateId.Chopper, SwingingBlades.Chopper),
+        Hazard(TemplateId.Windmill, StandingBlades.Windmill),
+        Hazard(TemplateId.Popper, StandingBlades.Popper),
+        Hazard(TemplateId.ElectricFence, ElectricFences.Build),
+        Hazard(TemplateId.ElectricSled, ElectricSleds.Build),
         LevelTemplate.Placed(TemplateId.StopSign, Signs.Build, Obstacle),
         LevelTemplate.Placed(TemplateId.FloorButton, FloorButtons.Build),
 
@@ -48,4 +48,7 @@ public static class TrackTemplates
         LevelTemplate.Placed(TemplateId.FlyingGem, Gems.Flying),
         LevelTemplate.Placed(TemplateId.Traffic, AirTraffic.Build),
     ];
+
+    private static PrefabData Hazard(int id, Func<SceneObject> build, int pool = 0) =>
+        LevelTemplate.Placed(id, () => build().Boostable(), Obstacle, pool);
 }

@@ -36,6 +36,13 @@ public sealed class Course
         return this;
     }
 
+    /// <summary>A row of three bubbles.</summary>
+    public Course Combo(ComboBoosterType type, float x, float distance)
+    {
+        Put(TemplateId.ComboRowOfThree, x, distance)._records[^1].ComboBoosterTypeData = new() { ComboBoosterType = type };
+        return this;
+    }
+
     /// <summary>Builds it in place of the level that the menu shows.</summary>
     public void Lay(Game game)
     {

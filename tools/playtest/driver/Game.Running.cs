@@ -42,6 +42,10 @@ public sealed partial class Game
         pilot.Steer();
     }
 
+    /// <summary>Runs down the middle of the road until she is that far from the start.</summary>
+    public void RunStraight(float distance) =>
+        RunUntil(() => Runner.Z > WorldScale.PlayerStart.Z + distance, Course.StraightOn);
+
     /// <summary>Runs until the nearest <typeparamref name="T"/> ahead of her is this close.</summary>
     public void RunUpTo<T>(float distance = 15, Autopilot? pilot = null)
         where T : Component

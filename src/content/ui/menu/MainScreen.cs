@@ -34,6 +34,7 @@ public static class MainScreen
         var panel = Layer("Main panel",
             Hud.Confetti().Hidden().Out(out SceneObject confetti),
             Hud.PraiseText(),
+            BoosterHud.Build(),
             firstTap,
             Portrait(
                 hint,

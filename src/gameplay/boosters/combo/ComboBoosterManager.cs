@@ -59,10 +59,8 @@ public sealed partial class ComboBoosterManager : Singleton<ComboBoosterManager>
 
     private static void Discard(SceneObject? missile)
     {
-        if (!missile.IsAlive())
-            return;
-
-        missile.DestroyNow();
+        if (missile.IsAlive())
+            missile.DestroyNow();
     }
 
     private void SendIcePart()

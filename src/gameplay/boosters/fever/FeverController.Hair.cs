@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Gameplay;
 
 // In a fever her hair fans out and sparkles.

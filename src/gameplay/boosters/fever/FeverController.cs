@@ -32,8 +32,9 @@ public sealed partial class FeverController : Singleton<FeverController>
         feverRun?.Stop();
         feverRun = StartRoutine(FeverStartRoutine(feverTime));
 
-        // From the menu, it starts the level as well.
-        Hub.OnFirstClickControllerPointerDown?.Invoke(default!);
+        // From the menu, it starts the level as well. In mid-run that would send the level bar back to its start.
+        if (GameManager.instance.ActiveStatus != GameStatus.InGame)
+            Hub.OnFirstClickControllerPointerDown?.Invoke(default!);
     }
 
     public void CancelFever(bool isInit)

@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace StudioKestra.UI;
 
 /// <summary>Fills with the hair gathered, starts a fever when it is full, and empties as the fever runs out.</summary>

@@ -15,6 +15,7 @@ public sealed class AudioManager : Component
     protected override void OnCreate()
     {
         instance = this;
+        PlayerController.OnPlayerCollectedBooster += PlayBoosterSound;
         PlayerController.OnPlayerCollectedComboBooster += _ => Play(AudioType.Collect);
         PlayerController.OnPlayerCollectedChestKey += _ => Play(AudioType.ChestOpen);
         PlayerController.OnPlayerCollectedItemOnLane += _ => Play(AudioType.ChestOpen);
@@ -26,6 +27,13 @@ public sealed class AudioManager : Component
     }
 
     private static void Play(AudioType type, float volume = 1) => GameManager.instance.AudioManager.PlayAudio(type, 0, volume);
+
+    private static void PlayBoosterSound(Collider pickUp)
+    {
+        var type = pickUp.Object.Get<BoosterGO>()?.BoosterType;
+        if (type is BoosterType.Magnet or BoosterType.x2)
+            Play(type == BoosterType.Magnet ? AudioType.MagnetBooster : AudioType.x2Booster);
+    }
 
     private void PlayHairSound()
     {

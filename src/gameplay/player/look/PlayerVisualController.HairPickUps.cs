@@ -88,7 +88,7 @@ public sealed partial class PlayerVisualController
 
     private void OnPlayerTouchedBattlePassCurrency(Collider other) => BurstAtHair();
 
-    private bool HasBooster(BoosterType type) => false;
+    private bool HasBooster(BoosterType type) => BoosterManager.instance.IsBoosterExist(type, playerController);
 
     private bool MayBurstForPickUp()
     {

@@ -29,7 +29,7 @@ public sealed partial class HairColorSpray
         RemoteValues.Hair2DModelActive && !(RemoteValues.Hair2dDModelJustLow && DeviceQualityManager.IsLowQuality);
 
     private static bool IsDoubled =>
-        false;
+        BoosterManager.instance.IsAlive() && BoosterManager.instance.IsAnyBoosterExist(BoosterType.x2);
 
     private HairQualityMaterials CurrentMaterialPack =>
         DeviceQualityManager.IsLowQuality ? LowQualityMaterials : HighQualityMaterials;

@@ -116,12 +116,14 @@ public sealed partial class HairColorSpray : Component
         SetRenderer();
         InitColor();
         DeviceQualityManager.OnDeviceQualitySettedLow += UpdateRenderers;
+        BoosterManager.OnBoosterActivenessChanged += OnBoosterActivenessChanged;
         Run.After(NudgeDelay, Nudge);
     }
 
     protected override void OnDisable()
     {
         DeviceQualityManager.OnDeviceQualitySettedLow -= UpdateRenderers;
+        BoosterManager.OnBoosterActivenessChanged -= OnBoosterActivenessChanged;
     }
 
     private void Show(SprayBase color)

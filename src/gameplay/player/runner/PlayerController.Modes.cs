@@ -85,6 +85,8 @@ public sealed partial class PlayerController
 
     private void WearSkates(bool worn)
     {
+        if (FeverController.instance.IsAlive())
+            FeverController.instance.StartParticle(worn);
         Rig.ActiveDressInfo?.IsShoesActive(!worn);
         PlayerVisualController.SkaterShoesActivate(worn);
         movementController.DynamicSpeedForSkaterMode(worn);

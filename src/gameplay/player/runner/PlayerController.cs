@@ -96,6 +96,7 @@ public sealed partial class PlayerController : Component
         instance = this;
         SetActiveCapsuleCollider(true);
         DeviceQualityManager.OnDeviceQualitySettedLow += RebuildLook;
+        BoosterManager.OnBoosterActivenessChanged += ShowMagnet;
         CloseSkaterMode();
         CloseIceWayMode();
     }
@@ -103,6 +104,7 @@ public sealed partial class PlayerController : Component
     protected override void OnDisable()
     {
         DeviceQualityManager.OnDeviceQualitySettedLow -= RebuildLook;
+        BoosterManager.OnBoosterActivenessChanged -= ShowMagnet;
     }
 
     protected override void OnDestroy() => OnPlayerSaveHairShieldActive -= RaiseSaveHairShield;
@@ -162,6 +164,7 @@ public sealed partial class PlayerController : Component
         ragdollController.SetActiveRagdoll(false, true);
         mLowerLimitY = LevelInitializer.instance.FindLowerLimit();
         MagnetCollider.SetActive(false);
+        MagnetBoosterAreaEffect.SetActive(false);
     }
 
     /// <summary>Undoes the marks of a run's end, so that she can touch things and the run can end again.</summary>

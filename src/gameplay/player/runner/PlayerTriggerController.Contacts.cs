@@ -89,12 +89,15 @@ public sealed partial class PlayerTriggerController
         totalCollectedBooster++;
         Haptics.Play(HapticType.Warning);
         other.Object.SetActive(false);
+        BoosterManager.instance.ActivateBooster(other.Object.Get<BoosterGO>()!.BoosterType, playerController);
     }
 
     private void OnPlayerCollectedComboBooster(Collider other)
     {
         Haptics.Play(HapticType.MediumImpact);
         totalCollectedComboBooster++;
+        other.Object.Get<ComboBoosterObject>()?.Collect();
+        other.Transform.Parent?.Object.Get<ComboBoosterGroup>()?.OnGroupObjectCollected();
     }
 
     private void OnPlayerTouchedFinish(Collider other)

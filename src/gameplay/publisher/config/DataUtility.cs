@@ -8,6 +8,9 @@ public static class DataUtility
     public static bool IsMummyOfferTimeEnded;
 
     /// <summary>The shop item of the limited-time rewarded offer.</summary>
+    public static GameData GameData => GameData.Instance;
+    public static PlayerData PlayerData => PlayerData.Instance;
+
     public static string LimitedTimeOffer1RW => "Player30";
 
     public static int MaxLevelCount => AssetFiles.List("levels", "*.json").Count;

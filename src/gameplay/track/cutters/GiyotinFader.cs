@@ -5,6 +5,9 @@ public sealed class GiyotinFader : FadingObject
 {
     private const float FadeReach = 15;
 
+    protected override Material? Substitute =>
+        ComboBoosterManager.instance is { freezeActive: true } ? GameManager.instance.MaterialManager.freezeMat_t : null;
+
     public override void ResetFade()
     {
         base.ResetFade();

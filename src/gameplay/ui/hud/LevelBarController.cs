@@ -30,6 +30,7 @@ public sealed class LevelBarController : Component
     public void CloseBar()
     {
         UIManager.Instance.OnFeverButtonControl?.Invoke(false);
+        FeverController.instance.CancelFever(false);
         ScaleTo(Vector3.Zero, CloseSeconds).Ease(Ease.OutBack).OnComplete(() => Object.SetActive(false));
     }
 

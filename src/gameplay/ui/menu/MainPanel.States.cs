@@ -37,7 +37,7 @@ public sealed partial class MainPanel
         _startLongerButtonParent.SetActive(false);
         if (RemoteValues.FeverRushModeActive)
             _feverObject.SetActive(false);
-        else
+        else if (!FeverController.instance.feverActive)
             _uiManager.OnFeverButtonControl?.Invoke(true);
         HideAllFeatureButtons();
         _levelBar.Init();

@@ -130,8 +130,17 @@ public sealed partial class LevelManager
 
     private void EndBoosts()
     {
+        BoosterManager.instance.DeactivateAllBoosters();
+        if (FeverController.instance.IsAlive())
+            FeverController.instance.CancelFever(true);
+
+        if (ComboBoosterManager.instance.IsAlive())
+            ComboBoosterManager.instance.CancelAllCombo(true);
+
         if (PlayerController.instance.IsAlive())
         {
+            // Pooled: what the magnet was pulling already has its place in the new level.
+            PlayerController.instance.FlyingToPlayerHairs.Clear();
             PlayerController.instance.CloseSkaterMode();
             PlayerController.instance.CloseIceWayMode();
         }

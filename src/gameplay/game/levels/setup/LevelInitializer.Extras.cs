@@ -47,6 +47,15 @@ public sealed partial class LevelInitializer
         }
     }
 
+    public void CreateComboBoosterGroupOnLane(List<Transform> groups)
+    {
+        foreach (var row in groups.Select(group => group.Object.Get<ComboBoosterGroup>()).OfType<ComboBoosterGroup>())
+        {
+            bool isRocket = row.comboBoosterType == ComboBoosterType.ROCKET;
+            row.Object.SetActive(isRocket ? RemoteValues.IsRocketBoosterOn : RemoteValues.IsFreezeBoosterOn);
+        }
+    }
+
     private static bool IsExclusiveLevel() =>
         DataUtility.IsExclusiveItemOnLaneLevel || DataUtility.IsPetItemOnLaneLevel;
 

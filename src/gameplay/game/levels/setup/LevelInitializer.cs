@@ -59,6 +59,7 @@ public sealed partial class LevelInitializer : Singleton<LevelInitializer>
         OfferItem(markers.ItemPoint);
         CreateBattlePassCurrency(markers.PassPoint, markers.SecondPassPoint);
         CreateExclusiveItemOnLane(markers.ExclusiveItemPoint);
+        CreateComboBoosterGroupOnLane(markers.ComboRows);
 
         InitializePlayerController();
         IsKeyLevel = isKeyLevel;

@@ -1,0 +1,126 @@
+namespace Curlquest.Tests;
+
+public sealed class BoosterTests
+{
+    private static readonly Dictionary<string, string> NoRush = new() { ["fever_rush_mode"] = "false" };
+
+    private static ComboBoosterManager Combos => ComboBoosterManager.instance;
+    private static FeverController Fever => FeverController.instance;
+    private static PlayerController Runner => PlayerController.instance;
+    private static int HairLength => HairBaseController.instance.GetLongestHairStrand().longestHairCount;
+    private static string Dress => Runner.ModelInfo.myCharacterChanger.DressSkinInfo.Name;
+
+    [Scenario]
+    [InlineData(3, "0.5,0.5,1,1,2,3", 6)]
+    [InlineData(9, "1,2", 7)]
+    [InlineData(2, "1,,x", 5)]
+    public void AMagnetLastsAsItsLevelSaysAndASecondOneRefillsIt(int level, string steps, float seconds)
+    {
+        using var game = Game.Start(saved: new() { ["MagnetBoosterLevel"] = level }, remote: new() { ["booster_upgrade_steps"] = steps });
+        new Course().Put(TemplateId.Magnet, 0, 8).Put(TemplateId.Magnet, 0, 30).Lay(game);
+        game.RunStraight(29.5f);
+        game.Release();
+
+        float start = GameTime.Now;
+        game.Until(() => !BoosterManager.instance.IsAnyBoosterExist(BoosterType.Magnet));
+        Assert.Equal(seconds, GameTime.Now - start, 0.2f);
+    }
+
+    [Scenario]
+    public void TheMagnetFetchesHairAndTheDoublerDoublesItButNotIntoTheNextRun()
+    {
+        using var game = Game.Start(remote: NoRush);
+        Course WithHair(Course course) => course.Put(TemplateId.HairPickUp, -5, 30).Put(TemplateId.HairPickUp, 5, 34);
+        for (int run = 0; run < 2; run++)
+        {
+            WithHair(new Course().Put(TemplateId.Magnet, 0, 8).Put(TemplateId.Doubler, 0, 12)).Lay(game);
+            game.RunStraight(45);
+            Assert.Equal(1 + 4, HairLength);
+        }
+
+        WithHair(new Course()).Lay(game);
+        game.RunStraight(45);
+        Assert.Equal(1, HairLength);
+    }
+
+    [Scenario]
+    public void AFreezeHoldsTheSawsAndThaws()
+    {
+        using var game = Game.Start(remote: NoRush);
+        for (int run = 0; run < 2; run++)
+        {
+            new Course().Hairs(15).Combo(ComboBoosterType.FREEZE, 0, 20).Put(TemplateId.Saw, 0, 70).Lay(game);
+            game.RunStraight(55);
+            var (length, blade) = (HairLength, Scenes.Find<ObstacleControl>()!.Transform);
+            var pose = blade.WorldMatrix;
+            Assert.Equal("Player25", Dress);
+            game.RunStraight(88);
+            Assert.Equal((length, pose), (HairLength, blade.WorldMatrix));
+
+            game.Release();
+            game.Until(() => !Combos.freezeActive);
+            Assert.Equal("Player0", Dress);
+            Assert.False(Runner.IsHairShieldActive);
+        }
+    }
+
+    [Scenario]
+    public void ARocketClearsTheWayAndPaysButAMissedRowDoesNot()
+    {
+        using var game = Game.Start(remote: NoRush);
+        foreach (var (x, paid) in new[] { (0f, 100), (0f, 200), (4.6f, 200) })
+        {
+            new Course().Combo(ComboBoosterType.ROCKET, x, 10).Put(TemplateId.ElectricFence, 0, 42).Lay(game);
+            game.RunUntil(() => Runner.gameFinish || game.Runner.Z > 100, Course.StraightOn);
+            Assert.Equal((paid, x != 0), (PrefManager.GetMoney, Runner.gameFinish));
+        }
+    }
+
+    [Scenario]
+    [InlineData(24, false)]
+    [InlineData(25, true)]
+    public void AFullGaugeStartsAFeverThatKnocksObstaclesAway(int hairs, bool starts)
+    {
+        using var game = Game.Start();
+        new Course(roads: 4).Hairs(hairs).Put(TemplateId.ElectricFence, 0, 80).Lay(game);
+        game.RunUntil(() => Runner.gameFinish || game.Runner.Z > 140, Course.StraightOn);
+        Assert.Equal((starts, !starts), (Fever.feverActive, Runner.gameFinish));
+        if (!starts)
+            return;
+
+        Assert.Equal(35, Runner.Speed);
+        game.Release();
+        game.Until(() => !Fever.feverActive, 11);
+        Assert.Equal((16, true), (Runner.Speed, Scissor.canCut));
+    }
+
+    [Scenario]
+    [InlineData("ice shot")]
+    [InlineData("freeze")]
+    [InlineData("rocket")]
+    [InlineData("waiting fever")]
+    [InlineData("fever over a freeze")]
+    public void ARestartInTheMiddleLeavesTheNextRunSound(string booster)
+    {
+        using var game = Game.Start(remote: NoRush);
+        static Course Hazards() => new Course().Put(TemplateId.Saw, 4.6f, 52).Put(TemplateId.ElectricFence, 0, 60);
+        static string[] Looks() => [.. Scenes.FindAll<ObstacleFever>().SelectMany(obstacle => obstacle.Object.GetAllInChildren<MeshRenderer>())
+            .Select(part => $"{part.SharedMaterial.Name} {part.SharedMaterial.Color.A} {part.Transform.LocalPosition}")];
+        Hazards().Combo(booster == "rocket" ? ComboBoosterType.ROCKET : ComboBoosterType.FREEZE, 0, 10).Lay(game);
+        var looks = Looks();
+
+        if (booster != "waiting fever")
+            game.RunStraight(booster.Contains("freeze") ? 42 : 25);
+        game.Release();
+        if (booster.Contains("fever"))
+            Fever.StartFever(true);
+        game.Wait(0.3f);
+        Assert.True(Combos.freezeActive || Combos.rocketActive || Fever.feverActive);
+
+        Hazards().Lay(game);
+        Assert.Equal(looks, Looks());
+        Assert.False(Combos.freezeActive || Combos.rocketActive || Fever.feverActive || Runner.IsHairShieldActive);
+        game.RunUntil(() => Runner.gameFinish, Course.StraightOn);
+        Assert.Equal((false, "Player0", 0), (Runner.isGameFinish, Dress, PrefManager.GetMoney));
+    }
+}
