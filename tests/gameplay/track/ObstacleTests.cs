@@ -29,6 +29,44 @@ public class ObstacleTests
     }
 
     [Scenario]
+    [InlineData(TemplateId.SlidingSaw)]
+    [InlineData(TemplateId.RisingSaw)]
+    [InlineData(TemplateId.Guillotine)]
+    [InlineData(TemplateId.Pendulum)]
+    [InlineData(TemplateId.Chopper)]
+    [InlineData(TemplateId.Windmill)]
+    [InlineData(TemplateId.Popper)]
+    public void EveryCutterReachesTheHairOfARunnerWhoLingersButNeverItsRoot(int templateId)
+    {
+        using var game = Game.StartWith(templateId);
+        var cutter = game.Placed(templateId);
+        float inwards = templateId == TemplateId.Chopper ? -3 * MathF.Sign(cutter.Position.X) : 0;
+        var pilot = Game.Into(cutter, inwards);
+        game.RunPast(cutter, -3, pilot);
+        int before = HairLength;
+
+        game.RunPast(cutter, 0.5f, pilot);
+        game.Release();
+        game.Wait(4);
+
+        Assert.InRange(HairLength, 0, before - 1);
+        Assert.All(HairBaseController.instance.hairControllers, strand => Assert.True(strand.firstBone.Object.Active));
+    }
+
+    [Scenario]
+    [InlineData("true", true)]
+    [InlineData("false", false)]
+    public void ASawKillsOnlyWhenTheLiveSettingSaysSo(string canKill, bool dies)
+    {
+        using var game = Game.StartWith(TemplateId.Saw, remote: new() { ["SawCanKillPlayer"] = canKill });
+        var saw = game.Placed(TemplateId.Saw);
+
+        game.RunUntil(() => game.Runner.Z > saw.Position.Z + 4 || PlayerController.instance.gameFinish, Game.Into(saw));
+
+        Assert.Equal(dies, PlayerController.instance.gameFinish);
+    }
+
+    [Scenario]
     [InlineData(TemplateId.ElectricFence, false)]
     [InlineData(TemplateId.ElectricFence, true)]
     [InlineData(TemplateId.ElectricSled, false)]

@@ -21,8 +21,8 @@ internal static class SwingingBlades
             Hardware.Hub(0.42f, 1.1f),
             Hardware.Blade(Crescent(0), Crescent(0.36f), 0.3f).Add(Hardware.Hub(0.34f, 0.4f).Move(0, -0.6f, 0))
                 .Move(0, -Drop, 0));
-        var edge = Hardware.CuttingEdge("PendulumEdge", new BoxCollider { Size = new Vector3(3.8f, 1.9f, 0.9f) });
-        var blade = Prop.Model("Arm", arm).Turned(0, -90, 0).With(edge.Placed(0, -Drop - 1.25f, 0));
+        var edge = Hardware.CuttingEdge("PendulumEdge", new BoxCollider { Size = new Vector3(3.8f, 2.2f, 1.4f) });
+        var blade = Prop.Model("Arm", arm).Turned(0, -90, 0).With(edge.Placed(0, -Drop - 1.4f, 0));
 
         // An oscillation turns about the mover's x axis, so that axis lies along the road.
         var pivot = Prop.Node("Pivot", 0, Height).Turned(0, 90, 0).With(blade)
@@ -56,7 +56,7 @@ internal static class SwingingBlades
             Shape.Rod(new(0, -0.9f, 0), new(0, Reach, 0), 0.26f).Paint(Palette.Danger),
             Shape.Ellipsoid(0.22f, 0.22f, 0.2f, 8).Paint(Palette.DarkSteel).Move(-0.7f, Reach - 0.6f, 0),
             Shape.Sphere(0.5f, 10).Paint(Palette.DarkSteel).Move(0, -0.9f, 0));
-        var edge = Hardware.CuttingEdge("ChopperEdge", new BoxCollider { Size = new Vector3(2, 3.6f, 0.9f) });
+        var edge = Hardware.CuttingEdge("ChopperEdge", new BoxCollider { Size = new Vector3(2, 3.6f, 1.4f) });
         var pivot = Prop.Model("Arm", arm).Placed(0, PivotHeight, 0).With(edge.Placed(-1, 2.9f, 0))
             .With(new ObstacleControl { type = MovementType.Hammer, movementTime = 0.7f, ease = Ease.InCubic });
 
