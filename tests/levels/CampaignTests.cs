@@ -29,7 +29,8 @@ public class CampaignTests
         var known = Feature.None;
         foreach (var plan in Funnel.Take(40).Select(id => plans[id]))
         {
-            var used = plan.Sections.Aggregate(plan.SidewaysLeg == null ? Feature.None : Feature.Turn, (all, next) => all | next.Uses);
+            var corners = plan.SidewaysLeg == null ? Feature.None : Feature.Turn;
+            var used = plan.Sections.Aggregate(corners, (all, next) => all | next.Uses);
             var fresh = used & ~known;
             Assert.True(long.PopCount((long)fresh) <= 1, $"Level {plan.Number} brings {fresh}.");
 
@@ -61,7 +62,8 @@ public class CampaignTests
     public void SteeringScoresFarMoreThanRunningStraight(int level)
     {
         using var game = Game.Start(saved: new() { ["Level"] = level }, config: null);
-        int straight = game.PlayLevel(new Autopilot { Override = _ => 0 }) == GameResult.Win ? GameManager.instance.GameHairLength : 0;
+        var result = game.PlayLevel(new Autopilot { Override = _ => 0 });
+        int straight = result == GameResult.Win ? GameManager.instance.GameHairLength : 0;
         game.Wait(2);
         GameManager.instance.RestartLevel();
 

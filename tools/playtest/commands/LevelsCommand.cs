@@ -11,7 +11,7 @@ internal static class LevelsCommand
     public static Command Create()
     {
         var ids = new Argument<int[]>("ID") { Description = "Only these levels" };
-        var straight = new Option<bool>("--straight") { Description = "Run down the middle instead, to see what steering is worth" };
+        var straight = new Option<bool>("--straight") { Description = "Run down the middle without steering" };
         var alone = new Option<bool>("--alone") { Hidden = true };
         var command = new Command("levels", "Steer every level to its win screen, without a window") { ids, straight, alone };
         command.SetAction(given => given.GetValue(alone)
@@ -21,7 +21,10 @@ internal static class LevelsCommand
     }
 
     private static int[] ShippedIds() =>
-        [.. AssetFiles.List("levels", "*.json").Select(path => int.Parse(Path.GetFileNameWithoutExtension(path), CultureInfo.InvariantCulture))];
+    [
+        .. AssetFiles.List("levels", "*.json")
+            .Select(path => int.Parse(Path.GetFileNameWithoutExtension(path), CultureInfo.InvariantCulture)),
+    ];
 
     private static int PlayAll(int[] ids, bool straight)
     {

@@ -12,10 +12,12 @@ public sealed partial class Game
 
     private bool CardIsOpen => Card.Object.ActiveInHierarchy;
 
-    private InformationPopupPanel Card => field.IsAlive() ? field : field = Scenes.Find<InformationPopupPanel>(includeInactive: true)!;
+    private InformationPopupPanel Card =>
+        field.IsAlive() ? field : field = Scenes.Find<InformationPopupPanel>(includeInactive: true)!;
 
     /// <summary>The remote values that make these levels come first, in this order.</summary>
-    public static Dictionary<string, string> Funnel(params int[] levelIds) => new() { ["level_funnel_v5"] = string.Join('-', levelIds) };
+    public static Dictionary<string, string> Funnel(params int[] levelIds) =>
+        new() { ["level_funnel_v5"] = string.Join('-', levelIds) };
 
     /// <summary>Runs, from the menu or from wherever she stands, until the condition holds. The finger stays down.</summary>
     public void RunUntil(
@@ -52,10 +54,10 @@ public sealed partial class Game
     {
         ReadyToRun();
         var things = Scenes.FindAll<T>();
-        RunUntil(
-            () => things.Exists(thing => thing.Transform.Position - Runner is { Z: > 0, X: > -12 and < 12 } ahead && ahead.Z < distance),
-            pilot,
-            $"a {typeof(T).Name}");
+        bool IsClose(T thing) =>
+            thing.Transform.Position - Runner is { Z: > 0, X: > -12 and < 12 } ahead && ahead.Z < distance;
+
+        RunUntil(() => things.Exists(IsClose), pilot, $"a {typeof(T).Name}");
     }
 
     /// <summary>Runs until the level is decided, and lets go. The chest room counts as a win.</summary>
