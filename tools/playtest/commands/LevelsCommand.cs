@@ -12,11 +12,17 @@ internal static class LevelsCommand
     {
         var ids = new Argument<int[]>("ID") { Description = "Only these levels" };
         var straight = new Option<bool>("--straight") { Description = "Run down the middle without steering" };
+        var remote = new Option<string[]>("--remote") { Description = "A remote value to play with, as KEY=VALUE" };
         var alone = new Option<bool>("--alone") { Hidden = true };
-        var command = new Command("levels", "Steer every level to its win screen, without a window") { ids, straight, alone };
-        command.SetAction(given => given.GetValue(alone)
-            ? Play(given.GetValue(ids)!, given.GetValue(straight))
-            : PlayAll(given.GetValue(ids) is { Length: > 0 } chosen ? chosen : ShippedIds(), given.GetValue(straight)));
+        var command = new Command("levels", "Steer every level to its win screen") { ids, straight, remote, alone };
+        command.SetAction(given =>
+        {
+            int[] chosen = given.GetValue(ids) is { Length: > 0 } named ? named : ShippedIds();
+            string[] values = given.GetValue(remote) ?? [];
+            return given.GetValue(alone)
+                ? Play(chosen, given.GetValue(straight), values)
+                : PlayAll(chosen, [$"--straight={given.GetValue(straight)}", .. values.Select(value => $"--remote={value}")]);
+        });
         return command;
     }
 
@@ -26,9 +32,9 @@ internal static class LevelsCommand
             .Select(path => int.Parse(Path.GetFileNameWithoutExtension(path), CultureInfo.InvariantCulture)),
     ];
 
-    private static int PlayAll(int[] ids, bool straight)
+    private static int PlayAll(int[] ids, string[] options)
     {
-        string[] Arguments(int[] batch) => ["levels", .. batch.Select(id => $"{id}"), "--alone", $"--straight={straight}"];
+        string[] Arguments(int[] batch) => ["levels", .. batch.Select(id => $"{id}"), "--alone", .. options];
 
         var games = Child.RunAll([.. ids.Chunk(LevelsPerGame).Select(Arguments)], Environment.ProcessorCount);
         int won = games.Sum(game => game.Lines.Count(line => line.StartsWith("won ", StringComparison.Ordinal)));
@@ -36,9 +42,13 @@ internal static class LevelsCommand
         return won == ids.Length && won > 0 ? 0 : 1;
     }
 
-    private static int Play(int[] ids, bool straight)
+    private static int Play(int[] ids, bool straight, string[] values)
     {
-        using var game = Game.Start(remote: Game.Funnel(ids), config: null);
+        var remote = Game.Funnel(ids);
+        foreach (string[] pair in values.Select(value => value.Split('=', 2)))
+            remote[pair[0]] = pair.ElementAtOrDefault(1) ?? "true";
+
+        using var game = Game.Start(remote: remote, config: null);
         foreach (int id in ids)
         {
             try
