@@ -31,6 +31,7 @@ public sealed class FrameRenderer
 
         _warmUp.Continue();
         _canvases.Prepare();
+        Stage.HasTimeToSpare = _canvases.HidesWorld;
         if (!_canvases.HidesWorld)
             _world.Draw();
         _canvases.Draw();

@@ -21,6 +21,9 @@ public sealed class ModelStage
         _plate = new RenderTarget(gpu.Gl, gpu.Samples);
     }
 
+    /// <summary>No world is drawn in this frame, so even a software renderer can draw models at double size.</summary>
+    internal bool HasTimeToSpare { get; set; }
+
     /// <summary>
     /// Draws what is under these objects over the window, inside a box of pixels counted from the bottom left.
     /// Afterwards the scissor, program, vertex array, array buffer and texture must be set again.
@@ -53,10 +56,11 @@ public sealed class ModelStage
             return;
 
         // Smoothing reads a little beyond the box, so that much more is cleared and drawn.
-        _layer.Begin(Screen.Width, Screen.Height);
-        Confine(Rectangle.Inflate(clip, EdgeMargin, EdgeMargin));
+        var zoom = HasTimeToSpare && !_layer.IsMultisampled ? 2 : 1;
+        _layer.Begin(Screen.Width * zoom, Screen.Height * zoom);
+        Confine(Rectangle.Inflate(clip, EdgeMargin, EdgeMargin), zoom);
         DrawOn(_layer, renderers, view);
-        Confine(clip);
+        Confine(clip, zoom: 1);
         _presenter.Show(_layer, Screen.Width, Screen.Height, blended: true);
     }
 
@@ -101,10 +105,10 @@ public sealed class ModelStage
         return Rectangle.FromLTRB((int)low.X, (int)low.Y, (int)high.X, (int)high.Y);
     }
 
-    private void Confine(Rectangle box)
+    private void Confine(Rectangle box, int zoom)
     {
         _gpu.Gl.Enable(EnableCap.ScissorTest);
-        _gpu.Gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+        _gpu.Gl.Scissor(box.X * zoom, box.Y * zoom, (uint)(box.Width * zoom), (uint)(box.Height * zoom));
     }
 
     private void DrawOn(RenderTarget target, List<Renderer> renderers, in Viewpoint view)

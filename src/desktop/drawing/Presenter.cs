@@ -1,6 +1,6 @@
 namespace Curlquest.Desktop;
 
-/// <summary>Puts a finished target on the window, smoothing its edges unless multisampling has done so.</summary>
+/// <summary>Puts a finished target on the window, smoothing its edges unless it has several samples a pixel.</summary>
 internal sealed class Presenter(Gpu gpu)
 {
     private readonly ShaderProgram _plain = new(gpu.Gl, "screen.vert", "present.frag");
@@ -14,7 +14,7 @@ internal sealed class Presenter(Gpu gpu)
         gpu.Gl.Viewport(0, 0, (uint)width, (uint)height);
         gpu.Gl.Disable(EnableCap.DepthTest);
         gpu.Switch(EnableCap.Blend, blended);
-        (target.IsMultisampled ? _plain : _smoothing).Use();
+        (target.IsMultisampled || target.Width > width ? _plain : _smoothing).Use();
         gpu.CoverViewport();
     }
 }

@@ -9,7 +9,7 @@ internal struct ViewBlock
     private const float MistThickness = 54;
 
     private static readonly Vector3 ToStudioLamp = Vector3.Normalize(new Vector3(-0.42f, 0.6f, -0.75f));
-    private static readonly Color StudioShade = new(0.79f, 0.7f, 0.88f);
+    private static readonly Color StudioShade = new(0.86f, 0.73f, 0.87f);
 
     public Matrix4x4 ViewProjection;
     public Matrix4x4 WorldToShadow;

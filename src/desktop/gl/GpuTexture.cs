@@ -27,6 +27,8 @@ public sealed class GpuTexture(GL gl, bool blendsMipmaps) : GpuCopy
         if (texture.Mipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
 
+        // Leaning towards the larger copy keeps icons and faces crisp.
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
         var mipmapped = blendsMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
         SetSampling(gl, texture.Mipmaps ? mipmapped : GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
     }
