@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace StudioKestra.UI;
+
+// The week's number and its countdown.
+public sealed partial class LeaderboardPanelController
+{
+    /// <summary>Seconds left in the week.</summary>
+    public static double TimeRemaining;
+    public static bool TimerIsRunning;
+
+    public int WeekCount;
+
+    private DateTime _remainingTimeSavedAt = WallClock.UtcNow;
+
+    /// <summary>For developers: ends the week now, with a pretended reward to follow.</summary>
+    public void ResetTime()
+    {
+        TimeRemaining = 0;
+        IsRewardTesting = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!TimerIsRunning)
+            return;
+
+        if (TimeRemaining > 0)
+        {
+            TimeRemaining -= GameTime.Delta;
+            return;
+        }
+
+        TimeRemaining = 0;
+        TimerIsRunning = false;
+        TimeEnded();
+    }
+
+    private static DateTime TimeOf(uint secondsSince1970) => DateTime.UnixEpoch.AddSeconds(secondsSince1970);
+
+    private void CountWeeks()
+    {
+        if (DateTime.TryParseExact(
+            RemoteValues.LeaderboardStartDate, "dd/MM/yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out var start))
+        {
+            WeekCount = (KestraTime.Instance.NowDateTime - start).Days / 7 + 1;
+        }
+    }
+
+    // The time that was fetched last may be hours old, or may not have come yet.
+    private void StartCountdown(uint resetTime) => KestraTime.Instance.GetUniversalTime(() =>
+    {
+        CurrentWeek.lbResetTime = resetTime;
+        PrefManager.RemainingTime = TimeRemaining = (TimeOf(resetTime) - KestraTime.Instance.NowDateTime).TotalSeconds;
+        _remainingTimeSavedAt = WallClock.UtcNow;
+        TimerIsRunning = true;
+    });
+
+    /// <summary>Makes up for the time in which the game stood still.</summary>
+    private void RestoreCountdown()
+    {
+        var elapsed = Math.Max(0, (WallClock.UtcNow - _remainingTimeSavedAt).TotalSeconds);
+        TimeRemaining = Math.Max(0, PrefManager.RemainingTime - elapsed);
+        TimerIsRunning = TimeRemaining > 0;
+    }
+
+    // A week that ends during a run is found by the next reward check.
+    private void TimeEnded()
+    {
+        if (Status is not (GameStatus.MainPanel or GameStatus.Shop))
+            return;
+
+        Web.CheckInternetConnection(isConnected =>
+        {
+            if (isConnected)
+                StartRoutine(InitializeLeaderboard());
+            else
+                _uiManager.OnLeaderboardButtonResetText?.Invoke();
+        });
+    }
+}
