@@ -19,6 +19,7 @@ public sealed class GameInterface
         Menu.With(MainScreen.Build(out var mainController, out var counter));
         LevelEnd.With(LevelEndScreens.Build(out var gameEndController));
         _shop.With(ShopScreen.Build(out var shopController));
+        Pages.With(LeagueScreens.Build(out var leagueController));
         Overlay.With(RewardFlies.Build(counter), Toast.Build(out var toast));
 
         Hub = new UIManager
@@ -26,6 +27,7 @@ public sealed class GameInterface
             _popupPanelController = popupController,
             _mainPanelController = mainController,
             _gameEndPanelController = gameEndController,
+            _leaderboardPanelController = leagueController,
             _shopPanelController = shopController,
             _messageController = toast,
             _spriteDataCluster = [],

@@ -9,6 +9,9 @@ namespace Curlquest.Services;
 /// </summary>
 public sealed class EmbeddedService
 {
+    /// <summary>Stands for any one segment in a route's path, such as an id.</summary>
+    public const string AnySegment = "*";
+
     private readonly Dictionary<(string Method, string Path), Func<ServiceRequest, ServiceAnswer>> _routes = [];
     private readonly string _gameId;
     private readonly byte[] _secret;
@@ -19,6 +22,7 @@ public sealed class EmbeddedService
         Open = new OpenRoutes(this);
         RecordRoutes.AddTo(this);
         GeneralRoutes.AddTo(this);
+        LeagueRoutes.AddTo(this);
     }
 
     /// <summary>Raised for every request, whatever becomes of it.</summary>
@@ -48,7 +52,7 @@ public sealed class EmbeddedService
 
     private ServiceAnswer Route(ServiceRequest request)
     {
-        if (!_routes.TryGetValue((request.Method, request.Path), out var answer))
+        if (_routes.FirstOrDefault(route => Matches(route.Key, request)).Value is not { } answer)
             return new ServiceAnswer(404);
         if (request.Method != "GET" && !IsSigned(request))
             return new ServiceAnswer(401);
@@ -66,6 +70,13 @@ public sealed class EmbeddedService
             EngineLog.Exception(fault);
             return new ServiceAnswer(500);
         }
+    }
+
+    private static bool Matches((string Method, string Path) route, ServiceRequest request)
+    {
+        var (wanted, given) = (route.Path.Split('/'), request.Path.Split('/'));
+        return route.Method == request.Method && wanted.Length == given.Length
+            && wanted.Zip(given).All(pair => pair.First == AnySegment || pair.First == pair.Second);
     }
 
     // Over the bytes as they came: the client's "gzip" header is not to be believed.

@@ -10,6 +10,9 @@ public static class WinScreens
     private const float OfferY = -560;
     private const float PlainClaimY = -770;
 
+    // Stops short of the shop button.
+    private const float BannerWidth = 620;
+
     public static SceneObject Default()
     {
         var claims = Claims(out var group,
@@ -33,22 +36,17 @@ public static class WinScreens
 
     public static SceneObject League()
     {
-        var rewards = Row(30,
+        var rewards = Row(16,
             Reward(Icon.Diamond, out var diamondIcon, out var diamonds, out var extraDiamonds),
-            Reward(Icon.Hair, out _, out var hair, out var extraHair));
-        var card = Card(940, 590).Named("League card").At(0, -20).PoppingIn().With(
-            Text(TextName.HAIRTOURNAMENT_UPPERCASE, 46, 540).Aligned(Anchor.Left).At(Anchor.TopLeft, 320, -58),
-            Timer(out var time, 250, 58).At(Anchor.TopRight, -165, -58),
-            Well(860, 320).Named("League table").At(0, 30).With(
-                Picture(Icon.Trophy, 250).At(-250, 0).Rocking(4),
-                Text(TextName.ATTHEENDOFTHEWEEK, 46, 480, 280).Colored(Theme.SoftInk).At(135, 0)),
-            rewards.At(Anchor.Bottom, 0, 100));
+            Reward(Icon.Hair, out _, out var hair, out var extraHair)).At(0, 362);
+        var card = LeagueTable.Card(out var table, out var time).At(172, -12);
         var summary = card.Add(new LeagueWinSummary
         {
             _remainingTimeText = time,
             _leaderboardDiamondIcon = diamondIcon,
             _rewardDiamondText = diamonds,
             _rewardHairText = hair,
+            _leaderboardPopup = table,
         });
 
         var claims = Claims(out var group,
@@ -57,7 +55,10 @@ public static class WinScreens
             MultiplierBar.League(diamondIcon, extraDiamonds, extraHair, y: -695, plainY: -865)
                 .Out(out DynamicRewardedView bar));
 
-        return Screen("League win screen", Banner(), card, GiftBoxes.View(170, out var gift).At(-428, 490), claims)
+        var stage = Stage(
+            LeagueTable.Player().At(-352, -250), GiftBoxes.View(170, out var gift).At(-428, 500), Banner(), rewards, card, claims);
+        return Layer("League win screen", Backdrop().Lifted(UnderTheMenu), stage).Hidden()
+            .With(new GameWinLeaderboardController())
             .With(new GameWinPanel
             {
                 EventName = "leaderboard_win_panel",
@@ -95,9 +96,9 @@ public static class WinScreens
     }
 
     private static SceneObject Banner() =>
-        Box("Banner", 660, 190).At(0, 520).With(
+        Box("Banner", BannerWidth, 190).At(0, 520).With(
             Star(130, -150, 125, 16, 0.15f), Star(130, 150, 125, -16, 0.35f), Star(170, 0, 150, 0, 0.25f),
-            Ribbon(TextName.SUCCESS_TEXT, width: 660).PoppingIn(0.3f));
+            Ribbon(TextName.SUCCESS_TEXT, width: BannerWidth).PoppingIn(0.3f));
 
     private static SceneObject Star(float size, float x, float y, float tilt, float delay) =>
         Picture(Icon.Star, size).At(x, y).Tilted(tilt).PoppingIn(0, delay);
@@ -136,8 +137,8 @@ public static class WinScreens
     }
 
     private static SceneObject Reward(Sprite icon, out Image picture, out Label amount, out Label extra) =>
-        Well(415, 100).With(
-            Picture(icon, 88).At(Anchor.Left, 60).Out(out picture),
-            Text("0", 56, 130).At(-18, 0).Out(out amount),
-            Text("", 48, 130).Colored(Tone.Claim.Lip).At(Anchor.Right, -80).Out(out extra));
+        Capsule(310, 88, Theme.Panel).With(Row(8,
+            Picture(icon, 76).Out(out picture),
+            Text("0", 52, 100).Snug().Out(out amount),
+            Text("", 42, 110).Colored(Tone.Claim.Lip).Snug().Out(out extra)));
 }

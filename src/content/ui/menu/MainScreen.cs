@@ -22,7 +22,8 @@ public static class MainScreen
             FeatureButtons.MummyOffer(out var mummy));
 
         var rightColumn = MenuColumn(Anchor.TopRight, -ColumnX, spacing: 50,
-            ShopButton.Build(out var shop));
+            ShopButton.Build(out var shop),
+            LeagueScreens.MenuButton(out var league));
 
         var startLonger = Box("Start longer", 220, 220).At(-BoosterX, 0).Hidden();
         var fever = Box("Fever", 220, 220).At(BoosterX, 0).Hidden();
@@ -71,6 +72,7 @@ public static class MainScreen
             _confetti = confetti,
             _blockerButton = blocker,
 
+            _leaderboardMenuView = league,
             _shopMenuView = shop,
             _mummyOfferMenuView = mummy,
             _halloweenMenuView = halloween,

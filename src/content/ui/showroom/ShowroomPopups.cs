@@ -9,7 +9,7 @@ public static class ShowroomPopups
     private const float ModelScale = 470;
     private const float HoverHeight = 0.9f;
 
-    private static readonly Sprite Pedestal = new("Pedestal", new Vector2(640, 220), canvas =>
+    internal static readonly Sprite Pedestal = new("Pedestal", new Vector2(640, 220), canvas =>
     {
         Disc(140, 316, 76, Theme.Ink with { A = 0.2f });
         for (var y = 126; y > 76; y -= 2)

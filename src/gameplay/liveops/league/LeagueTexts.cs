@@ -10,7 +10,7 @@ public static class LeagueTexts
     /// <summary>The remote name is written in English, so other languages keep their own.</summary>
     public static string Tournament => IsEnglish ? RemoteValues.TournamentName : TextName.HAIRTOURNAMENT_UPPERCASE.Text();
 
-    private static bool IsEnglish => LanguageInitializer.instance.activeLaneguageType == LanguageType.English;
+    public static bool IsEnglish => LanguageInitializer.instance.activeLaneguageType == LanguageType.English;
 
     public static string Capitals(string text) => LanguageInitializer.instance.IsAlive() ? LanguageInitializer.instance.ToUpper(text) : text;
 

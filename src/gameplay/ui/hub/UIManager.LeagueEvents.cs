@@ -1,3 +1,6 @@
+using StudioKestra.Data;
+using StudioKestra.UI;
+
 namespace Curlquest.Gameplay;
 
 // The weekly league.
@@ -5,6 +8,9 @@ public sealed partial class UIManager
 {
     public KestraAction? OnOpenLeaderboard;
     public KestraAction<Action>? OnGetCurrentLeaderboardData;
+    public KestraAction<LeaderboardRewardCollectSource, LeaderboardType>? OnLeaderboardPopupShow;
+    public KestraAction<LeaderboardData, LeaderboardRewardCollectSource>? OnLeaderboardEndPopupPanelShow;
+    public KestraAction<string, Action<ResponseResult, ChangeNameResponse?>>? OnLeaderboardSendChangeNameRequest;
     public KestraAction? OnLeaderboardTierInfoPopupShow;
     public KestraAction? OnLeaderboardNameChangePopupShow;
     public KestraAction? OnLeaderboardNoInternetConnectionPopupShow;

@@ -1,3 +1,5 @@
+using StudioKestra.UI;
+
 namespace Curlquest.Gameplay;
 
 /// <summary>
@@ -12,7 +14,7 @@ public sealed partial class UIManager : Component
     public KestraPanelController? _boosterUpgradePanelController;
     public KestraPanelController? _dailyMissionsPanelController;
     public KestraPanelController? _eventPanelController;
-    public KestraPanelController? _leaderboardPanelController;
+    public required LeaderboardPanelController _leaderboardPanelController;
     public KestraPanelController? _battlePassPanelController;
     public KestraPanelController? _chestPanelController;
     public required ShopPanelController _shopPanelController;

@@ -1,3 +1,5 @@
+using StudioKestra.UI;
+
 namespace Curlquest.Gameplay;
 
 public sealed partial class DynamicRewardedView
@@ -95,5 +97,6 @@ public sealed partial class DynamicRewardedView
 
         _uiManager.OnLeaderboardSendScoreRequest?.Invoke(_rewardHair, false);
         _uiManager.OnAddHairScoreToPlayer?.Invoke(_rewardHair);
+        LeaderboardPanelController.ReportScore(_rewardHair, EventInfoType.level_completed_dynamic_claimx3);
     }
 }

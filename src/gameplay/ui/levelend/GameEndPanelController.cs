@@ -1,3 +1,5 @@
+using StudioKestra.UI;
+
 namespace Curlquest.Gameplay;
 
 /// <summary>Turns the end of a run into a screen, and a paid or skipped level into the next one.</summary>
@@ -150,6 +152,18 @@ public sealed class GameEndPanelController : KestraPanelController
         }
 
         _uiManager.OnLeaderboardSendScoreRequest?.Invoke(Game.GameHairLength, false);
+
+        // A bonus level must be claimed on its own screen; the menu offers the week's reward afterwards anyway.
+        var league = _uiManager._leaderboardPanelController;
+        if ((league.ShowOnLevelEnd || league.IsRewardTesting) && !Game.IsBonusLevel)
+        {
+            league.ShowOnLevelEnd = false;
+            _uiManager.OnLeaderboardCollectRewardPopupShow?.Invoke(Game.GameHairLength, Game.gameWinMoney, true);
+        }
+        else
+        {
+            LeaderboardPanelController.ReportScore(Game.GameHairLength, EventInfoType.level_completed);
+        }
     }
 
     private static void ReportFinish(string eventName, string measure, int value, Action<int, int> reportNormalLevel)

@@ -54,6 +54,8 @@ public sealed partial class GameWinPanel : KestraPanel
     {
         _getButton.Clicked += OnGetButtonClicked;
         _claimX3?._claimX3Button.Clicked += OnClaimX3ButtonClicked;
+        if (_league is not null)
+            _uiManager.OnAddHairScoreToPlayer += _league._leaderboardPopup.AddHairScoreToPlayer;
         _uiManager.OnResetUI += _gameEndPanelController.HidePanel;
     }
 
@@ -104,9 +106,11 @@ public sealed partial class GameWinPanel : KestraPanel
     {
         // With the league the level goes up as this screen opens.
         _gameEndPanelController.IncrementLevel = false;
+        _league!._leaderboardPopup.SetData();
+        _league._leaderboardPopup.AddHairScoreToPlayer(Game.GameHairLength);
         _isPaidOnOpening = RemoteValues.LevelEndDiamondAnimationActive;
         if (_isPaidOnOpening)
-            FlyDiamonds(_league!._leaderboardDiamondIcon.Transform.Position, EventInfoType.level_completed);
+            FlyDiamonds(_league._leaderboardDiamondIcon.Transform.Position, EventInfoType.level_completed);
 
         if (RemoteValues.IsDynamicRewardedLevel())
         {

@@ -111,6 +111,7 @@ public sealed partial class MainPanel
 
     private void ShowFeatureButtons()
     {
+        _leaderboardMenuView.ShowView();
         _shopMenuView.ShowView(isLevelEnd: false);
         _mummyOfferMenuView.ShowView();
         _halloweenMenuView.ShowView();
@@ -129,6 +130,7 @@ public sealed partial class MainPanel
     /// <summary>Hides every feature's button but those of the shop and the booster upgrades.</summary>
     private void HideEventButtons()
     {
+        _leaderboardMenuView.HideView();
         _mummyOfferMenuView.HideView();
         _halloweenMenuView.HideView();
         _dailyMissionMenuView.HideView();

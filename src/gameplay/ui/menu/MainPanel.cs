@@ -28,6 +28,7 @@ public sealed partial class MainPanel : KestraPanel
     public required SceneObject _confetti;
     public required KestraButton _blockerButton;
 
+    public required LeaderboardMenuView _leaderboardMenuView;
     public required ShopMenuView _shopMenuView;
     public required MummyOfferMenuView _mummyOfferMenuView;
     public required HalloweenMenuView _halloweenMenuView;
@@ -44,6 +45,7 @@ public sealed partial class MainPanel : KestraPanel
     public override void Initialize(UIManager uiManager, KestraPanelController panelController)
     {
         base.Initialize(uiManager, panelController);
+        _leaderboardMenuView.Initialize(uiManager);
         _shopMenuView.Initialize(uiManager);
         _mummyOfferMenuView.Initialize(uiManager);
         _halloweenMenuView.Initialize(uiManager);

@@ -36,7 +36,7 @@ internal static class GeneralRoutes
         },
     };
 
-    private static bool IsAllowed(string? name) =>
+    public static bool IsAllowed(string? name) =>
         !string.IsNullOrWhiteSpace(name)
         && name.Length <= LongestName
         && !RudeWords.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));

@@ -50,9 +50,6 @@ public sealed class GameEndLeaderboardPopup : Component
     /// <summary>It waits for the rows, if need be until a retry has brought them.</summary>
     public void AddHairScoreToPlayer(int addScore)
     {
-        if (!IsRunning)
-            return;
-
         addScoreRoutine?.Stop();
         addScoreRoutine = StartRoutine(AddHairScoreToPlayerRoutine(addScore));
     }

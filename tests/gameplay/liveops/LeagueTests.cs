@@ -1,0 +1,270 @@
+using Curlquest.Services;
+using StudioKestra.Data;
+using StudioKestra.UI;
+using static StudioKestra.WebConnection.WebConnectionConstants;
+
+namespace Curlquest.Tests;
+
+public sealed class LeagueTests
+{
+    private const string Continue = "Button CONTINUE_TEXT";
+    private const string Collect = "Button COLLECT";
+    private const string Retry = "Button RETRY_LEADERBOARD";
+    private const string PaidChange = "Button paid change";
+
+    private static LeaderboardData Own => LeaderboardLocalData.currentLbData.playerData!;
+
+    private static LeaderboardFullCell[] Table => Scenes.Find<GameEndLeaderboardPopup>()!._cells;
+
+    [Scenario]
+    public void AWinClimbsTheTableAndTheWeekPaysItsTierOnce()
+    {
+        using var game = Start();
+        var score = game.WinLevel();
+        game.Wait(0.5f);
+        Assert.True(Table[^1].IsOwnRow);
+
+        game.Wait(3);
+        var row = Table.MaxBy(cell => cell.Transform.Position.Y)!;
+        Assert.Equal(("Me", $"{score}", score), (row.nameLabel.Text, row.hairScoreLabel.Text, Own.score));
+        Assert.InRange(Own.rank, 1, 96);
+        game.Claim();
+
+        WallClock.Set(WallClock.UtcNow.AddDays(7));
+        Restart(game);
+        var money = PrefManager.GetMoney;
+        game.Tap(Continue);
+        game.Tap(Collect);
+        game.Tap(new Vector2(Screen.Width / 2f, Screen.Height * 0.15f));
+        game.Wait(4);
+        var finalRank = LeaderboardLocalData.previousLbData!.playerData!.rank;
+        Assert.Equal(money + (finalRank <= 85 ? 250 : 150), PrefManager.GetMoney);
+        Assert.Equal(0, Own.score);
+
+        Restart(game);
+        Assert.False(game.CanTap(Continue));
+    }
+
+    [Scenario]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AWeekThatEndsDuringARunPaysTheLevelAndThenTheWeek(int level)
+    {
+        using var game = Start(new() { ["Level"] = level });
+        UIManager.Instance.OnLeaderboardSendScoreRequest!.Invoke(50_000, false);
+        game.RunUntil(() => game.Status == GameStatus.InGame);
+        WallClock.Set(WallClock.UtcNow.AddDays(7));
+        game.RunUntil(() => game.Status == GameStatus.Finish);
+        var money = PrefManager.GetMoney;
+        game.WinLevel();
+        money += GameManager.instance.gameWinMoney;
+
+        game.Tap(Collect);
+        game.Tap(Continue);
+        Assert.True(game.Shows("DIAMOND 1st"));
+        game.Tap(Collect);
+        game.Wait(5);
+        Assert.Equal((money + 5000, level + 1), (PrefManager.GetMoney, PrefManager.GetLevel));
+        Assert.True(game.CanTap("Button LEAGUE"));
+        Assert.True(LeaderboardPanelController.TimeRemaining > TimeSpan.FromDays(6).TotalSeconds);
+    }
+
+    [Scenario]
+    public void TheCountdownNeverJumpsBackAndEndsTheWeekOnTheMenu()
+    {
+        using var game = Start(date: new DateTime(2027, 1, 3, 23, 59, 20, DateTimeKind.Utc));
+        Win(game, 60);
+        game.Wait(10);
+        game.Claim();
+        Assert.InRange(LeaderboardPanelController.TimeRemaining, 1, 28);
+
+        game.Tap(Continue, patience: 30);
+        Assert.True(game.CanTap(Collect));
+    }
+
+    [Scenario]
+    public void APretendedWeekKeepsTheMarkOfTheLastRealOne()
+    {
+        using var game = Start(new() { ["PreviousLbEndTime"] = "1700000000" });
+        UIManager.Instance.OnLeaderboardTestRewardFlow!.Invoke();
+        game.Tap(Continue);
+        game.Tap(Collect);
+        game.Wait(1);
+        Assert.Equal((150, 1700000000u), (PrefManager.GetMoney, PrefManager.PreviousLbEndTime));
+    }
+
+    [Scenario]
+    public void ScoresMadeWhileTheServiceIsDownAreSentLaterAndOnce()
+    {
+        using var game = Start();
+        game.Service.Script.Answer(ServiceScript.Everything, ServiceAnswer.Refused);
+        foreach (var score in new[] { 12, 7 })
+        {
+            Win(game, score);
+            game.Claim();
+        }
+
+        Restart(game);
+        Assert.Equal([19], PrefManager.LbOfflineScores!.list);
+
+        game.Service.Script.Clear();
+        Restart(game);
+        Restart(game);
+        Assert.Equal(19, Own.score);
+    }
+
+    [Scenario]
+    [InlineData(0, "", 0)]
+    [InlineData(500, "", 0)]
+    [InlineData(200, "<html>", 0)]
+    [InlineData(200, "{}", 0)]
+    [InlineData(200, """{"records":[null]}""", 0)]
+    [InlineData(200, "{}", 60)]
+    public void ABadAnswerLeavesNoSpinnerAndTheTableCanBeRetried(int status, string body, int delay)
+    {
+        using var game = Start(prepare: started => started.Service.Script.Answer(
+            "/api/v1/user/leaderboard_records", new ServiceAnswer(status, body) { DelaySeconds = delay }));
+        game.Tap("Button LEAGUE");
+        game.Wait(11);
+        Assert.Empty(Scenes.FindAll<LoadingImage>());
+        game.Tap("Button back");
+
+        Win(game, 60);
+        game.Until(() => game.CanTap(Retry));
+        Assert.Empty(Scenes.FindAll<LoadingImage>());
+        game.Service.Script.Clear();
+        game.Tap(Retry);
+        game.Wait(3);
+        Assert.Equal("60", Table.Single(cell => cell.IsOwnRow).hairScoreLabel.Text);
+    }
+
+    [Scenario]
+    public void TheFirstNameIsFreeAndTheNextIsPaidOnce()
+    {
+        using var game = Start(new() { ["Money"] = 1499 });
+        OpenList(game);
+        Propose(game, "A b#é😀", "Button CREATE");
+        game.Tap(Retry);
+        Assert.DoesNotContain(game.Requests, request => request.Path == "/v2/user/pf");
+        game.Type("by");
+        game.Tap("Button CREATE");
+        game.Tap("Button done");
+        game.Until(() => game.CanTap("Button rename"));
+        Assert.True(game.Shows("Abby"));
+        Assert.Equal(1499, PrefManager.GetMoney);
+
+        game.Service.Script.Delay(NAME_API, 1);
+        foreach (var name in new[] { "Bea", "Cleo" })
+        {
+            Propose(game, name, PaidChange);
+            game.Until(() => game.CanTap("Button done"));
+            var done = CanvasProbe.TapPoint(game.Button("Button done")!)!.Value;
+            game.Tap(done);
+            game.Tap(done);
+            game.Wait(2);
+        }
+
+        game.Tap("Button rename");
+        game.Wait(0.5f);
+        Assert.False(game.CanTap(PaidChange));
+        Restart(game);
+        Assert.Equal(("Cleo", "Cleo", 499), (LeaderboardLocalData.username, Own.username, PrefManager.GetMoney));
+    }
+
+    [Scenario]
+    [InlineData("/v2/user/pf", 500, "", PaidChange)]
+    [InlineData("/v2/user/pf", 404, "", PaidChange)]
+    [InlineData("/v2/user/pf", 200, """{"allowed":false}""", Retry)]
+    [InlineData(NAME_API, 200, """{"allowed":false}""", Retry)]
+    [InlineData(NAME_API, 500, "", "Button done")]
+    [InlineData(NAME_API, 0, "", PaidChange)]
+    public void ANameThatIsNotTakenCostsNothingAndLeavesAWayOn(string path, int status, string body, string wayOn)
+    {
+        using var game = Start(new() { ["Money"] = 500, ["lb_name_changed"] = 1 });
+        game.Service.Script.Answer(path, new ServiceAnswer(status, body));
+        OpenList(game);
+        Propose(game, "Dora", PaidChange);
+        if (path == NAME_API)
+            game.Tap("Button done");
+
+        game.Wait(2);
+        Assert.True(game.CanTap(wayOn));
+        Assert.Equal(("Me", 500), (LeaderboardLocalData.username, PrefManager.GetMoney));
+    }
+
+    [Scenario]
+    public void AGeneratedNameIsNotOfferedForever()
+    {
+        using var game = Start(prepare: started => started.Service.Script.Answer(NAME_API, ServiceAnswer.Json(new ChangeNameResponse(false))));
+        game.Wait(60);
+        Assert.InRange(game.Requests.Count(request => request.Path == NAME_API), 2, 5);
+    }
+
+    [Scenario]
+    public void RivalsGrowThroughTheWeekAndThenStandStill()
+    {
+        Headless.Start();
+        var week = LeagueWeek.Current;
+        var end = DateTime.UnixEpoch.AddSeconds(week.ResetTime);
+        var days = new[] { -6.9, -3, 0, 30 }.Select(day =>
+        {
+            WallClock.Set(end.AddDays(day));
+            return Rivals.Of(week).ToArray();
+        }).ToArray();
+
+        Assert.All(days[0].Zip(days[1], days[2]), rival =>
+        {
+            Assert.Equal(rival.First.Name, rival.Third.Name);
+            Assert.InRange(rival.Second.Score, rival.First.Score + 1, rival.Third.Score);
+        });
+        Assert.Equal(days[2], days[3]);
+    }
+
+    [Theory]
+    [InlineData(9, new[] { 1 })]
+    [InlineData(100, new[] { 1, 11, 51, 86 })]
+    public void HeadingsStandAboveEachTiersFirstRank(int players, int[] ranks)
+    {
+        var tiers = LeaderboardPanelController.ParseTierInfos("a,1-10,9;b,11-50,7;c,51-85,5;d,86-150,3;e,1500-5000,1")!;
+        var rows = LeaderboardListPanel.WithSeparators(
+            [.. Enumerable.Range(1, players).Select(rank => new LeaderboardData { rank = rank })], tiers);
+        Assert.Equal(ranks, rows.Skip(1).Where((_, before) => rows[before] is SpecialLeaderboardData).Select(row => row.rank));
+    }
+
+    private static Game Start(Dictionary<string, object>? saved = null, Action<Game>? prepare = null, DateTime? date = null)
+    {
+        saved ??= [];
+        saved["IsTierInfoOpened"] = 1;
+        var game = Game.Start(saved, new() { ["leaderboard_active_v404"] = "true" }, config: null, date: date, prepare: prepare);
+        game.Wait(1);
+        return game;
+    }
+
+    // The league's controller and screens start from what is saved, and the service from its file.
+    private static void Restart(Game game)
+    {
+        Scenes.Load(CorvUtil.MAIN_SCENE);
+        game.Wait(3);
+    }
+
+    private static void Win(Game game, int score)
+    {
+        game.Wait(1);
+        GameManager.instance.GameHairLength = score;
+        UIManager.Instance.OnGameEnd!.Invoke(GameResult.Win, 0);
+        game.Step(3);
+    }
+
+    private static void OpenList(Game game)
+    {
+        game.Tap("Button LEAGUE");
+        game.Until(() => game.CanTap("Button rename"));
+    }
+
+    private static void Propose(Game game, string name, string button)
+    {
+        game.Tap("Button rename");
+        game.Type(name);
+        game.Tap(button);
+    }
+}
