@@ -34,8 +34,8 @@ public sealed class LeagueTests
         Restart(game);
         var money = PrefManager.GetMoney;
         game.Tap(Continue);
-        game.Tap(Collect);
-        game.Tap(new Vector2(Screen.Width / 2f, Screen.Height * 0.15f));
+        game.Wait(0.5f);
+        TapTwice(game, Collect);
         game.Wait(4);
         var finalRank = LeaderboardLocalData.previousLbData!.playerData!.rank;
         Assert.Equal(money + (finalRank <= 85 ? 250 : 150), PrefManager.GetMoney);
@@ -157,10 +157,7 @@ public sealed class LeagueTests
         foreach (var name in new[] { "Bea", "Cleo" })
         {
             Propose(game, name, PaidChange);
-            game.Until(() => game.CanTap("Button done"));
-            var done = CanvasProbe.TapPoint(game.Button("Button done")!)!.Value;
-            game.Tap(done);
-            game.Tap(done);
+            TapTwice(game, "Button done");
             game.Wait(2);
         }
 
@@ -195,7 +192,8 @@ public sealed class LeagueTests
     [Scenario]
     public void AGeneratedNameIsNotOfferedForever()
     {
-        using var game = Start(prepare: started => started.Service.Script.Answer(NAME_API, ServiceAnswer.Json(new ChangeNameResponse(false))));
+        using var game = Start(prepare: started =>
+            started.Service.Script.Answer(NAME_API, ServiceAnswer.Json(new ChangeNameResponse(false))));
         game.Wait(60);
         Assert.InRange(game.Requests.Count(request => request.Path == NAME_API), 2, 5);
     }
@@ -253,6 +251,15 @@ public sealed class LeagueTests
         GameManager.instance.GameHairLength = score;
         UIManager.Instance.OnGameEnd!.Invoke(GameResult.Win, 0);
         game.Step(3);
+    }
+
+    private static void TapTwice(Game game, string button)
+    {
+        game.Until(() => game.CanTap(button));
+        var point = CanvasProbe.TapPoint(game.Button(button)!)!.Value;
+        game.Tap(point);
+        game.Wait(0.1f);
+        game.Tap(point);
     }
 
     private static void OpenList(Game game)

@@ -45,6 +45,21 @@ internal static class LeagueStops
     }
 
     [TourStop]
+    private static void ShopFromTheTable()
+    {
+        using var game = Game.Start(saved: new() { ["Level"] = 3 }, window: true);
+        game.WinLevel();
+        game.Wait(4);
+        game.Picture("league-table-dial");
+        game.WatchAd("Button multiply");
+        game.Wait(3);
+        game.Picture("league-table-multiplied");
+        game.OpenShop();
+        game.LeaveShop();
+        Look(game, "league-table-after-shop");
+    }
+
+    [TourStop]
     private static void AWeek() => PlayAWeek("league", "en-US", (540, 960));
 
     [TourStop]
@@ -53,7 +68,8 @@ internal static class LeagueStops
     private static void PlayAWeek(string name, string language, (int, int) size)
     {
         using var game = Game.Start(
-            saved: new() { ["Level"] = 2 }, window: true, language: language, options: new LaunchOptions { Size = size });
+            saved: new() { ["Level"] = 2 }, remote: new() { ["boosterupgrade_info_panel_active"] = "false" },
+            window: true, language: language, options: new LaunchOptions { Size = size });
         game.WinLevel();
         Look(game, $"{name}-table-before");
         game.Wait(3);
@@ -70,6 +86,9 @@ internal static class LeagueStops
         Look(game, $"{name}-week-ended");
         game.Tap("Button CONTINUE_TEXT");
         Look(game, $"{name}-week-result");
+        game.Tap("Button COLLECT");
+        game.Wait(4);
+        game.Picture($"{name}-week-paid");
     }
 
     private static void Look(Game game, string picture)

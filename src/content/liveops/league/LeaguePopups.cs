@@ -95,6 +95,7 @@ internal static class LeaguePopups
             Picture(Icon.Offline, 140).At(Anchor.Left, 110),
             Text(TextName.CONNECTIONLOST, 52, 660).Colored(Theme.Reward).At(85, 34),
             Text(TextName.PLEASECHECKYOURINTERNETCON, 36, 660, 70).Colored(Color.White).At(85, -34));
-        return Layer("League notice", notice).Hidden().With(new LeaderboardNoInternetConnectionPopupPanel { _panel = notice.Rect! });
+        return Layer("League notice", notice).Hidden()
+            .With(new LeaderboardNoInternetConnectionPopupPanel { _panel = notice.Rect! });
     }
 }

@@ -38,7 +38,8 @@ internal static class LeagueRows
         var player = Plate(width, face, Color.White, face * 0.32f).Named("Player").Out(out Image background).With(
             Capsule(face * 0.96f, face * 0.68f, Color.White).At(Anchor.Left, face * 0.66f)
                 .With(Text("", height * 0.36f, face * 0.8f).Out(out Label rank)),
-            Text("", height * 0.39f, nameWidth).Aligned(Anchor.Left).At(Anchor.Left, nameLeft + nameWidth / 2).Out(out Label name),
+            Text("", height * 0.39f, nameWidth).Aligned(Anchor.Left).At(Anchor.Left, nameLeft + nameWidth / 2)
+                .Out(out Label name),
             RoundButton(Icon.Pencil, out var edit, size: face * 0.82f).Named("Button rename")
                 .At(Anchor.Right, -scoreWidth - face * 0.72f),
             score.At(Anchor.Right, -scoreWidth / 2 - face * 0.16f));

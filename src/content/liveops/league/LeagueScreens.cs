@@ -29,9 +29,9 @@ public static class LeagueScreens
     {
         var button = Pressable("Button LEAGUE", 170, 170, out var open,
             Tile(170, 170, Tone.Diamond),
-            Picture(Icon.Trophy, 134).At(0, 20).Out(out SceneObject oldIcon),
-            Picture(Icon.MedalGold, 134).At(0, 20).Out(out SceneObject newIcon),
-            Title(TextName.HAIRTOURNAMENT_UPPERCASE, 29, 216, 66).At(0, -62),
+            Picture(Icon.Trophy, 124).At(0, 32).Out(out SceneObject oldIcon),
+            Picture(Icon.MedalGold, 124).At(0, 32).Out(out SceneObject newIcon),
+            Title(TextName.HAIRTOURNAMENT_UPPERCASE, 29, 200, 62).At(0, -58),
             Capsule(110, 110, Theme.Dim).At(0, 16).With(Spinner(80)).Hidden().Out(out SceneObject loading));
         open.EventName = "leaderboard_button";
         var timer = Timer(out var time);
@@ -99,7 +99,8 @@ public static class LeagueScreens
         time.Text = UnknownTime;
 
         // The white rim parts the pinned row from the rows that pass under it.
-        var pinned = LeagueRows.Row(rowWidth, RowHeight, out var playerCell).At(Anchor.Bottom, 0, bottom + RowHeight / 2 - 6).Blocking();
+        var pinned = LeagueRows.Row(rowWidth, RowHeight, out var playerCell)
+            .At(Anchor.Bottom, 0, bottom + RowHeight / 2 - 6).Blocking();
         pinned.With(Plate(rowWidth + 16, RowHeight + 18, Theme.Panel, 20).Out(out SceneObject rim));
         rim.Transform.SiblingIndex = 0;
 

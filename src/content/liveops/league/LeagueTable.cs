@@ -12,10 +12,13 @@ internal static class LeagueTable
 
     public static SceneObject Card(out GameEndLeaderboardPopup table, out Label time)
     {
-        var rows = Box("Rows", RowWidth, RowCount * RowHeight).At(0, 6);
+        var rows = Box("Rows", RowWidth, RowCount * RowHeight).At(0, 10);
         var cells = new LeaderboardFullCell[RowCount];
         for (var i = 0; i < RowCount; i++)
-            rows.With(LeagueRows.Row(RowWidth, RowHeight, out cells[i], hasRoomToEdit: false).At(Anchor.Top, 0, -(i + 0.5f) * RowHeight));
+        {
+            rows.With(LeagueRows.Row(RowWidth, RowHeight, out cells[i], hasRoomToEdit: false)
+                .At(Anchor.Top, 0, -(i + 0.5f) * RowHeight));
+        }
 
         var offline = Well(RowWidth, RowCount * RowHeight + 36).At(0, -12).Hidden().With(
             Picture(Icon.Offline, 150).At(0, 135),
@@ -29,8 +32,8 @@ internal static class LeagueTable
             rows,
             Spinner().Colored(Theme.Second).Out(out SceneObject loading),
             offline,
-            Button(TextName.ONLINELEADERBOARD, out var open, Tone.Diamond, Icon.Trophy, 520, 92).Named("Button full list")
-                .At(Anchor.Bottom, 0, 44));
+            Button(TextName.ONLINELEADERBOARD, out var open, Tone.Diamond, Icon.Trophy, 520, 88).Named("Button full list")
+                .At(Anchor.Bottom, 0, 50));
         time.Text = LeagueScreens.UnknownTime;
 
         table = new GameEndLeaderboardPopup

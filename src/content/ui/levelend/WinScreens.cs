@@ -38,7 +38,7 @@ public static class WinScreens
     {
         var rewards = Row(16,
             Reward(Icon.Diamond, out var diamondIcon, out var diamonds, out var extraDiamonds),
-            Reward(Icon.Hair, out _, out var hair, out var extraHair)).At(0, 362);
+            Reward(Icon.Hair, out _, out var hair, out var extraHair)).At(-36, 362);
         var card = LeagueTable.Card(out var table, out var time).At(172, -12);
         var summary = card.Add(new LeagueWinSummary
         {

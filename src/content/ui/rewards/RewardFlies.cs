@@ -18,7 +18,7 @@ public static class RewardFlies
         return Layer("Reward flies",
                 Portrait(counter),
                 Box("Diamond start").Out(out SceneObject start),
-                Box("Hair start").At(55, 362).Out(out SceneObject hairStart),
+                Box("Hair start").At(60, 362).Out(out SceneObject hairStart),
                 Box("MoneyParent").Out(out SceneObject diamonds),
                 Box("HairParent").Out(out SceneObject hairs),
                 Picture(Icon.Diamond, 96).Hidden().Out(out SceneObject diamond),

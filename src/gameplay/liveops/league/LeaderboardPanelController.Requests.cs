@@ -35,8 +35,10 @@ public sealed partial class LeaderboardPanelController
     }
 
     /// <summary>A score that cannot be delivered is kept for later; one that the service turns down is dropped.</summary>
-    public void SendScoreRequest(int score) =>
-        Post<SendScoreResponse>(SCORE_API, new SendScoreRequest(RemoteValues.LeaderboardId, _leaderboardUserId, score), (result, _) =>
+    public void SendScoreRequest(int score)
+    {
+        var request = new SendScoreRequest(RemoteValues.LeaderboardId, _leaderboardUserId, score);
+        Post<SendScoreResponse>(SCORE_API, request, (result, _) =>
         {
             if (result == ResponseResult.Fail)
                 QueueOfflineScore(score);
@@ -46,6 +48,7 @@ public sealed partial class LeaderboardPanelController
             AcceptedScore += score;
             Register();
         });
+    }
 
     public void SendCurrentLeaderboardRequest(Action<bool>? onAnswered = null)
     {
@@ -97,8 +100,11 @@ public sealed partial class LeaderboardPanelController
         });
     }
 
-    public void SendChangeNameRequest(string username, Action<ResponseResult, ChangeNameResponse?> callback) =>
-        Post(NAME_API, new ChangeNameRequest(RemoteValues.LeaderboardId, _leaderboardUserId, username, Utils.GetISOCODE()), callback);
+    public void SendChangeNameRequest(string username, Action<ResponseResult, ChangeNameResponse?> callback)
+    {
+        var request = new ChangeNameRequest(RemoteValues.LeaderboardId, _leaderboardUserId, username, Utils.GetISOCODE());
+        Post(NAME_API, request, callback);
+    }
 
     public void SendCheckNameRequest(string username, Action<ResponseResult, CheckNameResponse?> callback) =>
         Web.SendCheckNameRequest(username, callback);

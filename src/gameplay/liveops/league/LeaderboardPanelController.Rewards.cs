@@ -83,7 +83,8 @@ public sealed partial class LeaderboardPanelController
 
         PrefManager.LbClaimableReward = false;
         _uiManager.OnMoneyParticleFlySetStartPosition?.Invoke(buttonPosition);
-        _uiManager.OnMoneyParticleFlyMoneyFly?.Invoke(true, EventInfoType.diamond, EventInfoType.level_completed, false, false, true);
+        _uiManager.OnMoneyParticleFlyMoneyFly?.Invoke(
+            true, EventInfoType.diamond, EventInfoType.level_completed, false, false, true);
         if (source == LeaderboardRewardCollectSource.Level_end)
             completed();
         else

@@ -18,7 +18,10 @@ public sealed partial class LeaderboardPanelController : KestraPanelController
 
     private LeaderboardPanel _listPanel = null!;
     private LeaderboardEndPopupPanel _resultPopup = null!;
+    private LeaderboardCollectRewardPopupPanel _collectPopup = null!;
     private bool _leaderboardIdChanged;
+
+    public bool IsCoveringWinScreen => _collectPopup.Object.Active;
 
     public bool IsDataArrived => _currentLeaderboardDataArrived && IsCurrentOpponentsDataArrived
         && (_previousLeaderboardDataArrived || LeaderboardLocalData.previousLbData is null);
@@ -45,9 +48,9 @@ public sealed partial class LeaderboardPanelController : KestraPanelController
         Adopt<LeaderboardNameChangePopupPanel>();
         Adopt<LeaderboardPopupPanel>();
         _resultPopup = Adopt<LeaderboardEndPopupPanel>();
-        var collectPopup = Adopt<LeaderboardCollectRewardPopupPanel>();
+        _collectPopup = Adopt<LeaderboardCollectRewardPopupPanel>();
         Adopt<LeaderboardNoInternetConnectionPopupPanel>();
-        ListenTo(uiManager, collectPopup);
+        ListenTo(uiManager);
 
         LeaderboardLocalData.currentLbData = new LocalLbData([], [], 0);
         LeaderboardLocalData.previousLbData = null;
@@ -98,7 +101,7 @@ public sealed partial class LeaderboardPanelController : KestraPanelController
         return popup;
     }
 
-    private void ListenTo(UIManager hub, LeaderboardCollectRewardPopupPanel collectPopup)
+    private void ListenTo(UIManager hub)
     {
         hub.OnLeaderboardSendScoreRequest += (score, _) => SendScoreRequest(score);
         hub.OnLeaderboardSendCurrentOpponentsRequest += SendCurrentOpponentsRequest;
@@ -106,7 +109,7 @@ public sealed partial class LeaderboardPanelController : KestraPanelController
         hub.OnLeaderboardSendChangeNameRequest += SendChangeNameRequest;
         hub.OnLeaderboardDisplayTime += (seconds, label) => KestraTime.Instance.DisplayTime(Math.Max(0, seconds), label);
         hub.OnLeaderboardCheckLeaderboardReward += CheckLeaderboardReward;
-        hub.OnLeaderboardCollectRewardPopupShow += (hair, diamonds, _) => collectPopup.CollectRewardShow(hair, diamonds);
+        hub.OnLeaderboardCollectRewardPopupShow += (hair, diamonds, _) => _collectPopup.CollectRewardShow(hair, diamonds);
         hub.OnLeaderboardSetTierInfos += SetTierInfos;
         hub.OnLeaderboardResetTime += ResetTime;
         hub.OnLeaderboardTestRewardFlow += TestRewardFlow;

@@ -12,7 +12,8 @@ public static class LeagueTexts
 
     public static bool IsEnglish => LanguageInitializer.instance.activeLaneguageType == LanguageType.English;
 
-    public static string Capitals(string text) => LanguageInitializer.instance.IsAlive() ? LanguageInitializer.instance.ToUpper(text) : text;
+    public static string Capitals(string text) =>
+        LanguageInitializer.instance.IsAlive() ? LanguageInitializer.instance.ToUpper(text) : text;
 
     public static string Week(int number) => Filled(TextName.WEEK, number) ?? week + number;
 

@@ -135,7 +135,8 @@ public sealed class GameEndLeaderboardPopup : Component
         _scoreAlreadyInRow = 0;
         row.score = from + addScore;
         own.hairScoreLabel.Text = $"{from}";
-        Hub.OnMoneyParticleFlyHairFly?.Invoke(own.hairScoreLabel.Transform.Parent!);
+        if (!League.IsCoveringWinScreen)
+            Hub.OnMoneyParticleFlyHairFly?.Invoke(own.hairScoreLabel.Transform.Parent!);
         yield return Wait.Seconds(FlightSeconds);
 
         LeaderboardPanelController.OnPlayerAddedHairScore?.Invoke(addScore);

@@ -59,7 +59,8 @@ public sealed class LeaderboardFullCell : ListCell
     /// <summary>The small table knows only who was passed in it; the service knows the real rank.</summary>
     public void UpdateRank()
     {
-        var fromService = IsOwnRow && RemoteValues.ShowMiniLeaderboardUpdatedRank ? LeaderboardLocalData.currentLbData.playerData : null;
+        var asksService = IsOwnRow && RemoteValues.ShowMiniLeaderboardUpdatedRank;
+        var fromService = asksService ? LeaderboardLocalData.currentLbData.playerData : null;
         idLabel.Text = $"{(fromService ?? playerData)?.rank}";
     }
 

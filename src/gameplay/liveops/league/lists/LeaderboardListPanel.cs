@@ -77,7 +77,9 @@ public abstract class LeaderboardListPanel : KestraPanel, IListSource
             _uiManager.OnLeaderboardTierInfoPopupShow?.Invoke();
 
         // The pinned row is this week's, even under the completed week's list.
-        var week = _leaderboardType == LeaderboardType.EndResult ? LeaderboardLocalData.previousLbData : LeaderboardLocalData.currentLbData;
+        var week = _leaderboardType == LeaderboardType.EndResult
+            ? LeaderboardLocalData.previousLbData
+            : LeaderboardLocalData.currentLbData;
         ShowRows(week?.playersDatas ?? [], LeaderboardLocalData.currentLbData.playerData);
         ShowHeader();
         Widgets._loading.SetActive(false);

@@ -8,6 +8,8 @@ public sealed class LeaderboardPopupPanel : LeaderboardListPanel
 
     private LeaderboardRewardCollectSource _openingSource;
 
+    private static LeaderboardData? CompletedOwnRow => LeaderboardLocalData.previousLbData?.playerData;
+
     public override void Initialize(UIManager uiManager, KestraPanelController panelController)
     {
         base.Initialize(uiManager, panelController);
@@ -39,10 +41,10 @@ public sealed class LeaderboardPopupPanel : LeaderboardListPanel
     private IEnumerator<Wait> WaitForLeaderboardData()
     {
         Widgets._continueButton.Interactable = false;
-        for (var waited = 0f; waited < Patience && LeaderboardLocalData.previousLbData?.playerData is null; waited += LookAgainSeconds)
+        for (var waited = 0f; waited < Patience && CompletedOwnRow is null; waited += LookAgainSeconds)
             yield return Wait.RealSeconds(LookAgainSeconds);
 
-        if (LeaderboardLocalData.previousLbData?.playerData is { } own)
+        if (CompletedOwnRow is { } own)
             _uiManager.OnLeaderboardEndPopupPanelShow?.Invoke(own, _openingSource);
         Hide();
     }

@@ -36,7 +36,8 @@ public sealed class LeaderboardCollectRewardPopupPanel : KestraPanel
 
         // This replaces a payout that the win screen began in the same frame, so the level is paid once.
         _uiManager.OnMoneyParticleFlySetStartPosition?.Invoke(_diamondIcon.Position);
-        _uiManager.OnMoneyParticleFlyMoneyFly?.Invoke(true, EventInfoType.diamond, EventInfoType.level_completed, true, true, false);
+        _uiManager.OnMoneyParticleFlyMoneyFly?.Invoke(
+            true, EventInfoType.diamond, EventInfoType.level_completed, true, true, false);
     }
 
     public void ButtonInteractable(bool interactable) => _collectButton.Interactable = interactable;

@@ -43,7 +43,8 @@ public sealed class LeaderboardEndPopupPanel : KestraPanel
         _rankIconImage.Sprite = _rankIconImages[Math.Min(tier.ind, _rankIconImages.Length - 1)];
         _resultDescriptionText.Text = texts.Get(Verdict(tier));
         _rankText.Text = $"{tier.tierName} {LeagueTexts.Ordinal(row.rank)}";
-        _descriptionText.Text = texts.Get(tier.ind == LeaderboardTier.Unranked ? LangVal.YOUDIDNTWINTHISTIME : LangVal.YOURREWARD);
+        _descriptionText.Text =
+            texts.Get(tier.ind == LeaderboardTier.Unranked ? LangVal.YOUDIDNTWINTHISTIME : LangVal.YOURREWARD);
         _diamondCountText.Text = $"{tier.reward}";
         _collectButton.Interactable = true;
     }
@@ -65,9 +66,9 @@ public sealed class LeaderboardEndPopupPanel : KestraPanel
     private void Collect()
     {
         _collectButton.Interactable = false;
+        var isMenu = _openingSource == LeaderboardRewardCollectSource.Menu;
         AnalyticsManager.Instance.SendButtonTapped(
-            PrefManager.GetLevel,
-            _openingSource == LeaderboardRewardCollectSource.Menu ? "leaderboard_collect_button" : "level_end_leaderboard_collect_button");
+            PrefManager.GetLevel, isMenu ? "leaderboard_collect_button" : "level_end_leaderboard_collect_button");
         League.CollectReward(_diamondIcon.Position, Hide, _openingSource);
     }
 }

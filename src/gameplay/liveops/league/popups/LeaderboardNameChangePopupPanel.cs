@@ -54,7 +54,8 @@ public sealed partial class LeaderboardNameChangePopupPanel : KestraPanel
         StartEditing();
     }
 
-    private static void Report(string operation) => AnalyticsManager.Instance.SendLeaderboardNameEdit(PrefManager.GetLevel, operation);
+    private static void Report(string operation) =>
+        AnalyticsManager.Instance.SendLeaderboardNameEdit(PrefManager.GetLevel, operation);
 
     private void StartEditing()
     {
