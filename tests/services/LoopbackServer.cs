@@ -38,7 +38,7 @@ internal sealed class LoopbackServer : IDisposable
         response.StatusCode = answer.Status;
         foreach (var (name, value) in answer.Headers)
             response.Headers[name] = value;
-        response.Close(Encoding.UTF8.GetBytes(answer.Body), willBlock: true);
+        response.Close(answer.Bytes ?? Encoding.UTF8.GetBytes(answer.Body), willBlock: true);
     }
 
     private async Task Listen()

@@ -10,7 +10,9 @@ public static class LoaderScene
     public static IEnumerable<SceneObject> Build()
     {
         yield return Languages.Service();
-        yield return new SceneObject(nameof(HalvorixCore)).With(new HalvorixCore()).With(new KestraAdsLoad());
+        var core = new HalvorixCore();
+        core.AddAdapters(new HalvorixLiveOpsManager());
+        yield return new SceneObject(nameof(HalvorixCore)).With(core).With(new KestraAdsLoad());
 
         var logo = Kit.Layer("Studio logo",
             Kit.Shine(1100, Color.White with { A = 0.35f }).At(0, 190),

@@ -16,6 +16,7 @@ public static class SdkScreens
         Resources.Define(SdkDialog.Blocked, () => Dialog(Icon.Lock));
         Resources.Define(SdkDialog.Offline, () => Dialog(Icon.Offline));
         Resources.Define(SdkDialog.Settings, () => Dialog(Icon.Shield));
+        OfferTemplates.Define();
         Resources.Define(HouseAdCard.Resource, HouseAd.Build);
         Resources.Define(HalvorixStudioLogoHelper.LogoResource, () =>
             Sprite.FromSvg("Studio logo", new Vector2(512), () => AssetFiles.ReadText("icons/studio.svg")));

@@ -1,6 +1,6 @@
 namespace Curlquest.Content;
 
-/// <summary>The boutique's furniture, and the badges of the two seasons that have no icon in the kit.</summary>
+/// <summary>The boutique's furniture, and the few badges that the kit has no icon for.</summary>
 public static class ShopArt
 {
     public static Sprite Arch { get; } = Drawing("Arch", 540, 620, $"""
@@ -61,6 +61,11 @@ public static class ShopArt
     public static Sprite Sun { get; } = Drawing("Sun", 100, 100, $"""
         {Each(8, i => $"""<path d="M38 28L50 5L62 28Z" fill="#FFB81F" stroke="#3B2A73" stroke-width="5" stroke-linejoin="round" transform="rotate({i * 45} 50 50)"/>""")}
         <circle cx="50" cy="50" r="26" fill="#FFE14D" stroke="#3B2A73" stroke-width="5"/>
+        """);
+
+    public static Sprite Wave { get; } = Drawing("Wave", 100, 100, """
+        <path d="M8 86C14 54 26 16 60 16Q86 16 88 44Q62 30 58 52Q58 78 92 78V86Z" fill="#1FB8FF" stroke="#3B2A73" stroke-width="4" stroke-linejoin="round"/>
+        <path d="M28 56Q38 24 62 24Q72 24 77 31" fill="none" stroke="#FFF" stroke-width="6" stroke-linecap="round"/>
         """);
 
     private static string Dress(int x, string light, string dark) => $"""

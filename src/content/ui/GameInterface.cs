@@ -6,7 +6,7 @@ namespace Curlquest.Content;
 /// </summary>
 public sealed class GameInterface
 {
-    // Any other page may lead to the shop, and be there again when it closes.
+    // Any other page may lead to the chest room or the shop, and be there again afterwards.
     private readonly SceneObject _shop = Kit.Layer("Shop layer");
     private readonly SceneObject _popups = Kit.Layer("Popups");
 
@@ -18,9 +18,10 @@ public sealed class GameInterface
 
         Menu.With(MainScreen.Build(out var mainController, out var counter));
         LevelEnd.With(LevelEndScreens.Build(out var gameEndController));
-        _shop.With(ShopScreen.Build(out var shopController));
         Pages.With(LeagueScreens.Build(out var leagueController));
-        Overlay.With(RewardFlies.Build(counter), Toast.Build(out var toast));
+        _shop.With(ChestScreens.Room(out var chestController), ShopScreen.Build(out var shopController));
+        Overlay.With(ChestScreens.KeyCounter(), RewardFlies.Build(counter));
+        Overlay.With(Toast.Build(out var toast).Lifted(OfferTemplates.Order + 1));
 
         Hub = new UIManager
         {
@@ -28,6 +29,7 @@ public sealed class GameInterface
             _mainPanelController = mainController,
             _gameEndPanelController = gameEndController,
             _leaderboardPanelController = leagueController,
+            _chestPanelController = chestController,
             _shopPanelController = shopController,
             _messageController = toast,
             _spriteDataCluster = [],
@@ -58,6 +60,10 @@ public sealed class GameInterface
         ui.AddPopup(MenuPopups.LockedFeature());
         ui.AddPopup(ShowroomPopups.Showroom());
         ui.AddPopup(ShowroomPopups.GiftBox());
+        ui.AddPopup(BonusLevelScreens.List());
+        ui.AddPopup(OfferScreens.JustForYou());
+        ui.AddPopup(OfferScreens.Mummy());
+        ui.AddPopup(OfferScreens.NeedMoreDiamonds());
 
         hub = ui.Hub;
         var root = Kit.Box("Interface").With(new Canvas()).With(hub);

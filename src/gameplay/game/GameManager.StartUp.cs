@@ -11,6 +11,7 @@ public sealed partial class GameManager
     /// <summary>The last step of the scene's start-up. It runs before this component's own creation.</summary>
     public void Initialize(MusicManager musicManager, ThemeManager themeManager)
     {
+        Halvorix.SetOfferListener(new LiveOpsGameManager());
         this.musicManager = musicManager;
         ThemeManager = themeManager;
 
@@ -20,6 +21,9 @@ public sealed partial class GameManager
             ui.OnShopOpened += () => SetLights(mainLight: false, shopLight: true);
             ui.OnShopClosed += () => SetLights(mainLight: true, shopLight: false);
         }
+
+        BonusLevelPopupPanel.OnBonusLevelStart += BonusLevelStart;
+        ui.OnShopOpened += () => RequestOffer(ShopOfferTrigger);
     }
 
     /// <summary>Called when the runner has been rebuilt.</summary>
@@ -48,6 +52,8 @@ public sealed partial class GameManager
         if (RemoteValues.QuonSalesActive)
             Halvorix.Event("Quon_GameLaunched", PrefManager.GetLevel);
     }
+
+    protected override void OnDestroy() => BonusLevelPopupPanel.OnBonusLevelStart -= BonusLevelStart;
 
     private static void GrantDefaultItems()
     {

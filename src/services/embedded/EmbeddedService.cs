@@ -23,6 +23,7 @@ public sealed class EmbeddedService
         RecordRoutes.AddTo(this);
         GeneralRoutes.AddTo(this);
         LeagueRoutes.AddTo(this);
+        OfferRoutes.AddTo(this);
     }
 
     /// <summary>Raised for every request, whatever becomes of it.</summary>

@@ -45,7 +45,8 @@ public sealed class InProcessHandler(EmbeddedService service) : HttpMessageHandl
             return;
         }
 
-        var message = new HttpResponseMessage((HttpStatusCode)answer.Status) { Content = new StringContent(answer.Body) };
+        var content = answer.Bytes is { } bytes ? new ByteArrayContent(bytes) : new StringContent(answer.Body);
+        var message = new HttpResponseMessage((HttpStatusCode)answer.Status) { Content = content };
         foreach (var (name, value) in answer.Headers)
             message.Headers.TryAddWithoutValidation(name, value);
         response.SetResult(message);

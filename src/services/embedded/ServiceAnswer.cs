@@ -16,5 +16,8 @@ public sealed record ServiceAnswer(int Status, string Body = "")
     /// <summary>In real time, as the frames count it.</summary>
     public float DelaySeconds { get; init; }
 
+    /// <summary>A body that is no text, such as a picture.</summary>
+    public byte[]? Bytes { get; init; }
+
     public static ServiceAnswer Json(object record, int status = 200) => new(status, JsonHelper.Write(record));
 }

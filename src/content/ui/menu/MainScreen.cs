@@ -23,7 +23,8 @@ public static class MainScreen
 
         var rightColumn = MenuColumn(Anchor.TopRight, -ColumnX, spacing: 50,
             ShopButton.Build(out var shop),
-            LeagueScreens.MenuButton(out var league));
+            LeagueScreens.MenuButton(out var league),
+            BonusLevelScreens.MenuEntry(out var bonus));
 
         var startLonger = Box("Start longer", 220, 220).At(-BoosterX, 0).Hidden();
         var fever = Box("Fever", 220, 220).At(BoosterX, 0).Hidden();
@@ -46,6 +47,7 @@ public static class MainScreen
                 leftColumn,
                 rightColumn,
                 boosters,
+                OfferScreens.Rescue(out var rescue).At(Anchor.Bottom, 0, 470),
                 RoundButton(Icon.Gear, out var settings).At(Anchor.TopLeft, 100, HeaderY).Reporting("settings_button"),
                 Hud.DiamondCounter(out var money).At(Anchor.TopRight, -175, HeaderY).Out(out counter),
                 Box("Developer button", 290, 104).At(Anchor.TopRight, -175, HeaderY).Hidden().Out(out SceneObject developer),
@@ -75,6 +77,8 @@ public static class MainScreen
             _leaderboardMenuView = league,
             _shopMenuView = shop,
             _mummyOfferMenuView = mummy,
+            _bonusLevelMenuView = bonus,
+            _saveYourHairView = rescue,
             _halloweenMenuView = halloween,
             _dailyMissionMenuView = missions,
 

@@ -62,6 +62,13 @@ public sealed partial class CameraMovement
 
     private static void LeaveTower(bool isWin)
     {
+        if (PrefManager.IsCurrentFullKey() && ChestKeyUI.instance.IsTakeKey)
+        {
+            UIManager.Instance.ShowChestPanel();
+            GameManager.instance.SetAppClosedLocation(AppClosedLocation.chest_screen);
+            return;
+        }
+
         UIManager.Instance.OnGameEnd?.Invoke(isWin ? GameResult.Win : GameResult.LevelEndFail, 0);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class UIManager : Component
     public KestraPanelController? _eventPanelController;
     public required LeaderboardPanelController _leaderboardPanelController;
     public KestraPanelController? _battlePassPanelController;
-    public KestraPanelController? _chestPanelController;
+    public required ChestPanelController _chestPanelController;
     public required ShopPanelController _shopPanelController;
     public required MessageController _messageController;
     public required UISpriteDataList[] _spriteDataCluster;

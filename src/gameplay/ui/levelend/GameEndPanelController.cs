@@ -92,6 +92,8 @@ public sealed class GameEndPanelController : KestraPanelController
         KestraLogger.Log($"incrementLevel : {incrementLevel}", LogEnvironment.Development);
         if (incrementLevel)
             PrefManager.IncrementGiftProgress();
+        if (!PrefManager.IsFullKey())
+            ChestKeyUI.instance.IncrementKey();
 
         var analytics = AnalyticsManager.Instance;
         ReportFinish("completed_score", "score", completedScoreEvent, analytics.SendLevelCompletedScore);

@@ -19,6 +19,7 @@ public sealed partial class MainPanel
         ShowFeatureButtons();
         ControlForceLandingPanels();
         _firstClickController.Initialize(false);
+        _bonusLevelMenuView.ShowView();
         if (PassedLevelCount == RemoteValues.JustForYouLevel)
             _uiManager.OnShowJustForYouOffer?.Invoke();
         _uiManager.OnFirstClickControl?.Invoke(true);
@@ -132,6 +133,7 @@ public sealed partial class MainPanel
     {
         _leaderboardMenuView.HideView();
         _mummyOfferMenuView.HideView();
+        _bonusLevelMenuView.HideView();
         _halloweenMenuView.HideView();
         _dailyMissionMenuView.HideView();
         ShowSeasonalButtons(valentines: false);
@@ -147,6 +149,10 @@ public sealed partial class MainPanel
     {
         if (RemoteValues.DailyMissionActive)
             LandOnDailyMissions();
+
+        // A bonus level only passes through the menu, so an offer would arrive in mid-run.
+        if (!GameManager.instance.IsBonusLevel)
+            GameManager.instance.RequestOffer(PassedLevelCount > 0 ? GameManager.LevelOfferTrigger : GameManager.LaunchOfferTrigger);
     }
 
     private void LandOnDailyMissions()

@@ -31,6 +31,8 @@ public sealed partial class MainPanel : KestraPanel
     public required LeaderboardMenuView _leaderboardMenuView;
     public required ShopMenuView _shopMenuView;
     public required MummyOfferMenuView _mummyOfferMenuView;
+    public required BonusLevelMenuView _bonusLevelMenuView;
+    public required SaveYourHairView _saveYourHairView;
     public required HalloweenMenuView _halloweenMenuView;
     public required DailyMissionMenuView _dailyMissionMenuView;
 
@@ -48,6 +50,7 @@ public sealed partial class MainPanel : KestraPanel
         _leaderboardMenuView.Initialize(uiManager);
         _shopMenuView.Initialize(uiManager);
         _mummyOfferMenuView.Initialize(uiManager);
+        _bonusLevelMenuView.Initialize(uiManager);
         _halloweenMenuView.Initialize(uiManager);
         _dailyMissionMenuView.Initialize(uiManager);
         _rightPanelOriginalYPos = _rightPanel.Rect.AnchoredY;
@@ -83,6 +86,7 @@ public sealed partial class MainPanel : KestraPanel
         _christmasTimeText.SetEndTime("ChristmasEventMenuView", RemoteValues.ChristmasEndTime, null);
         _valentinesTimeText.SetEndTime("ValentinesEventMenuView", RemoteValues.ValentinesEndTime, null);
         ((MainPanelController)_panelController).SetMoneyUI += _moneyView.SetMoneyUI;
+        _saveYourHairView.Initialize();
         ListenTo(_uiManager);
         ThemeManager.OnSetDefaultUI += OnSetDefaultUI;
     }
@@ -91,10 +95,17 @@ public sealed partial class MainPanel : KestraPanel
     {
         _uiManager.OnFeverButtonSetPosition?.Invoke(_feverObject.Transform.Position);
         _uiManager.OnStartLongerButtonSetPosition?.Invoke(_startLongerButtonParent.Transform.Position);
+        _uiManager.OnSaveYourHairButtonSetPosition?.Invoke(_saveYourHairView.Transform.Position);
         UpdateVerticalLayouts();
     }
 
-    protected override void OnDestroy() => ThemeManager.OnSetDefaultUI -= OnSetDefaultUI;
+    protected override void OnDestroy()
+    {
+        ThemeManager.OnSetDefaultUI -= OnSetDefaultUI;
+        // A view that was never shown hears nothing of its own end.
+        _bonusLevelMenuView.StopListening();
+        _saveYourHairView.StopListening();
+    }
 
     private void ListenTo(UIManager hub)
     {
@@ -114,6 +125,7 @@ public sealed partial class MainPanel : KestraPanel
         hub.OnControlShopWarningIcon += _shopMenuView.ControlWarningIcon;
         hub.OnControlBlockerObject += value => _blockerButton.Object.SetActive(value);
         hub.OnStopBlockerCoroutine += OnStopBlockerCoroutine;
+        hub.OnSaveYourHairButtonIncreaseSaveYourHairCount += _saveYourHairView.IncreaseSaveYourHairCount;
         hub.OnControlBonusLevelMenuView += ControlBonusLevelMenuView;
     }
 
