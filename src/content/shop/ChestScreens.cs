@@ -8,6 +8,9 @@ public static class ChestScreens
     private const int Keys = 3;
     private const float ChestSize = 290;
 
+    // Tinted, or a white prize would vanish on it.
+    private static readonly Tone Cushion = new(Color.Hex(0xFFE6F3), Color.Hex(0xFFC2E0), Color.Hex(0xE58ABB));
+
     public static SceneObject Room(out ChestPanelController controller)
     {
         ChestButton[] chests = [.. Enumerable.Range(0, 9).Select(Chest)];
@@ -16,7 +19,7 @@ public static class ChestScreens
             Backdrop(),
             Stage(
                 Shine(760).At(0, 620),
-                Tile(330, 330).At(0, 630),
+                Tile(330, 330, Tone.Reward).At(0, 630),
                 Picture(null, 280).At(0, 650).Out(out Image prize).Rocking(4),
                 Picture(Icon.Diamonds, 220).At(0, 650).Out(out SceneObject noPrize),
                 Ribbon(TextName.BEST_PRIZE_TEXT, Tone.Main, 700).Zoomed(0.8f).At(0, 440),
@@ -72,7 +75,7 @@ public static class ChestScreens
         var looks = Layer("Content",
             Box("Chest").Out(out SceneObject closed).With(Picture(Icon.Chest, 220).At(0, 8).Out(out Image picture)),
             Prize(Icon.Diamonds, out _, out var amount, 220).At(0, 8).PoppingIn(0.2f).Hidden().Out(out SceneObject diamonds));
-        return Pressable($"Chest {index}", ChestSize, ChestSize, out var button, Tile(ChestSize, ChestSize), looks)
+        return Pressable($"Chest {index}", ChestSize, ChestSize, out var button, Tile(ChestSize, ChestSize, Cushion), looks)
             .Add(new ChestButton
             {
                 _button = button,

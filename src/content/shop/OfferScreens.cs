@@ -117,8 +117,8 @@ public static class OfferScreens
         turntable.Transform.LocalEuler = new Vector3(-90, 0, 0);
         turntable.With(character.Object);
 
-        // Three quarters on, so that her hair shows as well as her dress.
-        character.Transform.Euler = new Vector3(0, 150, 0);
+        // A little turned, so that her hair shows as well as her dress.
+        character.Transform.Euler = new Vector3(0, 165, 0);
         return new SceneObject("Preview") { Layer = Layers.UI }.With(turntable)
             .With(updater = new OfferCharacterUpdater { ShowroomCharacter = character })
             .With(new OfferItemViewer

@@ -27,11 +27,16 @@ public sealed partial class Game
     public List<string> Events => [.. Records.Select(record => (string?)record["type"]).OfType<string>()];
 
     /// <summary>Taps a rewarded button once an ad is loaded, and waits until that ad is over.</summary>
-    public void WatchAd(string button, AdOutcome outcome = AdOutcome.Finished)
+    public void WatchAd(string button, AdOutcome outcome = AdOutcome.Finished) => WatchAd(() => Tap(button), button, outcome);
+
+    public void WatchAd(Control button, AdOutcome outcome = AdOutcome.Finished) =>
+        WatchAd(() => Tap(button), button.Object.Name, outcome);
+
+    private void WatchAd(Action tap, string button, AdOutcome outcome)
     {
         Until(() => Ads.HasAd);
         Ads.Next.Enqueue(outcome);
-        Tap(button);
+        tap();
         Until(() => Ads.Next.Count == 0 && !Ads.IsShowing, seconds: 10, $"the ad of \"{button}\"");
         Step(2);
     }

@@ -158,7 +158,8 @@ public sealed partial class PlayerController : Component
         SetHairKinematic(false);
 
         ReopenRun();
-        movementController.FirstClick = false;
+        // A bonus level has been started by the time that she is ready.
+        movementController.FirstClick = GameManager.instance is { IsBonusLevel: true, ActiveStatus: GameStatus.InGame };
         movementController.Enabled = true;
         rb.Velocity = Vector3.Zero;
         ragdollController.SetActiveRagdoll(false, true);

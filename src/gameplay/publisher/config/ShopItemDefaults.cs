@@ -1,7 +1,7 @@
 namespace Curlquest.Gameplay;
 
 /// <summary>What the shop lists when the remote configuration does not say.</summary>
-internal static class ShopItemDefaults
+public static class ShopItemDefaults
 {
     public const string HairColor =
         "HotHair0,Hot,0,True;HotHair1,Hot,1,True;HotHair2,Hot,2,True;HotHair3,Hot,3,True;" +

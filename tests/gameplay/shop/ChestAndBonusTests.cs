@@ -1,0 +1,87 @@
+using Curlquest.Services;
+
+namespace Curlquest.Tests;
+
+public sealed class ChestAndBonusTests
+{
+    private static int TrendyItemsOwned =>
+        new[] { ShopType.Hair, ShopType.Player, ShopType.Accessory }.SelectMany(ShopPrefManager.GetAllPurchasedItemsByType)
+            .Count(item => item.SubShopType == SubShopType.Trendy);
+
+    [Scenario]
+    [InlineData(0, 1)]
+    [InlineData(2, 0)]
+    public void A_key_from_the_road_is_kept_or_opens_the_first_room_which_always_holds_the_prize(int keys, int keysAfter)
+    {
+        using var game = Game.Start(new() { ["Level"] = 3, ["Key"] = keys }, config: null);
+        game.PlayLevel(new Autopilot { TakesPrizes = true });
+        if (keys == 2)
+        {
+            game.EmptyChestRoom();
+            game.LeaveShop();
+        }
+
+        game.Claim();
+        Assert.Equal((4, keysAfter, keys / 2), (PrefManager.GetLevel, game.Saved.Int("Key"), TrendyItemsOwned));
+    }
+
+    [Scenario]
+    [InlineData(false, AdOutcome.Finished)]
+    [InlineData(true, AdOutcome.Finished)]
+    [InlineData(false, AdOutcome.Skipped)]
+    public void A_room_costs_three_keys_and_gives_one_prize_however_it_is_extended(bool moreKeys, AdOutcome ad)
+    {
+        using var game = Game.Start(
+            new() { ["Key"] = 4, ["FirstKeyPanel"] = "False" }, new() { ["new_chest_logic_active"] = $"{moreKeys}" }, config: null);
+        RewardManager.CollectChestKey(3);
+        for (var chest = 0; chest < (moreKeys ? 9 : 3); chest++)
+        {
+            if (chest is 3 or 6)
+                game.WatchAd("Button MOREKEYS");
+            game.Tap($"Chest {chest}");
+            game.Tap($"Chest {chest}");
+        }
+
+        if (!moreKeys)
+            game.WatchAd("Button OPEN_ALL_TEXT", ad);
+
+        var shown = Scenes.FindAll<ChestButton>(includeInactive: true)
+            .Where(chest => chest._diamondAreaGo.Active).Select(chest => chest._diamondCountText.Text.ConvertInt()).ToList();
+        Assert.Equal(ad == AdOutcome.Finished ? (8, 1) : (3, 0), (shown.Count, TrendyItemsOwned));
+        Assert.Equal((4, shown.Sum()), (game.Saved.Int("Key"), PrefManager.GetMoney));
+
+        if (ad == AdOutcome.Finished)
+            game.Tap("Button CONTINUE_TEXT");
+        game.LeaveShop();
+        game.Until(() => game.OnMenu);
+    }
+
+    [Scenario]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    public void A_won_bonus_level_unlocks_the_next_and_leaves_the_main_level_alone(int logic, int playableRows)
+    {
+        using var game = Game.Start(
+            new() { ["Level"] = 2 }, new() { ["bonus_level_active"] = "true", ["bonus_level_logic"] = $"{logic}" }, config: null);
+        game.Tap("Button BONUS");
+        game.WatchAd("Button PLAY", AdOutcome.Skipped);
+        game.WatchAd("Button PLAY");
+        Assert.Equal(401, GameManager.instance.LevelManager.activeLevel!.LevelID);
+        game.WinLevel();
+        game.Claim();
+        game.Wait(3.5f);
+
+        Assert.Equal((2, 1), (PrefManager.GetLevel, game.Saved.Int("BonusLevelUnlocked1")));
+        Assert.Equal(playableRows, Scenes.FindAll<BonusLevelRow>().Count(row => row._playButton.Object.Active));
+    }
+
+    [Scenario]
+    public void Quitting_after_a_bonus_level_does_not_lock_the_next_for_ever()
+    {
+        using var game = Game.Start(new() { ["Level"] = 2, ["BonusLevelCompleteCount0"] = 1 });
+        game.Tap("Button BONUS");
+        game.Wait(2);
+        game.WatchAd("Button PLAY");
+        Assert.Equal(402, GameManager.instance.LevelManager.activeLevel!.LevelID);
+    }
+}

@@ -1,0 +1,145 @@
+using Curlquest.Services;
+
+namespace Curlquest.Tests;
+
+public sealed class ShopScreenTests
+{
+    private const string UnlockRandom = "Button UNLOCK_RANDOM_TEXT";
+
+    private static readonly string[] SubTabs = ["HOT_TEXT", "TRENDY_TEXT", "STAR_TEXT", "EXCLUSIVE"];
+
+    private static ShowroomCharacter Model => UIManager.Instance._shopPanelController.ShopShowroomCharacter!;
+
+    [Scenario]
+    [InlineData(ShopType.Hair, "hair colours", 34)]
+    [InlineData(ShopType.HairStyle, "hair styles", 6)]
+    [InlineData(ShopType.Player, "skins", 41)]
+    [InlineData(ShopType.HeadAccessory, "head accessories", 25)]
+    [InlineData(ShopType.HandAccessory, "hand accessories", 28)]
+    [InlineData(ShopType.Pet, "pets", 7)]
+    public void Every_item_is_won_by_the_rule_of_its_tab_and_then_worn(ShopType kind, string tab, int count)
+    {
+        using var game = Game.Start(Rich(100_000), new()
+        {
+            ["new_shop_active"] = "true",
+            ["pets_enabled"] = "true",
+            ["exclusive_item_on_lane_active"] = "true",
+            ["mummy_offer_active"] = "true",
+            ["mummy_offer_end_time"] = "{every 30}",
+            ["shop_hair_color_items"] = ShopItemDefaults.HairColor.Replace("False", "True"),
+            ["shop_head_accessory_items"] = ShopItemDefaults.HeadAccessory.Replace("False", "True"),
+            ["shop_hand_accessory_items"] = ShopItemDefaults.HandAccessory.Replace("False", "True"),
+        }, config: null);
+        var shop = UIManager.Instance._shopPanelController;
+        game.OpenShop(tab);
+        foreach (var sub in Enum.GetValues<SubShopType>().Where(sub => shop.HasShopItems(kind, sub)))
+        {
+            var items = shop.GetShopItems(kind, sub);
+
+            // Gifts, chests and the road hand these out, all through this event.
+            if (sub == SubShopType.Trendy)
+                items.ForEach(item => UIManager.Instance.OnUnlockShopItem!.Invoke(item.ItemId, EventSource.gift));
+
+            game.OpenShop(SubTabs[(int)sub]);
+            foreach (var page in items.Chunk(NewShopPanel.CellsPerPage))
+            {
+                while (game.CanTap(UnlockRandom))
+                    BuyRandom(game);
+                foreach (var item in page)
+                    WinAndWear(game, item);
+                game.TurnShopPage();
+            }
+        }
+
+        Assert.Equal(count, ShopPrefManager.PurchasedItemCount(kind));
+        game.LeaveShop();
+        game.Wait(0.5f);
+        AssertWorn(PlayerCreater.instance.CharacterChanger, shop.GetShopItemData(game.Saved.Text($"{kind}"))!);
+        game.WinLevel();
+    }
+
+    [Scenario]
+    [InlineData(2999, "Pet", 2999, 1)]
+    [InlineData(3000, "Pet", 0, 2)]
+    [InlineData(2000, "Nonsense,Player", 500, 2)]
+    public void The_random_unlock_charges_the_price_on_show_and_saves_the_item_with_the_payment(
+        int diamonds, string discounted, int left, int skins)
+    {
+        using var game = Game.Start(
+            Rich(diamonds), new() { ["store_discount_available"] = "true", ["store_discount_category"] = discounted }, config: null);
+        game.OpenShop();
+        game.Tap(UnlockRandom);
+        Assert.Equal((left, skins), (PrefManager.GetMoney, ShopPrefManager.PurchasedItemCount(ShopType.Player)));
+        Assert.Equal(left == diamonds, game.CanTap("Leave shop"));
+        game.Wait(3);
+        Assert.Equal((left, skins), (PrefManager.GetMoney, ShopPrefManager.PurchasedItemCount(ShopType.Player)));
+    }
+
+    [Scenario]
+    public void An_empty_tab_sells_nothing_and_ads_pay_only_when_finished()
+    {
+        using var game = Game.Start(Rich(9000), new() { ["shop_hair_color_items"] = "TrendyHair1,Trendy,0,True;" }, config: null);
+        game.OpenShop("hair colours");
+        Assert.False(game.CanTap(UnlockRandom));
+
+        game.WatchAd("Button GET_FREE_TEXT", AdOutcome.Skipped);
+        game.WatchAd("Button GET_FREE_TEXT");
+        game.Until(() => game.Shows("10000"));
+
+        game.OpenShop("hair styles");
+        game.WatchAd(game.ShopCell("WavyHair"), AdOutcome.Skipped);
+        game.WatchAd(game.ShopCell("WavyHair"));
+        Assert.True(game.Shows("1/3"));
+        Assert.False(ShopPrefManager.GetIsBuy("WavyHair"));
+    }
+
+    [Scenario]
+    [InlineData("true", "HandAccessory")]
+    [InlineData("false", "Accessory")]
+    public void An_accessory_of_the_single_slot_stays_on(string newShop, string slot)
+    {
+        using var game = Game.Start(new() { ["Accessory"] = "Bag1", ["Bag1"] = 1 }, new() { ["new_shop_active"] = newShop }, config: null);
+        game.OpenShop();
+        Assert.Equal("Bag1", game.Saved.Text(slot));
+        AssertWorn(Model.CharacterChanger, ShopPrefManager.GetShopItem("Bag1")!);
+    }
+
+    private static Dictionary<string, object> Rich(int diamonds) => new() { [CorvUtil.PKEY_MONEY] = diamonds };
+
+    private static void BuyRandom(Game game)
+    {
+        var before = PrefManager.GetMoney;
+        game.Tap(UnlockRandom);
+        game.Until(() => game.CanTap("Leave shop"));
+        Assert.Equal(before - 3000, PrefManager.GetMoney);
+    }
+
+    private static void WinAndWear(Game game, ShopItemData item)
+    {
+        var cell = game.ShopCell(item.ItemId);
+        if (ShopPrefManager.GetIsBuy(item.ItemId))
+            game.Tap(cell);
+        else
+            Enumerable.Range(0, item.ItemId.Contains("Tandrel") ? 1 : 3).ToList().ForEach(_ => game.WatchAd(cell));
+
+        game.Wait(1);
+        Assert.Equal(item.ItemId, ShopPrefManager.GetActiveItem(item.ShopType));
+        AssertWorn(Model.CharacterChanger, item);
+        if (item.ShopType == ShopType.HairStyle)
+            Assert.StartsWith(item.ItemId, Model.Hair!.Name);
+        if (item.ShopType == ShopType.Hair && !ShopPrefManager.IsRainbow(item.ItemId))
+            Assert.Equal(item.ItemId, Model.Hair!.GetInChildren<Renderer>()!.SharedMaterials[0].Name);
+    }
+
+    private static void AssertWorn(CharacterChanger rig, ShopItemData item)
+    {
+        if (item.ShopType == ShopType.Player)
+            Assert.Equal(item.ItemId, rig.DressSkinInfo.Name);
+        if (item.ShopType is not (ShopType.Accessory or ShopType.HeadAccessory or ShopType.HandAccessory))
+            return;
+
+        var worn = rig.Object.GetAllInChildren<Accessory>().Select(accessory => accessory.Object.Name.Replace("(Clone)", ""))
+            .Where(name => !name.EndsWith("Hair", StringComparison.Ordinal));
+        Assert.Equal(ShopPrefManager.HasEquipped(item.ShopType) ? [item.ItemId] : [], worn);
+    }
+}
