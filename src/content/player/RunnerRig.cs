@@ -44,7 +44,9 @@ public static class RunnerRig
         runner.Add(new BoxCollider { Enabled = false, Center = new(0, Height / 2, 0), Size = new(0.3f, Height, 0.3f) });
         var body = runner.Add(new Body { Mass = WorldScale.RunnerMass, Constraints = BodyConstraints.FreezeRotation });
         var magnet = Sensor(runner, "x2Collider", MagnetReach).Hidden();
-        var shoulder = skeleton[DollBone.Chest].Object.Child("PetParent", new(0.3f, 0.1f, 0)).Transform;
+        runner.Child("PetTarget", new(0.6f, 0, 0)).Add(new PetTarget());
+        var crown = model.Head.Object.Child("PetParent", new(0, 0.24f, 0)).Transform;
+        var shoulder = skeleton[DollBone.Chest].Object.Child("PetParent", new(0.36f, 0.08f, 0)).Transform;
         runner.Add(new PlayerController
         {
             PlayerTriggerController = runner.Add(new PlayerTriggerController()),
@@ -72,7 +74,7 @@ public static class RunnerRig
             MagnetCollider = magnet.With(new x2Collider { SphereCollider = magnet.Get<SphereCollider>()! }),
             MagnetBoosterAreaEffect = runner.Child("MagnetArea").Hidden()
                 .With(new MeshRenderer(MagnetRings, Palette.Glass) { CastsShadows = false }),
-            PetParents = [],
+            PetParents = [new() { petNames = ["PuppyPet", "PandaPet", "RedPandaPet", "BearPet"], petParent = crown }],
             PetParentForTrampoline = shoulder,
             hairScale = HairStyles.LocalScale,
             hairLocalRot = HairStyles.LocalEuler,

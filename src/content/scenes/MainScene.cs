@@ -23,6 +23,7 @@ public static class MainScene
         yield return GameInterface.Build(out var hub);
         yield return Anchors();
         yield return BoosterEffects.Build();
+        yield return Pets.Manager();
         yield return Level(playerCreater, out var builder);
 
         var game = new SceneObject("Game");

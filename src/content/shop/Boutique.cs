@@ -17,6 +17,7 @@ public static class Boutique
     public static SceneObject Build(out NewShopPanelObjectsController showroom)
     {
         var character = DollRig.Display();
+        var pet = Pets.Display();
         var sparkles = ParticleEffects.Layered("Change sparkles", (ParticleArt.Twinkle, Puff(26, 0.24f)), (ParticleArt.Star, Puff(12, 0.16f)));
         foreach (var emitter in sparkles.GetAllInChildren<ParticleEmitter>(includeInactive: true))
             emitter.PlaysOnEnable = false;
@@ -34,12 +35,14 @@ public static class Boutique
             Model(new SceneObject("Stand").With(character.Object), ModelScale).At(0, FeetY),
             Standing(ShopArt.Kennel, PetX - 390, FloorHeight - 50),
             Standing(ShopArt.Plant, PetX + 400, FloorHeight - 50),
-            Corner(PetX));
+            Corner(PetX),
+            Model(new SceneObject("Pet stand").With(pet.Object), ModelScale * 1.2f).At(PetX, FeetY));
         floor.Gradient = new LinearGradient(Color.Hex(0xC9B2FA), Color.Hex(0xE6DAFF));
 
         showroom = new NewShopPanelObjectsController
         {
             _character = character,
+            _showroomPet = pet,
             _femaleCharacterPosition = new Vector3(0.08f, 0, 0),
             _femaleCharacterScale = 1,
             _maleCharacterPosition = new Vector3(0.08f, 0, 0),

@@ -16,6 +16,9 @@ public static class Layers
     public const int Pet = 15;
     public const int Rail = 16;
 
+    /// <summary>Touches nothing: pets look for it, and hop.</summary>
+    public const int Hurdle = 17;
+
     public const int Count = 32;
 
     /// <summary>What a cast hits unless it is given a mask.</summary>
@@ -35,6 +38,7 @@ public static class Layers
         [nameof(Grid)] = Grid,
         [nameof(Pet)] = Pet,
         [nameof(Rail)] = Rail,
+        [nameof(Hurdle)] = Hurdle,
     };
 
     public static int Mask(params ReadOnlySpan<int> layers)

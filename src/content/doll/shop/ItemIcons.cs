@@ -41,6 +41,7 @@ public static class ItemIcons
     public static Sprite Of(ShopType kind, string itemId) => itemId switch
     {
         ShopPrefManager.NULL_ACCESSORY or ShopPrefManager.NULL_HEAD_ACCESSORY or ShopPrefManager.NULL_PET => Null,
+        _ when kind is ShopType.Pet => Picture(itemId, Pet) ?? Sprites.noThumbnail,
         _ when kind is ShopType.HeadAccessory or ShopType.HandAccessory => Sprites.GetSprite(ShopType.Accessory, itemId),
         _ => Sprites.GetSprite(kind, itemId),
     };
@@ -65,6 +66,9 @@ public static class ItemIcons
     private static Shot? Accessory(string id) => Accessories.Find(id) is { } design
         ? new Shot(() => Tilted(design), new Framing(Yaw: 180, Pitch: 0))
         : null;
+
+    private static Shot? Pet(string id) =>
+        Pets.ModelOf(id) is { } model ? new Shot(model, new Framing(Yaw: 208, Pitch: 8, Zoom: 1.12f)) : null;
 
     // The mesh is turned rather than the camera, so that the frame fits it tightly. Long things lie on the diagonal.
     private static SceneObject Tilted(AccessoryDesign design)

@@ -51,7 +51,8 @@ public static class MainScreen
                 RoundButton(Icon.Gear, out var settings).At(Anchor.TopLeft, 100, HeaderY).Reporting("settings_button"),
                 Hud.DiamondCounter(out var money).At(Anchor.TopRight, -175, HeaderY).Out(out counter),
                 Box("Developer button", 290, 104).At(Anchor.TopRight, -175, HeaderY).Hidden().Out(out SceneObject developer),
-                RestartButtons.Build().At(Anchor.TopRight, -100, HeaderY)),
+                // Under the counter, which a rocket brings back in mid-run.
+                RestartButtons.Build().At(Anchor.TopRight, -100, HeaderY - 150)),
             Layer("Blocker").With(new KestraButton()).Hidden().Out(out KestraButton blocker));
 
         var main = panel.Add(new MainPanel

@@ -64,14 +64,17 @@ public static class ShowroomPopups
         var character = DollRig.Display();
         platform.With(character.Object);
         character.Transform.Euler = new Vector3(0, 180, 0);
+        var pet = Pets.Display();
+        pet.Transform.LocalScale = new Vector3(1.4f);
 
         stand = new ShowroomStand
         {
             ShowroomCharacterRef = character,
+            ShowroomPetRef = pet,
             _platform = platform.Transform,
             _accessoryParent = holder.Transform,
         };
-        return new SceneObject("Stand") { Layer = Layers.UI }.With(stand).With(platform, holder);
+        return new SceneObject("Stand") { Layer = Layers.UI }.With(stand).With(platform, holder, pet.Object);
     }
 
     private static SceneObject Turntable(string name)

@@ -60,5 +60,6 @@ public sealed class PlayerCreater : Singleton<PlayerCreater>
             activeCharacter.Transform.LocalEuler = new Vector3(0, 180, 0);
 
         PlayerController.instance.Init();
+        PetManager.Instance?.InitPlayer();
     }
 }

@@ -19,6 +19,10 @@ public sealed partial class PlayerVisualController
             case ShopType.Accessory or ShopType.HeadAccessory or ShopType.HandAccessory:
                 WearAccessory(item.ShopType, item.ItemId);
                 break;
+            case ShopType.Pet:
+                PetManager.Instance?.SpawnPet(item.ItemId);
+                PetManager.Instance?.Pet?.SetState(PetStates.Follow);
+                break;
         }
 
         BurstAtHair();
@@ -77,5 +81,6 @@ public sealed partial class PlayerVisualController
         runner.MovementController.FirstMoveInLevelSession = false;
         runner.finishCharacterPoint = playerController.finishCharacterPoint;
         runner.Transform.Position = position;
+        PetManager.Instance?.RespawnAt(position);
     }
 }

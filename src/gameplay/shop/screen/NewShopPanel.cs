@@ -86,6 +86,7 @@ public sealed partial class NewShopPanel : KestraPanel
         PlayerCreater.instance.UpdateCharacter(_changeList);
         Analytics.SendButtonTapped(PrefManager.GetLevel, "shop_exit_button");
         Hide();
+        PetManager.Instance?.SpawnPet(ShopPrefManager.GetActiveItem(ShopType.Pet));
     }
 
     protected override void OnShown()

@@ -20,6 +20,7 @@ public sealed partial class NewShopPanelObjectsController : Component
     private const int BurstOrder = 10;
 
     public required ShowroomCharacter _character;
+    public required ShowroomPet _showroomPet;
     public required Vector3 _femaleCharacterPosition;
     public required float _femaleCharacterScale;
     public required Vector3 _maleCharacterPosition;
@@ -94,6 +95,7 @@ public sealed partial class NewShopPanelObjectsController : Component
         }
 
         PlayIdleAnimation(isCrossFade: false);
+        _showroomPet.Show(ShopPrefManager.GetActiveItem(ShopType.Pet));
     }
 
     private void Dress()
@@ -136,6 +138,7 @@ public sealed partial class NewShopPanelObjectsController : Component
 
     private void ChangePet(string itemName)
     {
+        _showroomPet.Show(itemName);
         if (itemName != ShopPrefManager.NULL_PET)
             PlayChangeParticles();
     }

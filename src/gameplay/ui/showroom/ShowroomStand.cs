@@ -11,6 +11,7 @@ public sealed class ShowroomStand : Component
     private const float HalfTurnSeconds = 3;
 
     public required ShowroomCharacter ShowroomCharacterRef;
+    public required ShowroomPet ShowroomPetRef;
 
     /// <summary>Carries the character.</summary>
     public required Transform _platform;
@@ -37,6 +38,9 @@ public sealed class ShowroomStand : Component
             case ShopType.HairStyle:
                 ShowroomHairStyle(item.ItemId);
                 break;
+            case ShopType.Pet:
+                ShowroomPet(item.ItemId);
+                break;
             case ShopType.Accessory or ShopType.HeadAccessory or ShopType.HandAccessory:
                 ShowroomAccessory(item.ItemId);
                 break;
@@ -48,6 +52,7 @@ public sealed class ShowroomStand : Component
         Stop(_platform, PlatformTween);
         Stop(_accessoryParent, AccessoryParentTween);
         ShowroomCharacterRef.Object.SetActive(false);
+        ShowroomPetRef.CloseAll();
         if (_mLastInstantiatedItem.IsAlive())
             _mLastInstantiatedItem.Destroy();
     }
@@ -74,6 +79,8 @@ public sealed class ShowroomStand : Component
             ? HairColors.Rainbow(hairMaterialName)
             : HairColors.Gradient(hairMaterialName) ?? HairColors.Gradient(HairInfo.FallbackHair));
     }
+
+    public void ShowroomPet(string itemId) => ShowroomPetRef.Show(itemId);
 
     public void ShowroomAccessory(string accessoryName) => ShowModel(Templates.GetInGameAccessory(accessoryName));
 

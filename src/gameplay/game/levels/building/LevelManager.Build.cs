@@ -126,6 +126,7 @@ public sealed partial class LevelManager
     {
         LevelInitializer.instance.InitializeSK(level.isKeyLevel, markers);
         PoolMemoryManager.CheckClear(GamePrefabDatas, PrefManager.GetLevel);
+        PetManager.Instance?.SpawnPet(ShopPrefManager.GetActiveItem(ShopType.Pet));
     }
 
     private void EndBoosts()

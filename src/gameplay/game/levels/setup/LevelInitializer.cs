@@ -41,6 +41,7 @@ public sealed partial class LevelInitializer : Singleton<LevelInitializer>
             PlayerController.instance.Transform.LocalEuler = new Vector3(0, 180, 0);
 
         CameraMovement.instance.Transform.Position = playerStart.Position + CameraStartOffset;
+        PetManager.Instance?.SetStartPosition();
     });
 
     public void InitializeSK(bool isKeyLevel, LevelMarkers markers)

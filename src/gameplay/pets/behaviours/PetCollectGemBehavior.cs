@@ -1,0 +1,4 @@
+namespace Curlquest.Gameplay;
+
+/// <summary>Pets fetch nothing: in this state one stands still.</summary>
+public sealed class PetCollectGemBehavior : PetBehavior;

@@ -1,0 +1,73 @@
+namespace Curlquest.Tests;
+
+public sealed class PetTests
+{
+    private static readonly Dictionary<string, string> NoRush = new() { ["fever_rush_mode"] = "false" };
+
+    private static PetController Pet => PetManager.Instance!.Pet!;
+
+    [Scenario]
+    [InlineData(TemplateId.Swing, PetStates.Carry)]
+    [InlineData(TemplateId.Trampoline, PetStates.Trampoline)]
+    [InlineData(TemplateId.IceWayStart, PetStates.IceRoad)]
+    [InlineData(TemplateId.WaterSlide, PetStates.Jump)]
+    [InlineData(TemplateId.Rails, PetStates.Jump)]
+    public void APetComesThroughARideAlsoAfterARestartOnIt(int ride, PetStates state)
+    {
+        using var game = Game.StartWith(ride, remote: NoRush);
+        ShopPrefManager.SetActiveItem(ShopType.Pet, "PandaPet");
+        GameManager.instance.RestartLevel();
+        game.Wait(1);
+        game.RunUntil(() => Pet._animator.StateName == state.ToString());
+        game.Release();
+        GameManager.instance.RestartLevel();
+        game.Wait(1);
+        Assert.Null(Pet.Transform.Parent);
+        Assert.InRange(Vector3.Distance(Pet.Transform.Position, game.Runner), 0.5f, 1.5f);
+
+        float farthest = 0;
+        game.RunUntil(() =>
+        {
+            farthest = MathF.Max(farthest, Vector3.Distance(Pet.Transform.Position, game.Runner));
+            return Pet.AnimationController.Animator!.StateName == PetAnimationController.Win;
+        });
+        Assert.InRange(farthest, 0, 15);
+    }
+
+    [Scenario]
+    public void APetHopsOverASawKeepsUpInAFeverAndRestsOnTheNextLevel()
+    {
+        using var game = Game.Start(remote: NoRush);
+        ShopPrefManager.SetActiveItem(ShopType.Pet, "GoatPet");
+        new Course(roads: 5).Hairs(10, from: 60).Put(TemplateId.Saw, 0, 30).Lay(game);
+        game.RunStraight(31);
+        Assert.InRange(-Pet.DropBelowPlayer, 2, 6);
+
+        FeverController.instance.StartFever(false);
+        game.RunStraight(180);
+        Assert.InRange(Vector3.Distance(Pet.Transform.Position, game.Runner), 0, 4);
+
+        game.WinLevel(Course.StraightOn);
+        game.Claim();
+        game.Wait(1);
+        Assert.Equal(PetAnimationController.Idle, Pet.AnimationController.Animator!.StateName);
+    }
+
+    [Scenario]
+    public void APetFromTheRoadIsKeptOnceClaimedAndCanBeLeftAtHome()
+    {
+        using var game = Game.Start(saved: new() { ["Level"] = 12, ["ExclusiveItemOnLaneIndex"] = 1 }, remote: NoRush);
+        Assert.Null(PetManager.Instance!.Pet);
+        game.WinLevel(new Autopilot { TakesPrizes = true });
+        Assert.Equal("RedPandaPet", Pet.PetID);
+        game.Tap("Button prize");
+        game.Claim();
+        game.Wait(1);
+        Assert.Equal("RedPandaPet", Pet.PetID);
+
+        game.OpenShop(nameof(ShopType.Pet));
+        game.Tap(Scenes.FindAll<NewShopPanelShopButton>().Single(cell => cell.ItemName == ShopPrefManager.NULL_PET).Object.GetInChildren<Control>()!);
+        game.LeaveShop();
+        Assert.Null(PetManager.Instance.Pet);
+    }
+}
