@@ -48,7 +48,7 @@ internal static class Menagerie
     private static PetDesign Goat()
     {
         var coat = Color.Hex(0xE9E4F2);
-        var fleece = Blob(0.095f, 0.095f, 0.095f, Color.White, 7);
+        var fleece = Blob(0.095f, 0.095f, 0.095f, Color.White, 9);
         return new("GoatPet",
             Head(coat,
                 Muzzle(Color.White, Color.Hex(0xF07FA5), 0.115f),
@@ -76,14 +76,14 @@ internal static class Menagerie
                 Muzzle(Color.White, Dark, 0.07f),
                 RoundEars(black, Dark),
                 sprout),
-            Torso(Color.White, Color.White, Blob(0.232f, 0.21f, 0.15f, black, 14).Move(0, 0, 0.09f)),
+            Torso(Color.White, Color.White, Blob(0.236f, 0.215f, 0.17f, black, 20).Move(0, 0, 0.09f)),
             Paw(black, black), Bobtail(black));
     }
 
     private static PetDesign RedPanda()
     {
         Color coat = Color.Hex(0xF2702E), socks = Color.Hex(0x63302C);
-        Vector3[] sweep = [Vector3.Zero, new(0.03f, 0.03f, -0.18f), new(0.12f, 0.2f, -0.3f), new(0.2f, 0.42f, -0.27f)];
+        Vector3[] sweep = [Vector3.Zero, new(-0.06f, 0, -0.18f), new(-0.24f, 0.12f, -0.28f), new(-0.36f, 0.34f, -0.27f)];
         var girth = Sketch.Profile(0.06f, 0.11f, 0.13f, 0.12f, 0.085f);
         var rings = Enumerable.Range(0, 7).Select(i =>
             Blob(1, 1, 1, i % 2 == 1 ? Color.Hex(0xFFD9A8) : i == 6 ? socks : coat).Scale(girth(i / 6f)).Move(Sketch.Through(sweep, 0.12f + 0.88f * i / 6)));

@@ -61,11 +61,12 @@ public sealed class PetTests
         game.WinLevel(new Autopilot { TakesPrizes = true });
         Assert.Equal("RedPandaPet", Pet.PetID);
         game.Tap("Button prize");
+        game.LeaveShop();
         game.Claim();
         game.Wait(1);
         Assert.Equal("RedPandaPet", Pet.PetID);
 
-        game.OpenShop(nameof(ShopType.Pet));
+        game.OpenShop("pets");
         game.Tap(Scenes.FindAll<NewShopPanelShopButton>().Single(cell => cell.ItemName == ShopPrefManager.NULL_PET).Object.GetInChildren<Control>()!);
         game.LeaveShop();
         Assert.Null(PetManager.Instance.Pet);

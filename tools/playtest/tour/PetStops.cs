@@ -45,7 +45,7 @@ internal static class PetStops
         using var game = Game.Start(window: true);
         ShopPrefManager.OpenAllProducts();
         ShopPrefManager.SetActiveItem(ShopType.Pet, "RedPandaPet");
-        game.OpenShop(nameof(ShopType.Pet));
+        game.OpenShop("pets");
         game.Wait(1);
         game.Picture("pet-shop");
     }

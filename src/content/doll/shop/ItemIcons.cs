@@ -68,7 +68,7 @@ public static class ItemIcons
         : null;
 
     private static Shot? Pet(string id) =>
-        Pets.ModelOf(id) is { } model ? new Shot(model, new Framing(Yaw: 208, Pitch: 8, Zoom: 1.12f)) : null;
+        Pets.ModelOf(id) is { } model ? new Shot(model, new Framing(Yaw: 152, Pitch: 8, Zoom: 1.2f)) : null;
 
     // The mesh is turned rather than the camera, so that the frame fits it tightly. Long things lie on the diagonal.
     private static SceneObject Tilted(AccessoryDesign design)
