@@ -13,10 +13,29 @@ internal static class CommandLine
     public static int Run(string[] args, Func<LaunchOptions, int> play)
     {
         var data = new Option<string>("--data") { HelpName = "DIR", Description = "Keep the saved game in this folder" };
-        var config = new Option<string>("--config") { HelpName = "FILE", Description = "Serve these remote values instead of the default ones" };
-        var size = new Option<(int, int)?>("--size") { HelpName = "WxH", Description = "The window's size, such as 540x960", CustomParser = ParseSize };
-        var language = new Option<CultureInfo>("--language") { HelpName = "CULTURE", Description = "Play in this language, such as de or pt-BR", CustomParser = ParseCulture };
-        var server = new Option<Uri>("--server") { HelpName = "URL", Description = "Talk to this host instead of the embedded service", CustomParser = ParseUrl };
+        var config = new Option<string>("--config")
+        {
+            HelpName = "FILE",
+            Description = "Serve these remote values instead of the default ones",
+        };
+        var size = new Option<(int, int)?>("--size")
+        {
+            HelpName = "WxH",
+            Description = "The window's size, such as 540x960",
+            CustomParser = ParseSize,
+        };
+        var language = new Option<CultureInfo>("--language")
+        {
+            HelpName = "CULTURE",
+            Description = "Play in this language, such as de or pt-BR",
+            CustomParser = ParseCulture,
+        };
+        var server = new Option<Uri>("--server")
+        {
+            HelpName = "URL",
+            Description = "Talk to this host instead of the embedded service",
+            CustomParser = ParseUrl,
+        };
         var editor = new Option<bool>("--editor") { Description = "Open the level editor" };
         var command = new RootCommand("Curlquest: run, grow your hair, and let it down the tower.") { data, config, size, language, server, editor };
 
@@ -43,7 +62,9 @@ internal static class CommandLine
             : Refuse<(int, int)?>(given, $"--size needs two numbers from {SmallestSide} to {LargestSide}, such as 540x960");
 
     private static int? Side(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out int side) && side is >= SmallestSide and <= LargestSide
+            ? side
+            : null;
 
     private static CultureInfo? ParseCulture(ArgumentResult given)
     {

@@ -10,7 +10,8 @@ public sealed class WholeGameTests
     [Scenario]
     public void The_same_seed_and_inputs_give_the_same_run()
     {
-        var runs = Task.WhenAll(Launch(nameof(PlayTwoLevels), Scratch.Folder()), Launch(nameof(PlayTwoLevels), Scratch.Folder())).Result;
+        var runs = Task.WhenAll(Launch(nameof(PlayTwoLevels), Scratch.Folder()),
+            Launch(nameof(PlayTwoLevels), Scratch.Folder())).Result;
         Assert.Equal(("", ""), (runs[0].Errors, runs[1].Errors));
         Assert.NotEmpty(runs[0].Output);
         Assert.Equal(runs[0].Output, runs[1].Output);
@@ -32,7 +33,8 @@ public sealed class WholeGameTests
 
         using var game = Game.Start(options: new LaunchOptions { Data = folder });
         game.WinLevel();
-        Assert.True(how == "emptied" || game.Log.Any(entry => entry.Message.StartsWith("prefs.db is damaged", StringComparison.Ordinal)));
+        Assert.True(how == "emptied" || game.Log.Any(entry =>
+            entry.Message.StartsWith("prefs.db is damaged", StringComparison.Ordinal)));
     }
 
     [Scenario]
@@ -79,7 +81,10 @@ public sealed class WholeGameTests
 
     private static void PlayTwoLevels()
     {
-        using var game = Game.Start(seed: 7, options: new LaunchOptions { Data = Environment.GetEnvironmentVariable(FolderVariable)! });
+        using var game = Game.Start(seed: 7, options: new LaunchOptions
+        {
+            Data = Environment.GetEnvironmentVariable(FolderVariable)!,
+        });
         for (int level = 0; level < 2; level++)
         {
             Console.WriteLine($"{game.WinLevel()} at frame {GameTime.Frame}, {game.Runner}, {Rng.Value}");

@@ -23,7 +23,8 @@ public sealed class WindowTests
             Desktop($"windowsize --sync {window} 540 960 windowmove {window} 0 0 windowfocus {window}");
             for (var clock = Stopwatch.StartNew(); !(Saved("Level") == 2 && Saved("Money") > 0);)
             {
-                Assert.True(clock.Elapsed.TotalMinutes < 5 && !game.HasExited, File.Exists(LogPath) ? File.ReadAllText(LogPath) : "No log");
+                Assert.True(clock.Elapsed.TotalMinutes < 5 && !game.HasExited,
+                    File.Exists(LogPath) ? File.ReadAllText(LogPath) : "No log");
                 Desktop($"mousemove 270 560 mousedown 1 sleep 3 mouseup 1 mousemove {claim.X:0} {960 - claim.Y:0} sleep 0.1 click 1 sleep 0.2");
             }
 
@@ -37,7 +38,8 @@ public sealed class WindowTests
 
         Assert.Equal((0, ""), (game.ExitCode, game.StandardError.ReadToEnd()));
         Assert.DoesNotContain("Exception", File.ReadAllText(LogPath));
-        Assert.Contains(Directory.GetFiles(_folder, "*", SearchOption.AllDirectories), file => File.ReadAllText(file).Contains("app_closed"));
+        Assert.Contains(Directory.GetFiles(_folder, "*", SearchOption.AllDirectories), file =>
+            File.ReadAllText(file).Contains("app_closed"));
     }
 
     private string LogPath => Path.Combine(_folder, "game.log");
@@ -63,7 +65,8 @@ public sealed class WindowTests
     {
         try
         {
-            using var prefs = new SqliteConnection($"Data Source={Path.Combine(_folder, "prefs.db")};Mode=ReadOnly;Pooling=False");
+            using var prefs = new SqliteConnection(
+                $"Data Source={Path.Combine(_folder, "prefs.db")};Mode=ReadOnly;Pooling=False");
             prefs.Open();
             return new SqliteCommand($"SELECT value FROM prefs WHERE key = '{key}'", prefs).ExecuteScalar() as long?;
         }

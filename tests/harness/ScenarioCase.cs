@@ -23,12 +23,19 @@ public sealed class ScenarioCase : XunitTestCase
         messageBus.QueueMessage(new TestStarting(test));
 
         var clock = Stopwatch.StartNew();
-        var child = await Child.Run(typeof(ScenarioCase).Assembly, $"{TestMethod.TestClass.Class.Name}.{Method.Name}", $"{_row}");
-        var summary = new RunSummary { Total = 1, Failed = child.ExitCode == 0 ? 0 : 1, Time = (decimal)clock.Elapsed.TotalSeconds };
+        var child = await Child.Run(typeof(ScenarioCase).Assembly, $"{TestMethod.TestClass.Class.Name}.{Method.Name}",
+            $"{_row}");
+        var summary = new RunSummary
+        {
+            Total = 1,
+            Failed = child.ExitCode == 0 ? 0 : 1,
+            Time = (decimal)clock.Elapsed.TotalSeconds,
+        };
 
         messageBus.QueueMessage(summary.Failed == 0
             ? new TestPassed(test, summary.Time, child.Output)
-            : new TestFailed(test, summary.Time, child.Output, new XunitException($"Exit code {child.ExitCode}: {child.Errors}")));
+            : new TestFailed(test, summary.Time, child.Output,
+                new XunitException($"Exit code {child.ExitCode}: {child.Errors}")));
         messageBus.QueueMessage(new TestFinished(test, summary.Time, child.Output));
         messageBus.QueueMessage(new TestCaseFinished(this, summary.Time, summary.Total, summary.Failed, 0));
         return summary;
@@ -47,7 +54,9 @@ public sealed class ScenarioCase : XunitTestCase
     }
 
     protected override string GetDisplayName(IAttributeInfo factAttribute, string displayName) =>
-        ScenarioProcess.RowsOf(Method.ToRuntimeMethod())[_row] is { Length: > 0 } row ? $"{displayName}({string.Join(", ", row)})" : displayName;
+        ScenarioProcess.RowsOf(Method.ToRuntimeMethod())[_row] is { Length: > 0 } row
+            ? $"{displayName}({string.Join(", ", row)})"
+            : displayName;
 
     protected override string GetUniqueID() => $"{base.GetUniqueID()}-{_row}";
 }

@@ -13,8 +13,10 @@ internal static class ScenarioProcess
     private static int Main(string[] args)
     {
         var method = typeof(ScenarioProcess).Assembly.GetTypes()
-            .SelectMany(type => type.GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .First(method => $".{method.ReflectedType!.FullName}.{method.Name}".EndsWith($".{args[0]}", StringComparison.Ordinal));
+            .SelectMany(type => type.GetMethods(
+                BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .First(method => $".{method.ReflectedType!.FullName}.{method.Name}".EndsWith($".{args[0]}",
+                StringComparison.Ordinal));
         try
         {
             Run(method, RowsOf(method)[args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 0]);

@@ -22,7 +22,8 @@ internal static class Effects
         Effect(AudioType.ClaimButton, 0.6f, 0.35f, tape => tape.Arpeggio(Marimba, [72, 79, 84, 88], 0, 0.05f, 0.4f)),
         Effect(AudioType.DiamondFly, 0.4f, 0.2f, tape => tape.Arpeggio(Bell, [91, 96], 0, 0.05f, 0.35f)),
         Effect(AudioType.Collect, 0.5f, 0.35f, tape => tape.Arpeggio(Bell, [84, 91], 0, 0.07f, 0.43f)),
-        Effect(AudioType.ChestDiamondEarn, 1, 0.35f, tape => tape.Arpeggio(Bell, [96, 91, 93, 88, 91, 96, 100], 0, 0.065f, 0.55f)),
+        Effect(AudioType.ChestDiamondEarn, 1, 0.35f, tape =>
+            tape.Arpeggio(Bell, [96, 91, 93, 88, 91, 96, 100], 0, 0.065f, 0.55f)),
         Effect(AudioType.ChestOpen, 1, 0.4f, ChestOpen),
         Effect(AudioType.BigPrize, 1.9f, 0.5f, Fanfare),
         Effect(AudioType.Cut, 0.26f, 0.4f, Snip),

@@ -19,7 +19,8 @@ internal static class Instruments
         (Sine(hertz, time) + 0.5f * Sine(2 * hertz, time) + 0.2f * Sine(3 * hertz, time) * Fade(time, 0.1f)) * Fade(time, 0.4f);
 
     public static float Pad(float hertz, float time) =>
-        (Sine(hertz * 0.998f, time) + Sine(hertz * 1.002f, time) + 0.25f * Sine(2 * hertz, time)) * Maths.SmoothStep(time / 0.3f) * Fade(time, 2) / 2;
+        (Sine(hertz * 0.998f, time) + Sine(hertz * 1.002f, time) + 0.25f * Sine(2 * hertz, time)) * Maths.SmoothStep(
+            time / 0.3f) * Fade(time, 2) / 2;
 
     public static float Horn(float hertz, float time)
     {
@@ -32,14 +33,16 @@ internal static class Instruments
     public static float Kick(float hertz, float time) => Glide(hertz * 3, hertz, 0.022f, time) * Fade(time, 0.07f);
 
     /// <summary>Rises two octaves to its note.</summary>
-    public static float Whistle(float hertz, float time) => Glide(hertz / 4, hertz, 0.16f, time) * (0.75f + 0.25f * Sine(18, time)) * Fade(time, 0.3f);
+    public static float Whistle(float hertz, float time) =>
+        Glide(hertz / 4, hertz, 0.16f, time) * (0.75f + 0.25f * Sine(18, time)) * Fade(time, 0.3f);
 
     public static float Shaker(float hertz, float time) => Hiss(hertz, time) * Fade(time, 0.02f);
 
     public static float Clap(float hertz, float time) => Hiss(hertz, time) * Fade(time, 0.045f);
 
     public static float Buzz(float hertz, float time) =>
-        (MathF.Sin(MathF.Tau * hertz * time + 4 * Sine(hertz * 1.5f, time)) * (0.6f + 0.4f * Sine(31, time)) + 0.3f * Hiss(2500, time)) * Fade(time, 0.25f);
+        (MathF.Sin(MathF.Tau * hertz * time + 4 * Sine(hertz * 1.5f, time)) * (0.6f + 0.4f * Sine(31, time))
+            + 0.3f * Hiss(2500, time)) * Fade(time, 0.25f);
 
     private static float Sine(float hertz, float time) => MathF.Sin(MathF.Tau * hertz * time);
 

@@ -28,7 +28,8 @@ internal sealed class Tape(float[] samples, bool loops)
         for (int i = 0; i < seconds * Rate && (loops || first + i < samples.Length); i++)
         {
             float time = (float)i / Rate;
-            float edges = Maths.SmoothStep(time / AttackSeconds) * Maths.SmoothStep((seconds - time) / MathF.Min(ReleaseSeconds, seconds / 2));
+            float edges = Maths.SmoothStep(
+                time / AttackSeconds) * Maths.SmoothStep((seconds - time) / MathF.Min(ReleaseSeconds, seconds / 2));
             samples[(first + i) % samples.Length] += level * edges * instrument(hertz, time);
         }
     }

@@ -13,18 +13,26 @@ internal static class Tunes
 
     private static readonly Bar[] RunwayBars =
     [
-        new(C, "E5 . G5 E5 . C5 D5 E5"), new(G, "D5 . . B4 . G4 B4 D5"), new(Am, "C5 . E5 C5 . A4 C5 E5"), new(F, "A5 . G5 F5 . E5 D5 ."),
-        new(C, "E5 . G5 E5 . C5 D5 E5"), new(G, "G5 . . D5 . G5 A5 B5"), new(F, "C6 . A5 F5 . A5 G5 F5"), new(G, "G5 . . . D5 . . ."),
-        new(F, ". A5 A5 . C6 . A5 G5"), new(G, ". G5 G5 . B5 . G5 D5"), new(Em, "E5 . G5 B5 . G5 E5 G5"), new(Am, "A5 . . E5 . . C5 E5"),
-        new(Dm, "F5 . A5 F5 . D5 E5 F5"), new(F, "A5 . C6 A5 . F5 G5 A5"), new(G, "B5 . G5 D5 . F5 E5 D5"), new(C, "C5 . . . . G4 C5 D5"),
+        new(C, "E5 . G5 E5 . C5 D5 E5"), new(G, "D5 . . B4 . G4 B4 D5"), new(Am, "C5 . E5 C5 . A4 C5 E5"),
+            new(F, "A5 . G5 F5 . E5 D5 ."),
+        new(C, "E5 . G5 E5 . C5 D5 E5"), new(G, "G5 . . D5 . G5 A5 B5"), new(F, "C6 . A5 F5 . A5 G5 F5"),
+            new(G, "G5 . . . D5 . . ."),
+        new(F, ". A5 A5 . C6 . A5 G5"), new(G, ". G5 G5 . B5 . G5 D5"), new(Em, "E5 . G5 B5 . G5 E5 G5"),
+            new(Am, "A5 . . E5 . . C5 E5"),
+        new(Dm, "F5 . A5 F5 . D5 E5 F5"), new(F, "A5 . C6 A5 . F5 G5 A5"), new(G, "B5 . G5 D5 . F5 E5 D5"),
+            new(C, "C5 . . . . G4 C5 D5"),
     ];
 
     private static readonly Bar[] SnowfallBars =
     [
-        new(C, "G5 . E5 G5 C6 . B5 C6"), new(Am, "A5 . E5 . C5 . E5 ."), new(F, "F5 . A5 C6 D6 . C6 A5"), new(G, "G5 . . . D5 E5 F5 ."),
-        new(C, "G5 . E5 G5 C6 . D6 E6"), new(Em, "B5 . G5 . E5 . G5 ."), new(Dm, "A5 . F5 A5 D6 . C6 A5"), new(G, "B5 . . . G5 . . ."),
-        new(F, "C6 C6 A5 . F5 . A5 C6"), new(C, "E6 . C6 . G5 . . ."), new(Dm, "D6 D6 A5 . F5 . A5 D6"), new(G, "D6 . B5 . G5 . A5 B5"),
-        new(Am, "C6 . E6 . C6 . A5 ."), new(F, "A5 . C6 . A5 . F5 ."), new(G, "G5 . B5 D6 . B5 G5 B5"), new(C, "C6 . . . . . E5 F5"),
+        new(C, "G5 . E5 G5 C6 . B5 C6"), new(Am, "A5 . E5 . C5 . E5 ."), new(F, "F5 . A5 C6 D6 . C6 A5"),
+            new(G, "G5 . . . D5 E5 F5 ."),
+        new(C, "G5 . E5 G5 C6 . D6 E6"), new(Em, "B5 . G5 . E5 . G5 ."), new(Dm, "A5 . F5 A5 D6 . C6 A5"),
+            new(G, "B5 . . . G5 . . ."),
+        new(F, "C6 C6 A5 . F5 . A5 C6"), new(C, "E6 . C6 . G5 . . ."), new(Dm, "D6 D6 A5 . F5 . A5 D6"),
+            new(G, "D6 . B5 . G5 . A5 B5"),
+        new(Am, "C6 . E6 . C6 . A5 ."), new(F, "A5 . C6 . A5 . F5 ."), new(G, "G5 . B5 D6 . B5 G5 B5"),
+            new(C, "C6 . . . . . E5 F5"),
     ];
 
     public static AudioClip Runway() => Tune(nameof(AudioType.BGMusic), RunwayBars, beatsPerMinute: 124, Marimba, DanceBacking);
@@ -85,8 +93,10 @@ internal static class Tunes
 
     private readonly record struct Beat(Tape Tape, int[] Chord, int Count, float Start, float Quaver)
     {
-        public void Play(Instrument instrument, int note, float quavers, float level) => Tape.Play(instrument, note, Start, quavers * Quaver, level);
+        public void Play(Instrument instrument, int note, float quavers, float level) =>
+            Tape.Play(instrument, note, Start, quavers * Quaver, level);
 
-        public void PlayChord(Instrument instrument, float quavers, float level) => Tape.Arpeggio(instrument, Chord[1..], Start, 0.006f, quavers * Quaver, level);
+        public void PlayChord(Instrument instrument, float quavers, float level) =>
+            Tape.Arpeggio(instrument, Chord[1..], Start, 0.006f, quavers * Quaver, level);
     }
 }

@@ -7,7 +7,8 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color Black => new(0, 0, 0);
     public static Color Clear => new(0, 0, 0, 0);
 
-    public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Hex(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     /// <summary>The hue runs from 0 to 1 and wraps.</summary>
     public static Color FromHsv(float hue, float saturation, float value)
@@ -23,12 +24,14 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color From(Vector4 value) => new(value.X, value.Y, value.Z, value.W);
 
-    public static Color Lerp(Color from, Color to, float share) => From(Vector4.Lerp(from.ToVector4(), to.ToVector4(), Maths.Clamp01(share)));
+    public static Color Lerp(Color from, Color to, float share) =>
+        From(Vector4.Lerp(from.ToVector4(), to.ToVector4(), Maths.Clamp01(share)));
 
     public static Color operator *(Color a, Color b) => From(a.ToVector4() * b.ToVector4());
 
     /// <summary>Brighter or darker; the alpha stays.</summary>
-    public static Color operator *(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
+    public static Color operator *(Color color, float factor) =>
+        new(color.R * factor, color.G * factor, color.B * factor, color.A);
 
     public readonly Vector4 ToVector4() => new(R, G, B, A);
 

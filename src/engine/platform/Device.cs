@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Curlquest.Engine;
 
-/// <summary>What the game may know of the machine. The host, an option or a test can say otherwise before the first scene.</summary>
+/// <summary>
+/// What the game may know of the machine. The host, an option or a test can say otherwise before the first scene.
+/// </summary>
 public static class Device
 {
     public static CultureInfo Culture { get; set; } = CultureInfo.CurrentUICulture;

@@ -1,6 +1,8 @@
 namespace Curlquest.Engine;
 
-/// <summary>A part of the engine that acts at fixed points of the frame. <see cref="GameLoop.System"/> makes each on first use.</summary>
+/// <summary>
+/// A part of the engine that acts at fixed points of the frame. <see cref="GameLoop.System"/> makes each on first use.
+/// </summary>
 [Shared]
 public abstract class EngineSystem
 {

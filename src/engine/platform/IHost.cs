@@ -3,7 +3,10 @@ namespace Curlquest.Engine;
 /// <summary>The platform that the game runs on: a window, or nothing at all.</summary>
 public interface IHost : IDisposable
 {
-    /// <summary>Passes what the platform has to report to <see cref="InputFeed"/>, and a wish to close to <see cref="GameLoop.Quit"/>.</summary>
+    /// <summary>
+    /// Passes what the platform has to report to <see cref="InputFeed"/>, and a wish to close to
+    /// <see cref="GameLoop.Quit"/>.
+    /// </summary>
     void Pump();
 
     void Draw();

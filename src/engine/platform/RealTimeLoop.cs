@@ -25,7 +25,8 @@ public static class RealTimeLoop
         while (!over())
         {
             long now = Stopwatch.GetTimestamp();
-            owed = Math.Min(owed + Stopwatch.GetElapsedTime(last, now).TotalSeconds * GameTime.FramesPerSecond, MostStepsPerDraw);
+            owed = Math.Min(owed + Stopwatch.GetElapsedTime(last, now).TotalSeconds * GameTime.FramesPerSecond,
+                MostStepsPerDraw);
             last = now;
             if (owed < 1 - Slack)
             {

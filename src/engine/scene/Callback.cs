@@ -29,7 +29,8 @@ internal static class Overrides
         lock (Known)
         {
             if (!Known.TryGetValue(type, out var callbacks))
-                Known[type] = callbacks = Enum.GetValues<Callback>().Where(each => Has(type, each)).Aggregate(Callback.None, (all, each) => all | each);
+                Known[type] = callbacks = Enum.GetValues<Callback>().Where(each => Has(type, each))
+                    .Aggregate(Callback.None, (all, each) => all | each);
             return callbacks;
         }
     }

@@ -1,6 +1,8 @@
 namespace Curlquest.Engine;
 
-/// <summary>Data and behaviour on a <see cref="SceneObject"/>. An exception in a callback is logged and ends only that callback.</summary>
+/// <summary>
+/// Data and behaviour on a <see cref="SceneObject"/>. An exception in a callback is logged and ends only that callback.
+/// </summary>
 public abstract partial class Component
 {
     /// <summary>The engine's own components are ready before any of the game's are created.</summary>

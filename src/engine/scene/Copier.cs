@@ -90,7 +90,8 @@ internal sealed class Copier
     {
         var copy = (Array)original.Clone();
         _copies[original] = copy;
-        if (original.Rank > 1 || CopyPlan.For(original.GetType().GetElementType()!) is { IsShared: true } && original is not object[])
+        if (original.Rank > 1 || CopyPlan.For(original.GetType().GetElementType()!) is { IsShared: true }
+            && original is not object[])
             return copy;
 
         for (int i = 0; i < copy.Length; i++)
@@ -101,11 +102,14 @@ internal sealed class Copier
     private Delegate Retarget(Delegate handler)
     {
         object? target = Remap(handler.Target);
-        return target == null || target == handler.Target ? handler : Delegate.CreateDelegate(handler.GetType(), target, handler.Method);
+        return target == null || target == handler.Target
+            ? handler
+            : Delegate.CreateDelegate(handler.GetType(), target, handler.Method);
     }
 
     private static bool IsHashed(Type type) =>
-        type.IsGenericType && type.GetGenericTypeDefinition() is var kind && (kind == typeof(Dictionary<,>) || kind == typeof(HashSet<>));
+        type.IsGenericType && type.GetGenericTypeDefinition() is var kind
+            && (kind == typeof(Dictionary<,>) || kind == typeof(HashSet<>));
 
     // Remapped keys have new hash codes, so these collections are filled afresh.
     private object Rehash(IEnumerable original)

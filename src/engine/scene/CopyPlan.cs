@@ -15,7 +15,8 @@ internal sealed class CopyPlan
     private CopyPlan(Type type)
     {
         IsDropped = type.IsDefined(typeof(NotCopiedAttribute));
-        IsShared = IsPlainData(type) || type.IsAssignableTo(typeof(Asset)) || type.IsDefined(typeof(SharedAttribute)) || IsForeign(type);
+        IsShared = IsPlainData(type) || type.IsAssignableTo(typeof(Asset)) || type.IsDefined(typeof(SharedAttribute))
+            || IsForeign(type);
         if (IsShared || type.IsArray)
             return;
 
@@ -46,7 +47,8 @@ internal sealed class CopyPlan
     // Library objects may wrap native handles or be compared by identity. Their collections are only containers.
     private static bool IsForeign(Type type)
     {
-        if (type.IsArray || type.IsValueType || type.IsAssignableTo(typeof(Delegate)) || type.IsDefined(typeof(CompilerGeneratedAttribute)))
+        if (type.IsArray || type.IsValueType || type.IsAssignableTo(typeof(Delegate))
+            || type.IsDefined(typeof(CompilerGeneratedAttribute)))
             return false;
         if (type.Namespace == typeof(List<>).Namespace)
             return !type.IsAssignableTo(typeof(System.Collections.IEnumerable));

@@ -14,5 +14,6 @@ public static class Resources
         Known.TryGetValue(path, out var entry) ? entry.Value as T ?? (entry.Value as SceneObject)?.Get<T>() : null;
 
     public static List<T> LoadAll<T>(string folder) where T : class =>
-        [.. Known.Keys.Where(path => path.StartsWith(folder.TrimEnd('/') + "/", StringComparison.Ordinal)).Select(Load<T>).OfType<T>()];
+        [.. Known.Keys.Where(path => path.StartsWith(folder.TrimEnd('/') + "/", StringComparison.Ordinal)).Select(Load<T>)
+            .OfType<T>()];
 }

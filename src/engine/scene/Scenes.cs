@@ -18,7 +18,10 @@ public static class Scenes
     public static int Count => Known.Count;
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
-    /// <summary>Adds a scene at the next index. <paramref name="build"/> yields its roots, which stay detached until all are made.</summary>
+    /// <summary>
+    /// Adds a scene at the next index. <paramref name="build"/> yields its roots, which stay detached until all are
+    /// made.
+    /// </summary>
     public static void Define(string name, Func<IEnumerable<SceneObject>> build) => Known.Add((name, build));
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>
@@ -103,11 +106,13 @@ public static class Scenes
         EngineLog.Guard(() => Loaded?.Invoke(CurrentName));
     }
 
-    private static SceneLoad Begin(int index, bool gradually) => _loading = new SceneLoad(index, Known[index].Build(), gradually);
+    private static SceneLoad Begin(int index, bool gradually) =>
+        _loading = new SceneLoad(index, Known[index].Build(), gradually);
 
     private static int IndexOf(string name) => Known.FindIndex(scene => scene.Name == name) is var index and >= 0
         ? index
         : throw new ArgumentException($"There is no scene named {name}.");
 
-    private static IEnumerable<SceneObject> Searched(bool includeInactive) => RootList.Where(root => includeInactive || root.Active);
+    private static IEnumerable<SceneObject> Searched(bool includeInactive) =>
+        RootList.Where(root => includeInactive || root.Active);
 }

@@ -13,6 +13,7 @@ public static class AssetFiles
 
     /// <summary>The paths of a folder's files, in the same order on every machine.</summary>
     public static List<string> List(string folder, string pattern = "*") => Directory.Exists(PathOf(folder))
-        ? [.. Directory.EnumerateFiles(PathOf(folder), pattern).Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)]
+        ? [.. Directory.EnumerateFiles(PathOf(folder), pattern).Select(file => $"{folder}/{Path.GetFileName(file)}")
+            .Order(StringComparer.Ordinal)]
         : [];
 }

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Curlquest.Engine;
 
-/// <summary>The player's folder: saved keys, the log and whatever files the game keeps. One game at a time may use it.</summary>
+/// <summary>
+/// The player's folder: saved keys, the log and whatever files the game keeps. One game at a time may use it.
+/// </summary>
 public static class DataFolder
 {
     private static FileStream? _claim;
@@ -11,7 +13,8 @@ public static class DataFolder
     public static string Root => _root ?? throw new InvalidOperationException("The data folder is not open.");
 
     public static string Usual =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Curlquest");
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify), "Curlquest");
 
     /// <summary>Claims the folder, then opens the log and the saved keys in it.</summary>
     public static void Open(string path)
@@ -77,7 +80,8 @@ public static class DataFolder
     /// <summary>Moves a damaged file out of the way under a name that is not taken, and logs it.</summary>
     public static string SetAside(string name)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.damaged-{number}").First(each => !Exists(each));
+        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.damaged-{number}")
+            .First(each => !Exists(each));
         File.Move(PathOf(name), PathOf(aside));
         EngineLog.Warning($"{name} is damaged and was set aside as {aside}.");
         return aside;

@@ -1,6 +1,8 @@
 namespace Curlquest.Engine;
 
-/// <summary>Saved keys. Every change is written at once. A key that holds another type than is asked for counts as missing.</summary>
+/// <summary>
+/// Saved keys. Every change is written at once. A key that holds another type than is asked for counts as missing.
+/// </summary>
 public static class Prefs
 {
     private static Dictionary<string, object> _values = [];
@@ -10,9 +12,11 @@ public static class Prefs
 
     public static bool Has(string key) => _values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) is long value ? (int)value : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        _values.GetValueOrDefault(key) is long value ? (int)value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key) is double value ? (float)value : fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        _values.GetValueOrDefault(key) is double value ? (float)value : fallback;
 
     public static string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
 

@@ -1,6 +1,8 @@
 namespace Curlquest.Engine;
 
-/// <summary>One HTTP request. Its answer always comes, on the main thread and in a later frame, and never as an exception.</summary>
+/// <summary>
+/// One HTTP request. Its answer always comes, on the main thread and in a later frame, and never as an exception.
+/// </summary>
 public sealed class WebRequest(string method, string url)
 {
     private static HttpClient? _client;
@@ -25,9 +27,11 @@ public sealed class WebRequest(string method, string url)
     public WebAnswer? Arrived => _exchange is { IsCompleted: true } ? _exchange.Result : null;
 
     /// <summary>Chooses where every request goes: to the network, or to a service in this process.</summary>
-    public static void UseHandler(HttpMessageHandler handler) => _client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+    public static void UseHandler(HttpMessageHandler handler) =>
+        _client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
 
-    public void Send(Action<WebAnswer> answered, CancellationToken cancellation = default) => Routine.Start(Await(answered, cancellation));
+    public void Send(Action<WebAnswer> answered, CancellationToken cancellation = default) =>
+        Routine.Start(Await(answered, cancellation));
 
     public Task<WebAnswer> SendAsync(CancellationToken cancellation = default)
     {
@@ -43,7 +47,8 @@ public sealed class WebRequest(string method, string url)
         var exchange = _exchange = Exchange(abandon.Token);
         int pending = exchange.IsCompleted ? 0 : 1;
         InFlight += pending;
-        yield return Wait.Until(() => exchange.IsCompleted || cancellation.IsCancellationRequested || GameTime.RealExact >= deadline);
+        yield return Wait.Until(() => exchange.IsCompleted || cancellation.IsCancellationRequested
+            || GameTime.RealExact >= deadline);
         InFlight -= pending;
 
         if (exchange.IsCompleted && !cancellation.IsCancellationRequested)
@@ -53,7 +58,8 @@ public sealed class WebRequest(string method, string url)
         }
 
         abandon.Cancel();
-        answered(new WebAnswer(WebResult.ConnectionError, cancellation.IsCancellationRequested ? "Request aborted" : "Request timeout"));
+        answered(new WebAnswer(WebResult.ConnectionError,
+            cancellation.IsCancellationRequested ? "Request aborted" : "Request timeout"));
     }
 
     private async Task<WebAnswer> Exchange(CancellationToken abandon)
@@ -65,7 +71,8 @@ public sealed class WebRequest(string method, string url)
         try
         {
             using var request = ToMessage();
-            using var response = await _client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, abandon).ConfigureAwait(false);
+            using var response = await _client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, abandon)
+                .ConfigureAwait(false);
             status = (int)response.StatusCode;
             bool refused = status >= 400;
             return new WebAnswer(refused ? WebResult.HttpError : WebResult.Success, refused ? $"HTTP {status} {response.ReasonPhrase}" : null)
@@ -77,13 +84,19 @@ public sealed class WebRequest(string method, string url)
         }
         catch (Exception error)
         {
-            return new WebAnswer(status == 0 ? WebResult.ConnectionError : WebResult.DataError, error.Message) { Status = status };
+            return new WebAnswer(status == 0 ? WebResult.ConnectionError : WebResult.DataError, error.Message)
+            {
+                Status = status,
+            };
         }
     }
 
     private HttpRequestMessage ToMessage()
     {
-        var message = new HttpRequestMessage(new HttpMethod(Method), Url) { Content = Body == null ? null : new ByteArrayContent(Body) };
+        var message = new HttpRequestMessage(new HttpMethod(Method), Url)
+        {
+            Content = Body == null ? null : new ByteArrayContent(Body),
+        };
         foreach (var (name, value) in Headers)
         {
             if (value.AsSpan().ContainsAny('\r', '\n'))

@@ -9,7 +9,8 @@ public sealed class LifecycleTests
     [Scenario]
     public void A_scene_is_built_whole_then_created_in_the_stated_order()
     {
-        Scenes.Define("One", () => [Watched("a").With(Watched("never", active: false)), Watched("first", order: -1), Watched("b")]);
+        Scenes.Define("One", () => [Watched("a").With(Watched("never", active: false)), Watched("first", order: -1),
+            Watched("b")]);
         Scenes.Define("Two", () => []);
         Scenes.Load("One");
         Headless.Step();

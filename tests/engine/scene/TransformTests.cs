@@ -26,7 +26,8 @@ public sealed class TransformTests
     public void Reparenting_keeps_the_world_pose_and_hidden_children_follow()
     {
         var (parent, child) = (new SceneObject().Transform, new SceneObject { Active = false }.Transform);
-        (parent.Position, parent.Euler, parent.LocalScale) = (new Vector3(1, 2, 3), new Vector3(0, 90, 0), new Vector3(2, 3, 4));
+        (parent.Position, parent.Euler, parent.LocalScale) =
+            (new Vector3(1, 2, 3), new Vector3(0, 90, 0), new Vector3(2, 3, 4));
         child.Position = new Vector3(5, 5, 5);
 
         child.SetParent(parent);

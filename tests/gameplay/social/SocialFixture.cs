@@ -4,7 +4,9 @@ using HalvorixSocial;
 
 namespace Curlquest.Tests;
 
-/// <summary>The SDK and the social client, started against a <see cref="SocialServer"/> as an application would start them.</summary>
+/// <summary>
+/// The SDK and the social client, started against a <see cref="SocialServer"/> as an application would start them.
+/// </summary>
 public abstract class SocialFixture
 {
     private readonly int _mainThread = Environment.CurrentManagedThreadId;
@@ -18,7 +20,11 @@ public abstract class SocialFixture
         OutsideServices.Connect([], new Uri($"http://{Server.Host}"));
         SocialConstDev.Endpoints = new SocialEndpoints($"http://{Server.Host}", $"ws://{Server.Host}");
 
-        Server.Answer("/v3/open", new { user_id = SocialServer.UserId, remote_config_json = JsonHelper.Write(PatientTimeouts()) });
+        Server.Answer("/v3/open", new
+        {
+            user_id = SocialServer.UserId,
+            remote_config_json = JsonHelper.Write(PatientTimeouts()),
+        });
         Server.Answer("/player", new { social_id = SocialServer.SocialId, player_name = "Mia", team = new { team_id = "t1" } });
         var core = Scenes.Spawn("SDK").Add(new HalvorixCore());
         core.Init(isOldUser: false, gdprSupported: false);
@@ -52,7 +58,8 @@ public abstract class SocialFixture
     }
 
     /// <summary>For callbacks, which must all come on the main thread.</summary>
-    protected void Hear(string what) => _heard.Add(Environment.CurrentManagedThreadId == _mainThread ? what : $"{what} on another thread");
+    protected void Hear(string what) =>
+        _heard.Add(Environment.CurrentManagedThreadId == _mainThread ? what : $"{what} on another thread");
 
     /// <summary>Waits for so many callbacks, and tells all that came.</summary>
     protected string Heard(int count = 1)
@@ -65,7 +72,8 @@ public abstract class SocialFixture
 
     private static object PatientTimeouts()
     {
-        string[] keys = ["social_player_timeout", "tournament_add_score_timeout", "tournament_add_scores_timeout", "team_health_check_timeout"];
+        string[] keys = ["social_player_timeout", "tournament_add_score_timeout", "tournament_add_scores_timeout",
+            "team_health_check_timeout"];
         return new { tag = "test", data = new { keys, values = keys.Select(_ => "40") } };
     }
 

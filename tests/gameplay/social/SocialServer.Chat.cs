@@ -18,12 +18,14 @@ internal sealed partial class SocialServer
     public List<JsonNode> Envelopes(string type) => [.. _envelopes.Where(envelope => (string?)envelope["type"] == type)];
 
     public void Push(string type, object payload, string channel = "team_t1") =>
-        PushFrame(Encoding.UTF8.GetBytes(JsonHelper.Write(new { id = "e", type, channel, payload })), WebSocketMessageType.Text);
+        PushFrame(Encoding.UTF8.GetBytes(JsonHelper.Write(new { id = "e", type, channel, payload })),
+            WebSocketMessageType.Text);
 
     public void PushFrame(byte[] bytes, WebSocketMessageType type, bool last = true) =>
         Task.Run(() => _chat!.SendAsync(bytes, type, last, CancellationToken.None)).Wait();
 
-    public void HangUp() => Task.Run(() => _chat!.CloseOutputAsync(WebSocketCloseStatus.EndpointUnavailable, "", CancellationToken.None)).Wait();
+    public void HangUp() =>
+        Task.Run(() => _chat!.CloseOutputAsync(WebSocketCloseStatus.EndpointUnavailable, "", CancellationToken.None)).Wait();
 
     private static bool Admits(HttpListenerRequest request) =>
         request.Url!.AbsolutePath == "/chat_server/api/v1/ws/es"
@@ -32,7 +34,8 @@ internal sealed partial class SocialServer
         && request.QueryString["token"]!.Split('.') is [var header, var claims, var signature]
         && signature == Base64Url.EncodeToString(Sign($"{header}.{claims}"))
         && JsonNode.Parse(Base64Url.DecodeFromChars(claims)) is { } token
-        && (string?)token["sub"] == UserId && (string?)token["iss"] == GameId && (long)token["exp"]! - (long)token["iat"]! == 31_104_000;
+        && (string?)token["sub"] == UserId && (string?)token["iss"] == GameId
+            && (long)token["exp"]! - (long)token["iat"]! == 31_104_000;
 
     private async Task Chat(HttpListenerContext context)
     {

@@ -46,11 +46,14 @@ internal sealed partial class SocialServer
         return (status, body as string ?? JsonHelper.Write(body));
     };
 
-    public void Refuse(string path, int code, string message) => Answer(path, new { error_code = code, msg = message }, status: 409);
+    public void Refuse(string path, int code, string message) =>
+        Answer(path, new { error_code = code, msg = message }, status: 409);
 
-    public List<JsonNode> Sent(string path) => [.. _requests.Where(request => request.Path == path).Select(request => request.Body)];
+    public List<JsonNode> Sent(string path) =>
+        [.. _requests.Where(request => request.Path == path).Select(request => request.Body)];
 
-    private static byte[] Sign(string text) => HMACSHA256.HashData(Encoding.UTF8.GetBytes(Secret), Encoding.UTF8.GetBytes(text));
+    private static byte[] Sign(string text) =>
+        HMACSHA256.HashData(Encoding.UTF8.GetBytes(Secret), Encoding.UTF8.GetBytes(text));
 
     private async Task Serve()
     {

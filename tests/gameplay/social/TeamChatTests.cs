@@ -57,7 +57,8 @@ public sealed class TeamChatTests : SocialFixture
         Assert.False(Envelope("history_requested")["payload"]!.AsObject().ContainsKey("from_message_id"));
         Server.Push("acked", new { payload_type = "history_delivered", payload = new { messages = new[] { Text("zz", "last"), help, Text("01", "first") } } });
         Assert.Equal(4, Finish(history).Count);
-        Assert.Equal(["01", "02", "zz", "join_request_eve"], _chat.Messages.Select(message => string.Concat(message.ID!.Take(16))));
+        Assert.Equal(["01", "02", "zz", "join_request_eve"],
+            _chat.Messages.Select(message => string.Concat(message.ID!.Take(16))));
 
         _chat.OnHelpMessageReceived += request => Hear($"helped {request.IsHelpedByMe}");
         _ = _chat.SendHelpAsync("02");
@@ -79,7 +80,12 @@ public sealed class TeamChatTests : SocialFixture
     public void A_long_binary_message_arrives_whole_even_if_a_piece_begins_like_a_ping()
     {
         string text = new string('a', 20_000) + "É";
-        byte[] bytes = Encoding.UTF8.GetBytes(JsonHelper.Write(new { type = "message_created", channel = "team_t1", payload = Text("01", text) }));
+        byte[] bytes = Encoding.UTF8.GetBytes(JsonHelper.Write(new
+        {
+            type = "message_created",
+            channel = "team_t1",
+            payload = Text("01", text),
+        }));
         int cut = Array.IndexOf(bytes, (byte)0x89);
         Server.PushFrame([0x89, 0], WebSocketMessageType.Binary);
         Server.PushFrame(bytes[..cut], WebSocketMessageType.Binary, last: false);
@@ -111,7 +117,8 @@ public sealed class TeamChatTests : SocialFixture
         Assert.Equal(7, Server.Tokens.Count);
     }
 
-    private static object Text(string id, string text) => new { id, sender = "ada", payload_type = "text", payload = new { text_message = text } };
+    private static object Text(string id, string text) =>
+        new { id, sender = "ada", payload_type = "text", payload = new { text_message = text } };
 
     private System.Text.Json.Nodes.JsonNode Envelope(string type, int count = 1)
     {

@@ -13,7 +13,8 @@ public sealed class TeamTests : SocialFixture
         TeamManager.OnTeamLeft += () => Hear("left");
     }
 
-    internal static object Member(string id, int role) => new { social_id = id, role, team_id = "t1", player_info = new { player_name = id, level = "3" } };
+    internal static object Member(string id, int role) =>
+        new { social_id = id, role, team_id = "t1", player_info = new { player_name = id, level = "3" } };
 
     internal static object TeamOf(int online, params object[] members) =>
         new { team_id = "t1", name = "Curls", size = members.Length, online_count = online, team_members = members };
@@ -21,10 +22,12 @@ public sealed class TeamTests : SocialFixture
     [Scenario]
     public void A_team_is_created_found_managed_and_left()
     {
-        Server.Answer("/team/create", TeamOf(online: 2, Member(SocialServer.SocialId, 3), Member("ada", 1), Member("eve", 0)), status: 201);
+        Server.Answer("/team/create", TeamOf(online: 2, Member(SocialServer.SocialId, 3), Member("ada", 1),
+            Member("eve", 0)), status: 201);
         var team = Finish(TeamManager.CreateTeam("Curls", badge: 4, "We grow", TeamType.CLOSED, requiredLevel: 9));
         var sent = Server.Sent("/team/create")[0];
-        Assert.Equal((50, 4, 1, 9), ((int)sent["capacity"]!, (int)sent["badge"]!, (int)sent["team_type"]!, (int)sent["required_level"]!));
+        Assert.Equal((50, 4, 1, 9), ((int)sent["capacity"]!, (int)sent["badge"]!, (int)sent["team_type"]!,
+            (int)sent["required_level"]!));
         Assert.Equal(("created | joined", true, 2), (Heard(2), team.IsMember(), team.GetTeamMembers().Count));
 
         Server.Answer("/team/suggest", "[]");
@@ -47,7 +50,8 @@ public sealed class TeamTests : SocialFixture
         var team = new Team { id = "t1", name = "Before" };
         Server.Refuse("/team/join", 1001, "Full");
         Assert.False(Finish(team.JoinAsync()));
-        Assert.True(Logged("<TeamService> Error joining team t1: Error 1001: Full") && Logged("<Team> Failed to join team: Failed to join team t1"));
+        Assert.True(Logged("<TeamService> Error joining team t1: Error 1001: Full")
+            && Logged("<Team> Failed to join team: Failed to join team t1"));
 
         Server.Answer("/team/update", TeamOf(online: 0, new { social_id = "faceless" }));
         Assert.Throws<InvalidDataException>(() => Finish(team.UpdateTeamInfoAsync("After", 50, 0, TeamType.OPEN, "", 0)));
@@ -55,7 +59,8 @@ public sealed class TeamTests : SocialFixture
 
         Server.IsDown = true;
         Assert.Throws<TeamOperationException>(() => Finish(TeamManager.CreateTeam("Curls", 0, "", TeamType.OPEN, 0)));
-        Assert.Equal((null, "", false), (Finish(TeamManager.GetTeam("t1")).id, Finish(TeamManager.GetMyTeamId()), Finish(TeamManager.IsUserOnline())));
+        Assert.Equal((null, "", false), (Finish(TeamManager.GetTeam("t1")).id, Finish(TeamManager.GetMyTeamId()),
+            Finish(TeamManager.IsUserOnline())));
         Assert.Equal("", Heard(0));
     }
 }

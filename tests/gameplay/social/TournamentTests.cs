@@ -10,7 +10,8 @@ public sealed class TournamentTests : SocialFixture
     {
         List(Run(1, schedule: 10));
         Server.Answer("/tournament/mine", new { tournaments = new[] { new { id = 1, schedule_id = 10 } } });
-        Server.Answer("/tournament/get_board", new { board_players = new[] { new { social_id = SocialServer.SocialId, score = 100 } } });
+        Server.Answer("/tournament/get_board",
+            new { board_players = new[] { new { social_id = SocialServer.SocialId, score = 100 } } });
         Server.Answer("/tournament/score", new { added_score = 5 });
         Start();
         TournamentManager.OnTournamentsUpdated += () => Hear("updated");

@@ -1,6 +1,8 @@
 namespace HalvorixSocial.Chat;
 
-/// <summary>A cancellation that comes after some game time, or from the caller. It stands still while the game is paused.</summary>
+/// <summary>
+/// A cancellation that comes after some game time, or from the caller. It stands still while the game is paused.
+/// </summary>
 internal sealed class GameTimeLimit : IDisposable
 {
     private readonly CancellationTokenSource _source;

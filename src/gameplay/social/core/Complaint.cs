@@ -47,7 +47,8 @@ internal readonly record struct Complaint(string Tag, string Prefix)
         }
     }
 
-    public Task<bool> Succeeds<TFailure>(Func<Task> operation) where TFailure : Exception => OrElse<bool, TFailure>(() => Done(operation), false);
+    public Task<bool> Succeeds<TFailure>(Func<Task> operation) where TFailure : Exception =>
+        OrElse<bool, TFailure>(() => Done(operation), false);
 
     /// <summary>Fails with the wrapped failure, or with the same one if there is no wrapper.</summary>
     public async Task<T> OrThrow<T>(Func<Task<T>> operation, Func<Exception, Exception>? wrap = null)

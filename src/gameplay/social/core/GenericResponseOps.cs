@@ -41,19 +41,24 @@ public class GenericResponseOps
     internal static int Timeout(string remoteKey, int usual) => RemoteConfig.GetInstance().GetInt(remoteKey, usual);
 
     protected static IEnumerator<Wait> Post<T>(
-        string url, object body, Action<GenericResponse<T>>? onResponse, Action<string>? onError, Action<WebAnswer>? onFailedResponse, int timeout = 0) =>
-        new GenericNetworkManager<T>().PostWithResponseSocial(url, PrepareBodyJson(body), onResponse, onError, timeout, isPut: false, onFailedResponse);
+        string url, object body, Action<GenericResponse<T>>? onResponse, Action<string>? onError,
+            Action<WebAnswer>? onFailedResponse, int timeout = 0) =>
+        new GenericNetworkManager<T>().PostWithResponseSocial(url, PrepareBodyJson(body), onResponse, onError, timeout,
+            isPut: false, onFailedResponse);
 
     /// <summary>Every failure becomes one text, and a 201 keeps its body.</summary>
-    protected static IEnumerator<Wait> PostWrapped<T>(string url, object body, Action<GenericResponse<T>>? onResponse, Action<string>? onError, int timeout) =>
+    protected static IEnumerator<Wait> PostWrapped<T>(
+        string url, object body, Action<GenericResponse<T>>? onResponse, Action<string>? onError, int timeout) =>
         Post<T>(
             url, body, response => HandleResponse(response, _ => onResponse?.Invoke(response), onError), onError,
-            refusal => HandleErrorResponse(refusal, (code, message) => onError?.Invoke(Invariant($"Error {code}: {message}"))), timeout);
+            refusal => HandleErrorResponse(refusal, (code, message) =>
+                onError?.Invoke(Invariant($"Error {code}: {message}"))), timeout);
 
     protected static Task<T?> PostAsync<T>(string url, object body, int timeout)
     {
         var outcome = new TaskCompletionSource<T?>();
-        Start(PostWrapped<T>(url, body, response => outcome.TrySetResult(response.data), error => outcome.TrySetException(new Exception(error)), timeout));
+        Start(PostWrapped<T>(url, body, response => outcome.TrySetResult(response.data), error =>
+            outcome.TrySetException(new Exception(error)), timeout));
         return outcome.Task;
     }
 
@@ -64,7 +69,8 @@ public class GenericResponseOps
     /// <summary>An unsigned GET of the host's root.</summary>
     protected static async Task<bool> CheckServerHealth(string tag, string timeoutKey)
     {
-        var answer = await new WebRequest("GET", Endpoints.HealthCheckEp) { TimeoutSeconds = Timeout(timeoutKey, 5) }.SendAsync();
+        var answer = await new WebRequest("GET",
+            Endpoints.HealthCheckEp) { TimeoutSeconds = Timeout(timeoutKey, 5) }.SendAsync();
         if (answer.Succeeded)
             HalvorixLog.Log(tag, "Server is healthy: " + answer.Text);
         else

@@ -22,7 +22,9 @@ public class SocialDataStore : GenericResponseOps
         }
         catch (Exception failure)
         {
-            HalvorixLog.LogError(failure is JsonException ? "TournamentDataStoreInternalJson" : "TournamentDataStoreInternal", failure.Message);
+            HalvorixLog.LogError(failure is JsonException
+                ? "TournamentDataStoreInternalJson"
+                : "TournamentDataStoreInternal", failure.Message);
             return null;
         }
     }

@@ -60,11 +60,13 @@ public sealed class SocialEndpoints(string restHost, string chatServer)
 /// <summary>The production service. An application names its real hosts here before it starts the client.</summary>
 public static class SocialConst
 {
-    public static SocialEndpoints Endpoints { get; set; } = new("https://social.halvorix.invalid", "wss://chat.halvorix.invalid");
+    public static SocialEndpoints Endpoints { get; set; } =
+        new("https://social.halvorix.invalid", "wss://chat.halvorix.invalid");
 }
 
 /// <summary>The development service.</summary>
 public static class SocialConstDev
 {
-    public static SocialEndpoints Endpoints { get; set; } = new("https://social-dev.halvorix.invalid", "wss://chat-dev.halvorix.invalid");
+    public static SocialEndpoints Endpoints { get; set; } =
+        new("https://social-dev.halvorix.invalid", "wss://chat-dev.halvorix.invalid");
 }

@@ -35,11 +35,14 @@ public sealed class SocialIdPlayerCache : GenericResponseOps
         }
     }
 
-    public bool IsPlayerCached(string socialId, [NotNullWhen(true)] out Player? cachedPlayer) => _players.TryGetValue(socialId, out cachedPlayer);
+    public bool IsPlayerCached(string socialId, [NotNullWhen(true)] out Player? cachedPlayer) =>
+        _players.TryGetValue(socialId, out cachedPlayer);
 
     public void CachePlayer(string socialId, Player player) => _players[socialId] = player;
 
     public IEnumerator<Wait> GetPlayerWithSocialID(
-        string socialId, Action<GenericResponse<Player>> onResponse, Action<WebAnswer> onFailedResponse, Action<string> onError) =>
-        Post(Endpoints.GetPlayerWithSocialIDEp.Replace("{socialId}", Uri.EscapeDataString(socialId)), new PlayerRequest(), onResponse, onError, onFailedResponse);
+        string socialId, Action<GenericResponse<Player>> onResponse, Action<WebAnswer> onFailedResponse,
+            Action<string> onError) =>
+        Post(Endpoints.GetPlayerWithSocialIDEp.Replace("{socialId}", Uri.EscapeDataString(socialId)), new PlayerRequest(),
+            onResponse, onError, onFailedResponse);
 }

@@ -73,7 +73,8 @@ public sealed class SocialInternal : SocialDataStore
 
     public void UpdatePlayer(Player newPlayer, Action? onSuccess, Action<string>? onFailed, Action<string>? onError)
     {
-        Start(_ops.UpdatePlayer(newPlayer, response => HandleResponse(response, Updated, onError), MessageTo(onFailed), onError));
+        Start(_ops.UpdatePlayer(newPlayer, response =>
+            HandleResponse(response, Updated, onError), MessageTo(onFailed), onError));
 
         void Updated(Player? answered)
         {

@@ -14,7 +14,8 @@ public static class SocialUtils
     {
         try
         {
-            return JsonHelper.Read<TournamentErrorResponse>(request.Text) ?? new TournamentErrorResponse(0, "Error code is null");
+            return JsonHelper.Read<TournamentErrorResponse>(request.Text)
+                ?? new TournamentErrorResponse(0, "Error code is null");
         }
         catch (JsonException failure)
         {

@@ -10,7 +10,9 @@ public sealed class HonorWall
     public static HonorWall Instance { get; } = new();
 
     /// <param name="onSuccess">May be given no list.</param>
-    public void GetHonors(Action<HonorWallResponse?>? onSuccess, Action<string>? onError) => _internal.GetHonors(onSuccess, onError, onError);
+    public void GetHonors(Action<HonorWallResponse?>? onSuccess, Action<string>? onError) =>
+        _internal.GetHonors(onSuccess, onError, onError);
 
-    public void GrantHonor(int honorId, Action? onSuccess, Action<string>? onError) => _internal.GrantHonor(honorId, onSuccess, onError, onError);
+    public void GrantHonor(int honorId, Action? onSuccess, Action<string>? onError) =>
+        _internal.GrantHonor(honorId, onSuccess, onError, onError);
 }

@@ -15,12 +15,14 @@ public sealed class InboxApi
         new Complaint(nameof(InboxApi), "Error getting inbox: ").Starting(() => _ops.GetInboxAsync(new()));
 
     public Task MarkAsReadAsync(int inboxItemId) =>
-        new Complaint(nameof(InboxApi), "Error marking as read: ").Starting(() => _ops.MarkAsReadAsync(new() { Id = inboxItemId }));
+        new Complaint(nameof(InboxApi), "Error marking as read: ")
+            .Starting(() => _ops.MarkAsReadAsync(new() { Id = inboxItemId }));
 }
 
 public sealed class InboxOps : GenericResponseOps
 {
-    public Task<InboxResponse?> GetInboxAsync(GetInboxRequest request) => MakeRequestAsync<InboxResponse>(Endpoints.GetInboxEp, request);
+    public Task<InboxResponse?> GetInboxAsync(GetInboxRequest request) =>
+        MakeRequestAsync<InboxResponse>(Endpoints.GetInboxEp, request);
 
     public Task MarkAsReadAsync(MarkAsReadRequest request) => MakeVoidRequestAsync(Endpoints.InboxReadEp, request);
 

@@ -7,5 +7,6 @@ public static class InboxManager
         new Complaint(nameof(InboxManager), "Error getting inbox: ").OrElse(InboxService.GetInboxAsync, []);
 
     public static Task<bool> MarkAsRead(int inboxItemId) =>
-        new Complaint(nameof(InboxManager), "Error marking inbox item as read: ").Succeeds<Exception>(() => InboxService.MarkAsReadAsync(inboxItemId));
+        new Complaint(nameof(InboxManager), "Error marking inbox item as read: ")
+            .Succeeds<Exception>(() => InboxService.MarkAsReadAsync(inboxItemId));
 }

@@ -1,6 +1,7 @@
 namespace HalvorixSocial.Inbox;
 
-public sealed class InboxOperationException(string message, Exception? innerException = null) : Exception(message, innerException);
+public sealed class InboxOperationException(string message, Exception? innerException = null)
+    : Exception(message, innerException);
 
 /// <summary>The inbox for callers that want to hear of failures.</summary>
 public static class InboxService

@@ -1,7 +1,8 @@
 namespace HalvorixSocial.CachingSystem;
 
 /// <summary>Serves a fetched value for a while. Callers who come while it is being fetched share the one request.</summary>
-public class GenericCachingSystem<T>(GenericCachingSystem<T>.Fetch dataRequestAction, int cachingIntervalSeconds) where T : class
+public class GenericCachingSystem<T>(
+    GenericCachingSystem<T>.Fetch dataRequestAction, int cachingIntervalSeconds) where T : class
 {
     private List<Action<T>> waitingResponses = [];
     private T? cachedData;
@@ -34,7 +35,8 @@ public class GenericCachingSystem<T>(GenericCachingSystem<T>.Fetch dataRequestAc
         });
     }
 
-    public void ClearCache() => (cachedData, lastCachingDateTime, requestInProgress, waitingResponses) = (null, DateTime.MinValue, false, []);
+    public void ClearCache() =>
+        (cachedData, lastCachingDateTime, requestInProgress, waitingResponses) = (null, DateTime.MinValue, false, []);
 
     // The queue is taken first, since a caller who is being answered may ask again.
     private void Received(T value)

@@ -7,7 +7,8 @@ using HalvorixSocial.Model;
 public sealed class LeaderboardContainerCache(GenericCachingSystem<LeaderboardContainer>.Fetch fetch, int seconds)
     : GenericCachingSystem<LeaderboardContainer>(fetch, seconds)
 {
-    public static LeaderboardContainerCache CreateInstance(Fetch dataRequestAction, int cachingIntervalSeconds) => new(dataRequestAction, cachingIntervalSeconds);
+    public static LeaderboardContainerCache CreateInstance(Fetch dataRequestAction, int cachingIntervalSeconds) =>
+        new(dataRequestAction, cachingIntervalSeconds);
 }
 
 /// <summary>One of the service's boards. Screens may read it as often as they like: a cache spares the service.</summary>
@@ -20,7 +21,10 @@ public sealed class Leaderboard(int leaderboardId) : GenericResponseOps
     private bool _lastFetchWasRefused;
     private long nextUnixSeconds;
 
-    /// <summary>If the player's row arrives but the board gets no answer, neither callback is called until a later read succeeds.</summary>
+    /// <summary>
+    /// If the player's row arrives but the board gets no answer, neither callback is called until a later read
+    /// succeeds.
+    /// </summary>
     public void Init(Action? onResponse, Action<string>? onError)
     {
         if (_isInitializeRequested)
@@ -86,7 +90,8 @@ public sealed class Leaderboard(int leaderboardId) : GenericResponseOps
 
     private void FillCache(Action? onResponse, Action<string>? onError)
     {
-        _leaderboardContainerCache = LeaderboardContainerCache.CreateInstance(FetchBoard, RemoteConfig.GetInstance().GetInt("social_lb_caching_interval_seconds", 30));
+        _leaderboardContainerCache = LeaderboardContainerCache.CreateInstance(FetchBoard,
+            RemoteConfig.GetInstance().GetInt("social_lb_caching_interval_seconds", 30));
         _leaderboardContainerCache.GetData(
             board =>
             {
@@ -104,7 +109,8 @@ public sealed class Leaderboard(int leaderboardId) : GenericResponseOps
     private void FetchBoard(Action<LeaderboardContainer> onValue, Action<string> onError)
     {
         _lastFetchWasRefused = false;
-        Start(_leaderboardOps.GetLeaderboard(leaderboardId, response => HandleResponse(response, Arrived, Refused), onError, Refused));
+        Start(_leaderboardOps.GetLeaderboard(leaderboardId, response =>
+            HandleResponse(response, Arrived, Refused), onError, Refused));
 
         void Arrived(LeaderboardContainer? board)
         {
@@ -146,5 +152,6 @@ public sealed class Leaderboard(int leaderboardId) : GenericResponseOps
     }
 
     private void SendScore(string operation, int score, Action<BoardPlayer?> onResponse, Action<string>? onError) =>
-        Start(_leaderboardOps.UpdateScore(leaderboardId, operation, score, response => HandleResponse(response, onResponse, onError), onError));
+        Start(_leaderboardOps.UpdateScore(leaderboardId, operation, score, response =>
+            HandleResponse(response, onResponse, onError), onError));
 }

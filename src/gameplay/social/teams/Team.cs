@@ -38,23 +38,30 @@ public sealed class Team
     public string? country;
     public TeamStat? TeamStat;
 
-    public List<TeamMember> GetTeamMembers() => members.FindAll(member => member.role is >= TeamMemberRole.MEMBER and <= TeamMemberRole.LEADER);
+    public List<TeamMember> GetTeamMembers() =>
+        members.FindAll(member => member.role is >= TeamMemberRole.MEMBER and <= TeamMemberRole.LEADER);
 
-    public bool IsMember() => Social.Instance.GetPlayer().socialId is var me && GetTeamMembers().Exists(member => member.id == me);
+    public bool IsMember() =>
+        Social.Instance.GetPlayer().socialId is var me && GetTeamMembers().Exists(member => member.id == me);
 
-    public Task<bool> JoinAsync() => Try("Failed to join team: ", async () => TeamService.UpdateFromResponse(await TeamService.JoinTeamAsync(id), this));
+    public Task<bool> JoinAsync() =>
+        Try("Failed to join team: ", async () => TeamService.UpdateFromResponse(await TeamService.JoinTeamAsync(id), this));
 
     public Task<bool> LeaveAsync() => Try("Failed to leave team: ", TeamService.LeaveTeamAsync);
 
-    public Task<bool> UpdateTeamInfoAsync(string name, int capacity, int requiredLevel, TeamType teamType, string description, int badgeId) =>
+    public Task<bool> UpdateTeamInfoAsync(
+        string name, int capacity, int requiredLevel, TeamType teamType, string description, int badgeId) =>
         Try("Failed to update team info: ", async () =>
-            TeamService.UpdateFromResponse(await TeamService.UpdateTeamAsync(name, capacity, requiredLevel, (int)teamType, description, badgeId), this));
+            TeamService.UpdateFromResponse(await TeamService.UpdateTeamAsync(name, capacity, requiredLevel, (int)teamType,
+                description, badgeId), this));
 
     public Task<bool> KickMemberAsync(TeamMember member) =>
-        Try("Failed to kick member: ", async () => TeamService.UpdateFromResponse(await TeamService.KickMemberAsync(member.id), this));
+        Try("Failed to kick member: ", async () =>
+            TeamService.UpdateFromResponse(await TeamService.KickMemberAsync(member.id), this));
 
     public Task<List<TeamMember>> GetJoinRequestsAsync() =>
-        new Complaint(nameof(Team), "Failed to get join requests: ").OrElse<List<TeamMember>, TeamOperationException>(TeamService.GetJoinRequestsAsync, []);
+        new Complaint(nameof(Team), "Failed to get join requests: ")
+            .OrElse<List<TeamMember>, TeamOperationException>(TeamService.GetJoinRequestsAsync, []);
 
     public Task<bool> AcceptJoinRequestAsync(string requestingSocialId) =>
         Try("Failed to accept join request: ", () => TeamService.AcceptJoinRequestAsync(requestingSocialId));

@@ -18,11 +18,15 @@ public sealed class TeamApi
 
     /// <summary>Without a term, the service's suggestions.</summary>
     public Task<TeamsListResponse?> ListTeamsAsync(string? searchTerm) =>
-        Send("Error listing teams: ", () => string.IsNullOrEmpty(searchTerm) ? _ops.SuggestTeamsAsync() : _ops.SearchTeamsAsync(searchTerm));
+        Send("Error listing teams: ", () => string.IsNullOrEmpty(searchTerm)
+            ? _ops.SuggestTeamsAsync()
+            : _ops.SearchTeamsAsync(searchTerm));
 
-    public Task<TeamResponse?> GetTeamAsync(string? teamId) => Send($"Error getting team {teamId}: ", () => _ops.GetTeamAsync(teamId));
+    public Task<TeamResponse?> GetTeamAsync(string? teamId) =>
+        Send($"Error getting team {teamId}: ", () => _ops.GetTeamAsync(teamId));
 
-    public Task<TeamResponse?> CreateTeamAsync(string name, string description, int capacity, int requiredLevel, TeamType teamType, int badge) =>
+    public Task<TeamResponse?> CreateTeamAsync(
+        string name, string description, int capacity, int requiredLevel, TeamType teamType, int badge) =>
         Send("Error creating team: ", () => _ops.CreateTeamAsync(new()
         {
             Name = name,
@@ -33,7 +37,8 @@ public sealed class TeamApi
             Badge = badge,
         }));
 
-    public Task<TeamResponse?> UpdateTeamAsync(string name, int capacity, int requiredLevel, int teamType, string description, int badge) =>
+    public Task<TeamResponse?> UpdateTeamAsync(
+        string name, int capacity, int requiredLevel, int teamType, string description, int badge) =>
         Send("Error: ", () => _ops.UpdateTeamAsync(new()
         {
             Name = name,
@@ -58,7 +63,8 @@ public sealed class TeamApi
     public Task<TeamResponse?> KickMemberAsync(string? targetSocialId) =>
         Send("Error kicking member: ", () => _ops.KickMemberAsync(new() { TargetSocialId = targetSocialId }));
 
-    public Task<JoinRequestsResponse?> GetJoinRequestsAsync() => Send("Error getting join requests: ", () => _ops.GetJoinRequestsAsync(new()));
+    public Task<JoinRequestsResponse?> GetJoinRequestsAsync() =>
+        Send("Error getting join requests: ", () => _ops.GetJoinRequestsAsync(new()));
 
     public Task<PlayerJoinRequestsResponse?> GetPlayerJoinRequestsAsync() =>
         Send("Error getting player join requests: ", () => _ops.GetPlayerJoinRequestsAsync(new()));
@@ -70,7 +76,8 @@ public sealed class TeamApi
         Send("Error rejecting join request: ", () => _ops.RejectJoinRequestAsync(new() { TargetSocialId = targetSocialId }));
 
     public Task IncrementStat(int incrementValue, string statId) =>
-        Send("Error incrementing objective: ", () => _ops.IncrementStat(new() { IncrementValue = incrementValue, StatId = statId }));
+        Send("Error incrementing objective: ", () =>
+            _ops.IncrementStat(new() { IncrementValue = incrementValue, StatId = statId }));
 
     public Task<bool> IsServerHealthyAsync() => _ops.IsServerHealthyAsync();
 

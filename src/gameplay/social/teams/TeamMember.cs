@@ -38,7 +38,8 @@ public sealed class TeamMember
         };
     }
 
-    public Player GetProfile() => new() { playerName = name, socialId = id, badge = badge, status = 1, profilePicture = profilePicture };
+    public Player GetProfile() =>
+        new() { playerName = name, socialId = id, badge = badge, status = 1, profilePicture = profilePicture };
 
     /// <summary>Read the team again to see the new role.</summary>
     public Task<bool> PromoteMemberAsync() => Try("Failed to promote member: ", () => TeamService.PromoteMemberAsync(id));

@@ -11,12 +11,16 @@ public sealed class TeamOps : GenericResponseOps
     public Task<Player?> GetPlayerAsync() => MakeRequestAsync<Player>(Endpoints.PlayerEp, new PlayerRequest());
 
     public Task<TeamsListResponse?> SuggestTeamsAsync() =>
-        MakeRequestAsync<TeamsListResponse>(Endpoints.GetTeamsEp, new SuggestTeamsRequest { Level = MetaDataUtils.GetInstance().GetCurrentLevel() });
+        MakeRequestAsync<TeamsListResponse>(Endpoints.GetTeamsEp, new SuggestTeamsRequest
+        {
+            Level = MetaDataUtils.GetInstance().GetCurrentLevel(),
+        });
 
     public Task<TeamsListResponse?> SearchTeamsAsync(string searchTerm) =>
         MakeRequestAsync<TeamsListResponse>(Endpoints.SearchTeamsEp, new SearchTeamsRequest { SearchTerm = searchTerm });
 
-    public Task<TeamResponse?> GetTeamAsync(string? teamId) => ForTeam(Endpoints.GetTeamDetailEp, new GetTeamRequest { TeamId = teamId });
+    public Task<TeamResponse?> GetTeamAsync(string? teamId) =>
+        ForTeam(Endpoints.GetTeamDetailEp, new GetTeamRequest { TeamId = teamId });
 
     public Task<TeamResponse?> CreateTeamAsync(CreateTeamRequest request) => ForTeam(Endpoints.CreateTeamEp, request);
 
@@ -26,7 +30,8 @@ public sealed class TeamOps : GenericResponseOps
 
     public Task<TeamResponse?> UpdateTeamAsync(UpdateTeamRequest request) => ForTeam(Endpoints.UpdateTeamEp, request);
 
-    public Task<TeamResponse?> PromoteMemberAsync(PromoteMemberRequest request) => ForTeam(Endpoints.PromoteTeamMemberEp, request);
+    public Task<TeamResponse?> PromoteMemberAsync(PromoteMemberRequest request) =>
+        ForTeam(Endpoints.PromoteTeamMemberEp, request);
 
     public Task<TeamResponse?> DemoteMemberAsync(DemoteMemberRequest request) => ForTeam(Endpoints.DemoteTeamMemberEp, request);
 
@@ -45,7 +50,8 @@ public sealed class TeamOps : GenericResponseOps
         MakeRequestAsync<PlayerJoinRequestsResponse>(Endpoints.PlayerJoinRequestsEp, request);
 
     public Task<bool> IsServerHealthyAsync() =>
-        new Complaint("TEAM", "Health check exception: ").OrElse(() => CheckServerHealth("TEAM", "team_health_check_timeout"), false);
+        new Complaint("TEAM", "Health check exception: ")
+            .OrElse(() => CheckServerHealth("TEAM", "team_health_check_timeout"), false);
 
     public Task<T?> MakeRequestAsync<T>(string url, object data) => PostAsync<T>(url, data, Timeout("team_base_timeout", 30));
 

@@ -58,7 +58,8 @@ public sealed class Tournament
             return;
         }
 
-        _repository.AddScore(tournamentId, scheduleId, score, added => _repository.GetBoard(tournamentId, scheduleId, board => Credit(board, added)), onError);
+        _repository.AddScore(tournamentId, scheduleId, score, added =>
+            _repository.GetBoard(tournamentId, scheduleId, board => Credit(board, added)), onError);
 
         // The service's board may lag, so the score is added even to one that was just fetched.
         void Credit(TournamentBoardResponse board, int added)

@@ -13,7 +13,8 @@ public sealed partial class TournamentDataStore
     /// <summary>Asking for a key also enters it in the index.</summary>
     public string GetOfflineScoresKey(int tournamentId, int scheduleId)
     {
-        string key = string.Format(CultureInfo.InvariantCulture, "{0}{1}_{2}", OfflineScoresKeyPrefix, tournamentId, scheduleId);
+        string key = string.Format(CultureInfo.InvariantCulture, "{0}{1}_{2}", OfflineScoresKeyPrefix, tournamentId,
+            scheduleId);
         AddKeyToIndex(key);
         return key;
     }
@@ -24,7 +25,8 @@ public sealed partial class TournamentDataStore
         [.. Saved<List<OfflineScore>>(GetStorageKey(tournamentId, scheduleId))?.OfType<OfflineScore>() ?? []];
 
     public void SaveOfflineScore(int tournamentId, int scheduleId, int score) =>
-        Save(GetStorageKey(tournamentId, scheduleId), GetOfflineScores(tournamentId, scheduleId).Append(new OfflineScore(score, WallClock.UnixSeconds)));
+        Save(GetStorageKey(tournamentId, scheduleId),
+            GetOfflineScores(tournamentId, scheduleId).Append(new OfflineScore(score, WallClock.UnixSeconds)));
 
     public void DeleteOfflineScores(int tournamentId, int scheduleId) => Forget(GetStorageKey(tournamentId, scheduleId));
 
@@ -59,7 +61,8 @@ public sealed partial class TournamentDataStore
         HalvorixLog.Log(Tag, "Cleaned up all offline tournament scores");
     }
 
-    public List<string> GetAllKeysFromIndex() => [.. JsonHelper.ReadOrDefault<List<string>>(Prefs.GetString(OfflineScoresKeyIndex))?.OfType<string>() ?? []];
+    public List<string> GetAllKeysFromIndex() =>
+        [.. JsonHelper.ReadOrDefault<List<string>>(Prefs.GetString(OfflineScoresKeyIndex))?.OfType<string>() ?? []];
 
     public void AddKeyToIndex(string key)
     {
@@ -85,7 +88,8 @@ public sealed partial class TournamentDataStore
 
         try
         {
-            (tournamentId, scheduleId) = (int.Parse(tournament, CultureInfo.InvariantCulture), int.Parse(schedule, CultureInfo.InvariantCulture));
+            (tournamentId, scheduleId) = (int.Parse(tournament, CultureInfo.InvariantCulture),
+                int.Parse(schedule, CultureInfo.InvariantCulture));
             return true;
         }
         catch (Exception failure) when (failure is FormatException or OverflowException)

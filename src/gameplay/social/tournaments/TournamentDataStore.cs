@@ -30,14 +30,17 @@ public sealed partial class TournamentDataStore
 
     public MyTournamentsResponse? GetMyTournamentsResponse() => Saved<MyTournamentsResponse>(MyTournamentsResponseDataStoreKey);
 
-    public MyTournamentResultsResponse? GetMyTournamentResults() => Saved<MyTournamentResultsResponse>(MyTournamentResultsDataStoreKey);
+    public MyTournamentResultsResponse? GetMyTournamentResults() =>
+        Saved<MyTournamentResultsResponse>(MyTournamentResultsDataStoreKey);
 
     public TournamentBoardResponse? GetTournamentBoardResponse(int tournamentId, int scheduleId) =>
         Saved<TournamentBoardResponse>(PrepareBoardPrefKey(tournamentId, scheduleId));
 
-    public string PrepareBoardPrefKey(int tournamentId, int scheduleId) => Invariant($"{TournamentBoardResponseStoreKey}{tournamentId}-{scheduleId}");
+    public string PrepareBoardPrefKey(int tournamentId, int scheduleId) =>
+        Invariant($"{TournamentBoardResponseStoreKey}{tournamentId}-{scheduleId}");
 
-    public bool Load<T>(string key, [NotNullWhen(true)] out T? record) where T : class => (record = SocialDataStore.Read<T>(key)) != null;
+    public bool Load<T>(string key, [NotNullWhen(true)] out T? record) where T : class =>
+        (record = SocialDataStore.Read<T>(key)) != null;
 
     public void Save<T>(string key, T record) => Prefs.SetString(key, JsonHelper.Write(record));
 

@@ -1,6 +1,8 @@
 namespace HalvorixSocial.Tournament;
 
-/// <summary>Tournaments as an application sees them. The queries answer null until <see cref="Init"/> has called back.</summary>
+/// <summary>
+/// Tournaments as an application sees them. The queries answer null until <see cref="Init"/> has called back.
+/// </summary>
 public static class TournamentManager
 {
     private static readonly TournamentManagerService Service;

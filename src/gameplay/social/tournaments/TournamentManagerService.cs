@@ -58,7 +58,8 @@ public sealed class TournamentManagerService
     }
 
     private float GetUpdateInterval() =>
-        _state.Tournaments.Exists(tournament => tournament.EndTime - _state.ServerTime is var left and > 0 && left <= _config.CheckInterval)
+        _state.Tournaments.Exists(tournament =>
+            tournament.EndTime - _state.ServerTime is var left and > 0 && left <= _config.CheckInterval)
             ? _config.EndingSoonInterval
             : _config.CheckInterval;
 

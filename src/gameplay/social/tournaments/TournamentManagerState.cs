@@ -18,7 +18,8 @@ public sealed class TournamentManagerState
 
     /// <summary>Whether the answer differs from what is held.</summary>
     public bool CheckTournamentStates(List<TournamentData> answer) =>
-        MissingFrom(answer).Count > 0 || answer.Exists(data => !AreTournamentDatasEqual(Find(data.tournamentID)?.TournamentData, data));
+        MissingFrom(answer).Count > 0 || answer.Exists(data =>
+            !AreTournamentDatasEqual(Find(data.tournamentID)?.TournamentData, data));
 
     public void UpdateTournamentState(List<TournamentData> answer, long time)
     {
@@ -49,7 +50,8 @@ public sealed class TournamentManagerState
 
     public void UpdateResults(List<TournamentData> finished) => TournamentResults = finished.ConvertAll(data =>
     {
-        var result = TournamentResults.Find(known => known.TournamentData.IsRun(data.tournamentID, data.scheduleID)) ?? new() { TournamentData = data };
+        var result = TournamentResults.Find(known => known.TournamentData.IsRun(data.tournamentID, data.scheduleID))
+            ?? new() { TournamentData = data };
         result.TournamentData = data;
         return result;
     });

@@ -35,16 +35,19 @@ public sealed class TournamentRepository
             board => Store.SetTournamentBoardResponse(tournamentId, scheduleId, board), onResponse,
             () => new() { boardPlayers = OrEmpty(Store.GetTournamentBoardResponse(tournamentId, scheduleId)?.boardPlayers) });
 
-    public void JoinTournament(int tournamentId, int scheduleId, int segmentId, Action<TournamentJoinResponse?>? onResponse, Action<string>? onError) =>
+    public void JoinTournament(int tournamentId, int scheduleId, int segmentId,
+        Action<TournamentJoinResponse?>? onResponse, Action<string>? onError) =>
         Start(_ops.JoinTournament(tournamentId, scheduleId, segmentId, response => onResponse?.Invoke(response.data), onError));
 
     public void ClaimTournament(int tournamentId, int scheduleId, Action? onResponse, Action<string>? onError) =>
         Start(_ops.ClaimTournament(tournamentId, scheduleId, _ => onResponse?.Invoke(), onError));
 
-    public void AddMatch(int tournamentId, int scheduleId, List<ScoreUpdate>? updates, Action? onSuccess, Action<string>? onError) =>
+    public void AddMatch(
+        int tournamentId, int scheduleId, List<ScoreUpdate>? updates, Action? onSuccess, Action<string>? onError) =>
         Start(_ops.AddMatch(tournamentId, scheduleId, updates, _ => onSuccess?.Invoke(), onError));
 
-    public void ListMatches(int tournamentId, int scheduleId, Action<List<TournamentMatchItem>>? onResponse, Action<string>? onError) =>
+    public void ListMatches(
+        int tournamentId, int scheduleId, Action<List<TournamentMatchItem>>? onResponse, Action<string>? onError) =>
         Start(_ops.ListMatches(tournamentId, scheduleId, response => onResponse?.Invoke(response.data ?? []), onError));
 
     /// <summary>A score that cannot be sent is kept for later, and reported as accepted.</summary>
@@ -88,8 +91,10 @@ public sealed class TournamentRepository
         try
         {
             var request = _ops.AddScores(
-                tournamentId, scheduleId, kept.ConvertAll(score => new PlayerScore(score.Score, score.Timestamp, Online: false)),
-                Timeout("tournament_add_scores_timeout", 5), _ => Store.RemoveOfflineScores(tournamentId, scheduleId, kept), Failed, Refused);
+                tournamentId, scheduleId, kept.ConvertAll(score =>
+                    new PlayerScore(score.Score, score.Timestamp, Online: false)),
+                Timeout("tournament_add_scores_timeout", 5), _ =>
+                    Store.RemoveOfflineScores(tournamentId, scheduleId, kept), Failed, Refused);
             while (request.MoveNext())
                 yield return request.Current;
         }
@@ -99,7 +104,8 @@ public sealed class TournamentRepository
         }
 
         void Failed(string error) =>
-            HalvorixLog.LogError("TOURNAMENT", string.Format(CultureInfo.InvariantCulture, "Failed to sync scores for Tournament {0}: {1}", tournamentId, error));
+            HalvorixLog.LogError("TOURNAMENT", string.Format(CultureInfo.InvariantCulture,
+                "Failed to sync scores for Tournament {0}: {1}", tournamentId, error));
 
         void Refused(WebAnswer refusal)
         {
@@ -108,7 +114,8 @@ public sealed class TournamentRepository
         }
     }
 
-    private static void Fetch<T>(Request<T> request, Func<T, IEnumerable<object>?> rows, Action<T> save, Action<T>? onResponse, Func<T> fallback)
+    private static void Fetch<T>(
+        Request<T> request, Func<T, IEnumerable<object>?> rows, Action<T> save, Action<T>? onResponse, Func<T> fallback)
         where T : class
     {
         Start(request(response => Answer(response.data), _ => Answer(null)));
@@ -127,5 +134,6 @@ public sealed class TournamentRepository
 
     // These codes do not fit in an HTTP status line, so they usually come in the body.
     private static bool SaysEnded(WebAnswer refusal) =>
-        refusal.Status is >= 4002 and <= 4005 || SocialUtils.GetTournamentErrorResponse(refusal).ErrorCode is >= 4002 and <= 4005;
+        refusal.Status is >= 4002 and <= 4005 || SocialUtils.GetTournamentErrorResponse(refusal)
+            .ErrorCode is >= 4002 and <= 4005;
 }

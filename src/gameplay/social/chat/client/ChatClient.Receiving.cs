@@ -27,7 +27,8 @@ public sealed partial class ChatClient
         try
         {
             if (Open(bytes) is { Type: { } type, Channel: { } channel } envelope)
-                new Complaint(Tag, $"Error processing message of type {type}: ").Guard(() => Dispatch(type, channel, envelope.Payload));
+                new Complaint(Tag, $"Error processing message of type {type}: ")
+                    .Guard(() => Dispatch(type, channel, envelope.Payload));
         }
         catch (JsonException failure)
         {
@@ -95,6 +96,7 @@ public sealed partial class ChatClient
         if (ack.PayloadType?.ToLowerInvariant() == "history_delivered")
             Unpack<HistoryDeliveredPayload>(ack.Payload, history => HistoryReceived?.Invoke(this, new(channel, history)));
         else
-            new Complaint(Tag, "Error invoking MessageAcknowledged: ").Guard(() => MessageAcknowledged?.Invoke(this, new(channel, ack)));
+            new Complaint(Tag, "Error invoking MessageAcknowledged: ")
+                .Guard(() => MessageAcknowledged?.Invoke(this, new(channel, ack)));
     }
 }

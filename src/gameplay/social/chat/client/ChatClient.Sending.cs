@@ -99,7 +99,8 @@ public sealed partial class ChatClient
         });
     }
 
-    private static async Task<AckPayloadWrapper> AwaitAck(Task<AckPayloadWrapper> acknowledged, string id, CancellationToken caller)
+    private static async Task<AckPayloadWrapper> AwaitAck(
+        Task<AckPayloadWrapper> acknowledged, string id, CancellationToken caller)
     {
         using var limit = new GameTimeLimit(AckSeconds, caller);
         try
@@ -127,7 +128,8 @@ public sealed partial class ChatClient
             while (_pending.TryDequeue(out var next))
             {
                 Log($"Sending queued message: {next}");
-                await new Complaint(Tag, "Error sending queued message: ").Succeeds<Exception>(() => SendMessageAsync(next.Channel, next.Type, next.Payload));
+                await new Complaint(Tag, "Error sending queued message: ")
+                    .Succeeds<Exception>(() => SendMessageAsync(next.Channel, next.Type, next.Payload));
                 await GameTime.Delay(FlushPaceSeconds);
             }
         });

@@ -124,7 +124,8 @@ public sealed partial class ChatClient : IDisposable
     }
 
     private void RaiseStatus(bool connected, string reason) =>
-        new Complaint(Tag, "Error in ConnectionStatusChanged handler: ").Guard(() => ConnectionStatusChanged?.Invoke(this, new(connected, reason)));
+        new Complaint(Tag, "Error in ConnectionStatusChanged handler: ")
+            .Guard(() => ConnectionStatusChanged?.Invoke(this, new(connected, reason)));
 
     private void RaiseError(string title, string message) =>
         new Complaint(Tag, "Error in ErrorOccurred handler: ").Guard(() => ErrorOccurred?.Invoke(this, new(title, message)));

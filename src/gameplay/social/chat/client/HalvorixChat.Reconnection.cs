@@ -92,7 +92,8 @@ public static partial class HalvorixChat
 
         Log($"Reconnection Loop: Attempting ConnectAsync (attempt {attempt}).");
         bool connected = await ConnectAsync();
-        Log(connected ? "Reconnection Loop: ConnectAsync reported success." : $"Reconnection Loop: ConnectAsync attempt {attempt} failed.");
+        Log(connected ? "Reconnection Loop: ConnectAsync reported success."
+            : $"Reconnection Loop: ConnectAsync attempt {attempt} failed.");
         return connected;
     }
 }

@@ -23,7 +23,9 @@ public static partial class HalvorixChat
 
     private static bool IsOpen => ConnectionState == WebSocketState.Open;
 
-    /// <summary>Tells whether the connection is open. It never fails, and a first attempt that does not succeed is not repeated.</summary>
+    /// <summary>
+    /// Tells whether the connection is open. It never fails, and a first attempt that does not succeed is not repeated.
+    /// </summary>
     public static async Task<bool> ConnectAsync()
     {
         Log("ConnectAsync called");
@@ -40,7 +42,8 @@ public static partial class HalvorixChat
         _connecting = true;
         _connection?.Cancel();
         _connection = new CancellationTokenSource();
-        bool connected = await new Complaint(Tag, "ConnectAsync: Pre-connection error: ").OrElse(() => ConnectAsPlayer(_connection.Token), false);
+        bool connected = await new Complaint(Tag, "ConnectAsync: Pre-connection error: ")
+            .OrElse(() => ConnectAsPlayer(_connection.Token), false);
         _connecting = false;
         return connected;
     }
@@ -142,7 +145,8 @@ public static partial class HalvorixChat
         {
             await client.ConnectAsync(url, authToken);
             if (await firstStatus.Task is { IsConnected: false, Reason: var reason })
-                throw new ConnectionException($"ConnectInternalAsync: WebSocket connection failed. Reason from ChatClient: {reason}");
+                throw new ConnectionException(
+                    $"ConnectInternalAsync: WebSocket connection failed. Reason from ChatClient: {reason}");
             Log("ConnectInternalAsync: Connection reported as successful by ChatClient.");
         }
         catch (Exception failure)

@@ -21,7 +21,8 @@ public sealed partial class ChatWebSocketClient
         _insideMessage = false;
         try
         {
-            while (!stop.IsCancellationRequested && socket.State == PlatformState.Open && await ReceiveChunk(socket, chunk, stop) is { } received)
+            while (!stop.IsCancellationRequested && socket.State == PlatformState.Open
+                && await ReceiveChunk(socket, chunk, stop) is { } received)
                 Collect(chunk.AsSpan(0, received.Count), received);
         }
         catch (OperationCanceledException)
@@ -49,7 +50,9 @@ public sealed partial class ChatWebSocketClient
                 return received;
 
             HalvorixLog.Log(Tag, $"Received close frame: {received.CloseStatus}");
-            reason = received.CloseStatus is { } status and not WebSocketCloseStatus.Empty ? status.ToString() : "Connection closed by server";
+            reason = received.CloseStatus is { } status and not WebSocketCloseStatus.Empty
+                ? status.ToString()
+                : "Connection closed by server";
         }
         catch (Exception) when (stop.IsCancellationRequested)
         {

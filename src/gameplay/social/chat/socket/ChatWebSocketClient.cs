@@ -58,7 +58,8 @@ public sealed partial class ChatWebSocketClient : IWebSocketClient
 
         try
         {
-            await socket.SendAsync(Encoding.UTF8.GetBytes(data), WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
+            await socket.SendAsync(Encoding.UTF8.GetBytes(data), WebSocketMessageType.Text, endOfMessage: true,
+                CancellationToken.None);
         }
         catch (Exception failure)
         {

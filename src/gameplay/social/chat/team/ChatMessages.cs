@@ -14,7 +14,12 @@ internal static class ChatMessages
             return null;
 
         (message.ID, message.CreatedAt, message.UpdatedAt) = (content.Id, content.CreatedAt, content.UpdatedAt);
-        message.Sender = new TeamMember { id = content.SenderId, name = SenderName(content), profilePicture = content.SenderProfilePicture };
+        message.Sender = new TeamMember
+        {
+            id = content.SenderId,
+            name = SenderName(content),
+            profilePicture = content.SenderProfilePicture,
+        };
         return message;
     }
 
@@ -33,9 +38,15 @@ internal static class ChatMessages
     private static ChatMessage? Body(MessageContentPayload content) => (content.Kind, content.SpecificPayload) switch
     {
         ("text", { TextMessage: { } text }) => new TextMessage { Text = text },
-        ("help_request", { HelpRequest: { } help }) => new HelpMessage(help.Requested) { Received = help.Received, Senders = help.Senders ?? [] },
+        ("help_request", { HelpRequest: { } help }) =>
+            new HelpMessage(help.Requested) { Received = help.Received, Senders = help.Senders ?? [] },
         ("reward", { Reward: { } reward }) =>
-            new RewardMessage { RewardId = reward.RewardId, MaxReceiver = reward.MaxReceiver, Receivers = reward.Receivers ?? [] },
+            new RewardMessage
+            {
+                RewardId = reward.RewardId,
+                MaxReceiver = reward.MaxReceiver,
+                Receivers = reward.Receivers ?? [],
+            },
         ("join_request", { JoinRequest: { } request }) => new JoinRequestMessage
         {
             RequestingSocialId = request.SocialId,

@@ -12,7 +12,8 @@ public sealed partial class TeamChatManager
 
     /// <summary>Merges the answer into the store without raising events. A second call while one runs gets nothing.</summary>
     /// <exception cref="OperationCanceledException">The caller cancelled, or the server did not answer in time.</exception>
-    public async Task<List<ChatMessage>> GetHistoryAsync(int limit, string? fromMessageId = null, CancellationToken cancellation = default)
+    public async Task<List<ChatMessage>> GetHistoryAsync(
+        int limit, string? fromMessageId = null, CancellationToken cancellation = default)
     {
         if (!CheckAvailable() || _isLoadingHistory)
             return [];
@@ -75,10 +76,13 @@ public sealed partial class TeamChatManager
     }
 
     private async Task<List<JoinRequestMessage>> FetchJoinRequests() =>
-        await TeamManager.GetTeam(_teamId) is var team && IsLedByPlayer(team) ? (await team.GetJoinRequestsAsync()).ConvertAll(ChatMessages.JoinRequestOf) : [];
+        await TeamManager.GetTeam(_teamId) is var team && IsLedByPlayer(team)
+            ? (await team.GetJoinRequestsAsync()).ConvertAll(ChatMessages.JoinRequestOf)
+            : [];
 
     private bool IsLedByPlayer(Team team) =>
-        team.id != null && team.GetTeamMembers().Exists(member => member.id == _socialId && member.role is TeamMemberRole.COLEADER or TeamMemberRole.LEADER);
+        team.id != null && team.GetTeamMembers()
+            .Exists(member => member.id == _socialId && member.role is TeamMemberRole.COLEADER or TeamMemberRole.LEADER);
 
     private void RefreshJoinRequests() => _ = new Complaint(_chatContextKey, "Error refreshing join requests: ").Succeeds<Exception>(async () =>
     {

@@ -110,5 +110,6 @@ public sealed partial class TeamChatManager
     private int IndexOf(string? id) => _messages.FindIndex(message => message.ID == id);
 
     private void SortStore() =>
-        _messages = [.. _messages.OrderBy(message => message is JoinRequestMessage).ThenBy(message => message.ID, StringComparer.Ordinal)];
+        _messages = [.. _messages.OrderBy(message => message is JoinRequestMessage)
+            .ThenBy(message => message.ID, StringComparer.Ordinal)];
 }

@@ -10,20 +10,23 @@ public sealed partial class TeamChatManager
     public async Task SendTextMessageAsync(string? text, CancellationToken cancellation = default)
     {
         if (Accepts(!string.IsNullOrWhiteSpace(text), "Message cannot be empty"))
-            await Send("new_message", new { body = text }, "Failed to receive acknowledgment from server", "Failed to send message. Reason: ", cancellation);
+            await Send("new_message", new { body = text }, "Failed to receive acknowledgment from server",
+                "Failed to send message. Reason: ", cancellation);
     }
 
     public async Task RequestHelpAsync(int requested, CancellationToken cancellation = default)
     {
         if (Accepts(requested > 0, "Help request amount must be positive"))
-            await Send("request_help", new { requested }, "Failed to receive acknowledgment for help request", "Failed to send help request. Reason: ", cancellation);
+            await Send("request_help", new { requested }, "Failed to receive acknowledgment for help request",
+                "Failed to send help request. Reason: ", cancellation);
     }
 
     public async Task SendHelpAsync(string? targetMessageId, CancellationToken cancellation = default)
     {
         if (Accepts(!string.IsNullOrEmpty(targetMessageId), "Target message ID is required"))
         {
-            await Send("send_help", new { target_message_id = targetMessageId }, "Failed to receive acknowledgment for help", "Failed to send help. Reason: ",
+            await Send("send_help", new { target_message_id = targetMessageId },
+                "Failed to receive acknowledgment for help", "Failed to send help. Reason: ",
                 cancellation, acknowledged: () => NoteHelp(targetMessageId));
         }
     }

@@ -5,7 +5,9 @@ using HalvorixSocial.Chat.Interface;
 using HalvorixSocial.Chat.Model;
 using HalvorixSocial.Team;
 
-/// <summary>The chat of the player's own team. Failures go to <see cref="OnError"/>; only cancellations reach a caller.</summary>
+/// <summary>
+/// The chat of the player's own team. Failures go to <see cref="OnError"/>; only cancellations reach a caller.
+/// </summary>
 public sealed partial class TeamChatManager : IDisposable
 {
     private const string Tag = nameof(TeamChatManager);
@@ -147,7 +149,8 @@ public sealed partial class TeamChatManager : IDisposable
         catch (Exception failure)
         {
             SetAvailable(false);
-            OnError?.Invoke("Initialization Error", $"Failed to connect to chat channel {_channelId}. Reason: {failure.Message}");
+            OnError?.Invoke("Initialization Error",
+                $"Failed to connect to chat channel {_channelId}. Reason: {failure.Message}");
             HalvorixLog.LogError(_chatContextKey, $"Failed to send 'connect' for channel {_channelId}: {failure.Message}");
         }
         finally
@@ -166,12 +169,15 @@ public sealed partial class TeamChatManager : IDisposable
             return;
         }
 
-        string outcome = connected ? ") was already initialized." : _isInitialized ? ") marked as not initialized." : ") was already not initialized.";
+        string outcome = connected ? ") was already initialized." : _isInitialized
+            ? ") marked as not initialized."
+            : ") was already not initialized.";
         SetAvailable(connected);
         Log(subject + outcome);
     }
 
-    private void ClientStatusChanged(object? sender, ConnectionStatusEventArgs status) => SetAvailable(status.IsConnected && _isInitialized);
+    private void ClientStatusChanged(object? sender, ConnectionStatusEventArgs status) =>
+        SetAvailable(status.IsConnected && _isInitialized);
 
     private void ClientFailed(object? sender, ErrorEventArgs error) => OnError?.Invoke(error.Title, error.Message);
 

@@ -17,7 +17,8 @@ public abstract class PlayerProfile
 
     protected void FillProfile(PlayerProfile from)
     {
-        (playerName, profilePicture, country, socialId) = (from.playerName, from.profilePicture ?? "", from.country, from.socialId);
+        (playerName, profilePicture, country, socialId) =
+            (from.playerName, from.profilePicture ?? "", from.country, from.socialId);
         (status, badge, serverId) = (from.status, from.badge, from.serverId);
     }
 }
