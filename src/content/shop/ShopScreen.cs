@@ -43,7 +43,8 @@ public static class ShopScreen
                     .At(Anchor.Bottom, 0, 886),
                 PagedGrid(out var grid).At(Anchor.Bottom, 0, 530),
                 grid.indexTableManager.Object.At(Anchor.Bottom, 0, 218),
-                Title("", 52, 940, 140, Color.White).At(Anchor.Bottom, 0, 112).Out(out Label hint),
+                Plate(964, 150, Color.White with { A = 0.9f }, 52).At(Anchor.Bottom, 0, 106)
+                    .With(Text("", 46, 900, 126).Out(out Label hint)),
                 Row(36,
                         RandomUnlock(out var random, out var price, out var oldPrice),
                         TwoLineButton(TextName.GET_FREE_TEXT, Icon.Ad, Tone.Claim, out var free, out var freeAmount))
@@ -65,7 +66,7 @@ public static class ShopScreen
             _subShopTypeButtons = subTabs,
             _emptySubShopTypeButtons = placeholders,
             _colors = Array.ConvertAll(SubTabs, tab => ColorsOf(tab.Tone)),
-            _tabletSubShopTypeParentMargin = 20,
+            _tabletSubShopTypeParentMargin = 12,
             _bottomPanelUIGradient = panel,
             _infoText = hint,
             _tarnwheelRect = grid,

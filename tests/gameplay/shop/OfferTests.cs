@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Curlquest.Services;
 
 namespace Curlquest.Tests;
@@ -38,10 +37,24 @@ public sealed class OfferTests
     }
 
     [Scenario]
+    [InlineData(1, false, 2)]
+    [InlineData(2, true, 1)]
+    [InlineData(3, false, 4)]
+    public void Just_for_you_comes_only_in_the_session_that_is_due(int counter, bool isShown, int counterAfter)
+    {
+        using var game = Game.Start(
+            new() { ["JustForYouSessionCounter"] = counter },
+            new() { ["just_for_you_active"] = "true", ["just_for_you_level"] = "0" }, config: null);
+        game.Wait(1);
+        Assert.Equal((isShown, counterAfter), (game.CanTap("Decline offer"), PrefManager.JustForYouSessionCounter));
+    }
+
+    [Scenario]
     public void The_last_ad_of_the_limited_offer_gives_the_mummy_and_diamonds()
     {
         using var game = Game.Start(
-            new() { ["AD_Player30"] = 2 }, new() { ["mummy_offer_active"] = "true", ["mummy_offer_end_time"] = "{every 30}" }, config: null);
+            new() { ["AD_Player30"] = 2 },
+            new() { ["mummy_offer_active"] = "true", ["mummy_offer_end_time"] = "{every 30}" }, config: null);
         game.Tap("Button EXCLUSIVE");
         game.WatchAd("Watch for mummy", AdOutcome.Skipped);
         Assert.Equal(0, PrefManager.GetMoney);
@@ -119,7 +132,9 @@ public sealed class OfferTests
     public void A_malformed_offer_is_skipped_and_its_names_never_become_paths(string component, bool isShown)
     {
         using var game = Game.Start(remote: LiveOps, config: null);
-        var close = new JsonObject { ["type"] = "button", ["action"] = "close", ["url"] = Endpoints.At("/offers/close.png"), ["width"] = 99, ["height"] = 99 };
+        var close = $$"""
+            {"type":"button","action":"close","url":"{{Endpoints.At("/offers/close.png")}}","width":99,"height":99}
+            """;
         game.Service.Script.Answer(HalvorixLiveOpsManager.OffersPath, new(200, $$"""
             {"show":true,"offer_name":"../x","template_fields":[{"key":"title","value":"Hello"}],
              "template":{"container":{"width":500,"height":500},"components":[{{component}},{{close}}]} }

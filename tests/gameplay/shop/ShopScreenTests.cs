@@ -1,9 +1,11 @@
+using Curlquest.App;
 using Curlquest.Services;
 
 namespace Curlquest.Tests;
 
 public sealed class ShopScreenTests
 {
+    private const string FolderVariable = "SHOP_TEST_FOLDER";
     private const string UnlockRandom = "Button UNLOCK_RANDOM_TEXT";
 
     private static readonly string[] SubTabs = ["HOT_TEXT", "TRENDY_TEXT", "STAR_TEXT", "EXCLUSIVE"];
@@ -102,6 +104,52 @@ public sealed class ShopScreenTests
         game.OpenShop();
         Assert.Equal("Bag1", game.Saved.Text(slot));
         AssertWorn(Model.CharacterChanger, ShopPrefManager.GetShopItem("Bag1")!);
+    }
+
+    [Scenario]
+    public void What_was_bought_is_worn_after_a_relaunch_even_if_the_shop_was_never_left()
+    {
+        var folder = Scratch.Folder();
+        var command = Child.Command(typeof(ShopScreenTests).Assembly, $"{nameof(ShopScreenTests)}.{nameof(BuyAndQuit)}");
+        command.Environment[FolderVariable] = folder;
+        Assert.Equal("", Child.Run(command).Result.Errors);
+
+        using var game = Game.Start(options: new LaunchOptions { Data = folder }, config: null);
+        game.OpenShop();
+        foreach (var kind in (ShopType[])[ShopType.Player, ShopType.Accessory])
+        {
+            var item = ShopPrefManager.GetShopItem(game.Saved.Text($"{kind}"))!;
+            Assert.True(ShopPrefManager.HasEquipped(kind) && ShopPrefManager.GetIsBuy(item.ItemId));
+            AssertWorn(PlayerCreater.instance.CharacterChanger, item);
+            AssertWorn(Model.CharacterChanger, item);
+        }
+    }
+
+    [Scenario]
+    [InlineData("a,b,c,d,e", true, "b,c,d,e,HotHair1")]
+    [InlineData("a", true, "a,HotHair1")]
+    [InlineData("a,HotHair1,b", false, "a,b,HotHair1")]
+    [InlineData("a,b", false, "b,HotHair1")]
+    public void The_last_colours_follow_what_is_unlocked_and_equipped(string before, bool unlocks, string after)
+    {
+        using var game = Game.Start(
+            new() { ["LastUnlocked5HairColor"] = JsonHelper.Write(before.Split(',')) }, config: null);
+        if (unlocks)
+            LastHairColors.Append("HotHair1");
+        else
+            LastHairColors.MoveToEnd("HotHair1");
+        Assert.Equal(after.Split(','), LastHairColors.Read());
+    }
+
+    private static void BuyAndQuit()
+    {
+        var options = new LaunchOptions { Data = Environment.GetEnvironmentVariable(FolderVariable)! };
+        using var game = Game.Start(Rich(6000), options: options, config: null);
+        foreach (var tab in (string[])["skins", "accessories"])
+        {
+            game.OpenShop(tab);
+            BuyRandom(game);
+        }
     }
 
     private static Dictionary<string, object> Rich(int diamonds) => new() { [CorvUtil.PKEY_MONEY] = diamonds };

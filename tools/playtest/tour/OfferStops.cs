@@ -98,6 +98,22 @@ internal static class OfferStops
     }
 
     [TourStop]
+    private static void PrizeOfTheRoad()
+    {
+        using var game = Game.Start(new() { ["Level"] = 4 }, new() { ["new_shop_active"] = "true" }, config: null, window: true);
+        game.WinLevel(new Autopilot { TakesPrizes = true });
+        game.WatchAd("Button SHOWROOM_CLAIM_TEXT");
+        game.Wait(2);
+        game.Picture("offer-road-prize-in-shop");
+        game.LeaveShop();
+        game.Wait(1);
+        game.Picture("offer-road-prize-back");
+        game.Claim();
+        game.Wait(1);
+        game.Picture("offer-road-prize-worn");
+    }
+
+    [TourStop]
     private static void LiveOps()
     {
         using var game = Game.Start(

@@ -25,6 +25,9 @@ internal static class ShopStops
         game.OpenShop("hair styles");
         game.Picture("shop-styles");
         game.OpenShop("pets");
+        for (var ad = 0; ad < 3; ad++)
+            game.WatchAd(game.ShopCell("UnicornPet"));
+        game.Wait(1);
         game.Picture("shop-pets");
         game.LeaveShop();
         game.Wait(1);

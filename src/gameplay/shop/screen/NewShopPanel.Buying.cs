@@ -33,7 +33,10 @@ public sealed partial class NewShopPanel
     public void CheckRandom(SceneObject? page)
     {
         if (page is not null)
-            _activeShopButtons = [.. page.GetAllInChildren<NewShopPanelShopButton>(true).Where(cell => cell is { IsActive: true, IsBuy: false })];
+        {
+            var cells = page.GetAllInChildren<NewShopPanelShopButton>(includeInactive: true);
+            _activeShopButtons = [.. cells.Where(cell => cell is { IsActive: true, IsBuy: false })];
+        }
 
         _randomUnlockButton.Interactable = _activeShopButtons.Count > 0;
         _randomUnlockGroup.Alpha = _randomUnlockButton.Interactable ? 1 : DimmedAlpha;

@@ -14,6 +14,8 @@ public sealed partial class NewShopPanel
     public required ShopColors[] _colors;
     public required float _tabletSubShopTypeParentMargin;
     public required Image _bottomPanelUIGradient;
+
+    /// <summary>Its parent is the plate that it is written on.</summary>
     public required Label _infoText;
     public required TarnwheelRect _tarnwheelRect;
 
@@ -37,7 +39,9 @@ public sealed partial class NewShopPanel
         var kind => Lower(kind),
     };
 
-    public void SetTablet() => _subShopTypeButtons[0].Transform.Parent!.Object.Rect!.Width -= 2 * _tabletSubShopTypeParentMargin;
+    /// <summary>Draws the row of sub-tabs in from both sides.</summary>
+    public void SetTablet() => _subShopTypeButtons[0].Object.Parent!.Get<LineLayout>()!.Spacing -=
+        2 * _tabletSubShopTypeParentMargin / (_subShopTypeButtons.Length - 1);
 
     public void SetSelectedShopButton(NewShopPanelShopButton button)
     {
@@ -127,6 +131,7 @@ public sealed partial class NewShopPanel
         _bottomPanelUIGradient.Gradient = colors.Panel;
         _purchaseButtons.Object.SetActive(sub == SubShopType.Hot && !IsAdTab(kind, sub));
         _infoText.Text = HintFor(kind, sub);
+        _infoText.Object.Parent!.SetActive(_infoText.Text != "");
         _infoText.Color = colors.QuestionMark;
 
         var items = _shop.GetShopItems(kind, sub);

@@ -108,6 +108,7 @@ public sealed partial class NewShopPanel : KestraPanel
             if (RemoteValues.ShopOpeningSubCategory == Lower(SubShopType.Star))
                 OpenSubTab(SubShopType.Star, isEventable: false);
         });
+        _uiManager.OnConfettiHide?.Invoke();
         _uiManager.OnLeaderboardPopupBackButtonClicked?.Invoke();
     }
 
