@@ -18,7 +18,8 @@ public static class Boutique
     {
         var character = DollRig.Display();
         var pet = Pets.Display();
-        var sparkles = ParticleEffects.Layered("Change sparkles", (ParticleArt.Twinkle, Puff(26, 0.24f)), (ParticleArt.Star, Puff(12, 0.16f)));
+        var sparkles = ParticleEffects.Layered(
+            "Change sparkles", (ParticleArt.Twinkle, Puff(26, 0.24f)), (ParticleArt.Star, Puff(12, 0.16f)));
         foreach (var emitter in sparkles.GetAllInChildren<ParticleEmitter>(includeInactive: true))
             emitter.PlaysOnEnable = false;
         sparkles.SetLayerRecursively(Layers.UI);

@@ -72,7 +72,8 @@ public sealed class OfferTests
     [InlineData(2)]
     public void The_rescue_gives_back_what_was_cut_for_a_stored_rescue_or_an_ad(int stored)
     {
-        using var game = Game.Start(new() { ["SaveYourHairCount"] = stored }, new() { ["save_your_hair_active"] = "true" }, config: null);
+        using var game = Game.Start(
+            new() { ["SaveYourHairCount"] = stored }, new() { ["save_your_hair_active"] = "true" }, config: null);
         int lost = 0, regained = 0;
         PlayerController.OnPlayerLostHair += (_, loss) => lost += loss;
         PlayerController.OnAddPlayerCuttedHair += count => regained += count;

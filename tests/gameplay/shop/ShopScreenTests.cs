@@ -100,7 +100,8 @@ public sealed class ShopScreenTests
     [InlineData("false", "Accessory")]
     public void An_accessory_of_the_single_slot_stays_on(string newShop, string slot)
     {
-        using var game = Game.Start(new() { ["Accessory"] = "Bag1", ["Bag1"] = 1 }, new() { ["new_shop_active"] = newShop }, config: null);
+        using var game = Game.Start(
+            new() { ["Accessory"] = "Bag1", ["Bag1"] = 1 }, new() { ["new_shop_active"] = newShop }, config: null);
         game.OpenShop();
         Assert.Equal("Bag1", game.Saved.Text(slot));
         AssertWorn(Model.CharacterChanger, ShopPrefManager.GetShopItem("Bag1")!);

@@ -127,7 +127,8 @@ public sealed class ChestButton : Component
 
         var isHair = prize.ShopType == ShopType.Hair;
         Tweens.Kill(PulseId);
-        ShowPicture(prize.ItemImage, prize.ItemImage.Size, isHair ? HairOffset : _defaultAnchPos, PrizeScale * (isHair ? HairScale : 1));
+        var scale = PrizeScale * (isHair ? HairScale : 1);
+        ShowPicture(prize.ItemImage, prize.ItemImage.Size, isHair ? HairOffset : _defaultAnchPos, scale);
     }
 
     private void ShowClosed(float scale)

@@ -159,7 +159,8 @@ public sealed partial class NewShopPanelObjectsController : Component
         if (_character.Object.ActiveInHierarchy)
         {
             GameManager.instance.ParticleManager.GetParticle(
-                ParticleType.HairCollectParticle, position - Vector3.UnitZ, new Vector3(BurstScale), layer: "UI", renderOrder: BurstOrder);
+                ParticleType.HairCollectParticle, position - Vector3.UnitZ, new Vector3(BurstScale),
+                layer: "UI", renderOrder: BurstOrder);
         }
     }
 }
