@@ -17,6 +17,7 @@ public sealed class GameInterface
         _popups.With(popupController).With(background);
 
         Menu.With(MainScreen.Build(out var mainController, out var counter));
+        Pages.With(MissionsScreen.Build(out var missionsController));
         LevelEnd.With(LevelEndScreens.Build(out var gameEndController));
         Pages.With(LeagueScreens.Build(out var leagueController));
         _shop.With(ChestScreens.Room(out var chestController), ShopScreen.Build(out var shopController));
@@ -27,6 +28,7 @@ public sealed class GameInterface
         {
             _popupPanelController = popupController,
             _mainPanelController = mainController,
+            _dailyMissionsPanelController = missionsController,
             _gameEndPanelController = gameEndController,
             _leaderboardPanelController = leagueController,
             _chestPanelController = chestController,

@@ -3,7 +3,7 @@ namespace Curlquest.Gameplay;
 // The keys of the league, seasonal events and daily missions.
 public static partial class RemoteValues
 {
-    private const string DefaultDailyMissionMissionList =
+    public const string DefaultDailyMissionMissionList =
         "1,2,64,43,19-31,66,87_3,13,42,33,55-20,87,66_1,21,14,26,44-72,64,34_57,75,81,68,34-56," +
         "43,8_15,87,84,78,22-46,73,67_4,10,1,74,29-34,14,47_5,23,1,78,68-35,65,81";
 

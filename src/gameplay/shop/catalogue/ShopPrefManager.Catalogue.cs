@@ -28,7 +28,7 @@ public static partial class ShopPrefManager
     /// <summary>Grants everything but the reward that today's missions still have to give.</summary>
     public static void OpenAllProducts()
     {
-        var dayReward = "";
+        var dayReward = RemoteValues.DailyMissionActive ? DailyMissionsPrefManager.GetDayReward().Id : "";
         List<ShopItemData> items =
         [
             .. AllTabs(ShopType.Hair),

@@ -67,7 +67,7 @@ public static partial class ShopPrefManager
 
     private static Dictionary<ShopType, List<ShopItemData>> GiftCandidates(SubShopType subShop)
     {
-        var dayReward = "";
+        var dayReward = DailyMissionsPrefManager.GetDayReward().Id;
         ShopType[] accessories =
             RemoteValues.NewShopActive ? [ShopType.HeadAccessory, ShopType.HandAccessory] : [ShopType.Accessory];
         ShopType[] kinds = [ShopType.Hair, ShopType.HairStyle, ShopType.Player, .. accessories];

@@ -12,7 +12,7 @@ public sealed partial class UIManager : Component
     public required MainPanelController _mainPanelController;
     public required GameEndPanelController _gameEndPanelController;
     public KestraPanelController? _boosterUpgradePanelController;
-    public KestraPanelController? _dailyMissionsPanelController;
+    public required DailyMissionsPanelController _dailyMissionsPanelController;
     public KestraPanelController? _eventPanelController;
     public required LeaderboardPanelController _leaderboardPanelController;
     public KestraPanelController? _battlePassPanelController;
@@ -88,6 +88,13 @@ public sealed partial class UIManager : Component
     public void ProcessToShop(ShopType type, EventSource source) => _shopPanelController.ProcessToShop(type, source);
 
     public ShopItemData? GetShopItemData(string itemName) => _shopPanelController.GetShopItemData(itemName);
+
+    public void DailyMissionDayChanged() => _dailyMissionsPanelController.DayChanged();
+
+    /// <summary>For developers: moves the missions on to tomorrow.</summary>
+    public void DailyMissionNextDay() => _dailyMissionsPanelController.RewindNextDay();
+
+    public void CheckDailyMissionExclamationMark() => _dailyMissionsPanelController.CheckExlamationMark();
 
     public void UpdateMoneyUI(float time, float delay) => _mainPanelController.SetMoneyUI?.Invoke(time, delay);
 

@@ -13,6 +13,13 @@ public sealed class DailyMissionMenuView : MenuView
         uiManager.OnControlDailyMissionMenuViewButtonInteractable += value => _button.Interactable = value;
     }
 
+    public override void ShowView()
+    {
+        base.ShowView();
+        if (CanShown())
+            _uiManager.CheckDailyMissionExclamationMark();
+    }
+
     public override bool CanShown() =>
         base.CanShown() && DataUtility.IsDailyMissionActive && PrefManager.GetLevel >= RemoteValues.DailyMissionStartLevel;
 

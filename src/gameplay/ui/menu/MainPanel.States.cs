@@ -7,6 +7,8 @@ public sealed partial class MainPanel
     private const float LateHintSeconds = 0.5f;
     private const float BonusNumberSeconds = 1;
 
+    private bool _isDailyMissionClaimLandingDone;
+
     private static int PassedLevelCount => StudioKestra.LevelManager.Instance.PassedLevelCount;
 
     /// <summary>The menu. Popups that open by themselves queue up in the order of these steps.</summary>
@@ -162,6 +164,13 @@ public sealed partial class MainPanel
         {
             _uiManager.ShowDailyMissionsPanel();
             PrefManager.IsDailyMissionForceLandingDone = true;
+        }
+
+        if (!_isDailyMissionClaimLandingDone
+            && !DailyMissionsPrefManager.GetDayClaimed() && DailyMissionsPrefManager.AreAllCompleted)
+        {
+            _isDailyMissionClaimLandingDone = true;
+            _uiManager.ShowDailyMissionsPanel();
         }
     }
 }

@@ -1,0 +1,64 @@
+using static Curlquest.Gameplay.DailyMissionType;
+
+namespace Curlquest.Playtest;
+
+internal static class MissionStops
+{
+    [TourStop]
+    private static void FirstDay()
+    {
+        var saved = Game.MissionProgress((Complete_x_levels, 1), (Collect_x_Hairs, 42), (Activate_Fever_Mode_once, 1));
+        saved[CorvUtil.PKEY_MONEY] = 900;
+        saved["Change_your_characterDailyMissionProgressKey"] = 1;
+        saved["Collect_x_hairs_with_Magnet_BoosterDailyMissionProgressKey"] = 5;
+        using var game = Game.Start(saved, Game.MissionDay(1), config: null, window: true);
+        game.Wait(1);
+        game.Picture("missions-menu");
+        game.OpenMissions();
+        game.Tap("Done 0");
+        game.Wait(1);
+        game.Picture("missions-today");
+        game.Tap("Replace 1");
+        game.Wait(0.6f);
+        game.Picture("missions-replace");
+        game.Tap("Replace for diamonds");
+        game.Tap("Replace 4");
+        game.Tap("Replace for diamonds");
+        game.WatchAd("Watch 3");
+        game.Wait(0.5f);
+        game.ConfirmMissions();
+        game.Wait(0.6f);
+        game.Picture("missions-all-done");
+        game.Tap("Claim day");
+        game.Wait(0.9f);
+        game.Picture("missions-claimed");
+    }
+
+    [TourStop]
+    private static void PassedDays()
+    {
+        var saved = Game.MissionProgress((Collect_x_Hairs, 120));
+        saved["DailyMissionDay4Claimed"] = 1;
+        saved["DailyMissionDay1RewardRewardCount"] = 2;
+        var remote = Game.MissionDay(7);
+        remote["daily_mission_replace_diamond_active"] = "false";
+        using var game = Game.Start(saved, remote, config: null, window: true);
+        game.OpenMissions();
+        game.Tap("Replace 0");
+        game.Wait(0.6f);
+        game.Picture("missions-replace-for-ad");
+        game.Tap("Keep mission");
+        game.Until(() => game.CanTap("Earlier day"));
+        game.Picture("missions-day-7");
+        for (var day = 6; day >= 2; day--)
+        {
+            game.Tap("Earlier day");
+            game.Wait(0.5f);
+            game.Picture($"missions-day-{day}");
+        }
+
+        game.WatchAd("Watch for day");
+        game.Wait(1.5f);
+        game.Picture("missions-item-in-shop");
+    }
+}
