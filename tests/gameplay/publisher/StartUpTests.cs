@@ -20,14 +20,17 @@ public class StartUpTests
     }
 
     [Scenario]
-    public void ARollingDateMakesTheNextAnswerANewOne()
+    public void ARollingDateOrAWithdrawnKeyReachesTheVeryNextRun()
     {
-        Sdk.Connect(new() { ["halloween_end_time"] = "{every 7}" });
+        var service = Sdk.Connect(new() { ["halloween_end_time"] = "{every 7}", ["debug_active"] = "true" }).Service!;
         Sdk.Play();
         Assert.Equal("04/01/2027", RemoteValues.HalloweenEndTime);
 
         Sdk.Restart(() => WallClock.Set(Headless.DefaultDate.AddDays(8)));
-        Assert.Equal("11/01/2027", RemoteValues.HalloweenEndTime);
+        Assert.Equal(("11/01/2027", true), (RemoteValues.HalloweenEndTime, RemoteValues.IsDebugActive));
+
+        Sdk.Restart(service.Settings.Clear);
+        Assert.Equal(("31/10/2022", false), (RemoteValues.HalloweenEndTime, RemoteValues.IsDebugActive));
     }
 
     [Scenario]

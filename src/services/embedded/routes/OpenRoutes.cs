@@ -6,6 +6,8 @@ namespace Curlquest.Services;
 /// <summary>Answers the open request. Change its parts before the game starts to play in another country's shoes.</summary>
 public sealed class OpenRoutes
 {
+    private const string ServedKeysFile = "served-keys";
+
     private readonly EmbeddedService _service;
 
     internal OpenRoutes(EmbeddedService service)
@@ -47,12 +49,21 @@ public sealed class OpenRoutes
     private ConfigResponse Document()
     {
         var today = DateOnly.FromDateTime(WallClock.UtcNow);
-        var values =
-            _service.Settings.Values.Select(value => ConfigFile.ResolveDates(value, today, _service.Account.FirstDay));
-        return new ConfigResponse
-        {
-            tag = "embedded",
-            data = new RemoteParameters { keys = [.. _service.Settings.Keys], values = [.. values] },
-        };
+        var keys = KeysEverServed();
+
+        // The client merges this over its cache and never drops a key, so one that has been withdrawn is sent as null.
+        var values = Array.ConvertAll(keys, key => _service.Settings.TryGetValue(key, out var value)
+            ? ConfigFile.ResolveDates(value, today, _service.Account.FirstDay)
+            : null);
+        return new ConfigResponse { tag = "embedded", data = new RemoteParameters { keys = keys, values = values } };
+    }
+
+    private string[] KeysEverServed()
+    {
+        var earlier = ServiceFiles.Load<string[]>(ServedKeysFile) ?? [];
+        string[] keys = [.. earlier.OfType<string>().Union(_service.Settings.Keys)];
+        if (keys.Length != earlier.Length)
+            ServiceFiles.Save(ServedKeysFile, keys);
+        return keys;
     }
 }
