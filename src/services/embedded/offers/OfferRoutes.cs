@@ -41,12 +41,15 @@ internal static class OfferRoutes
         };
     }
 
-    /// <summary>A player's first levels have enough to introduce, so offers wait until she has settled in.</summary>
+    /// <summary>
+    /// Offers keep off the menus on which something else opens by itself: a player's first ones, the one with a week's
+    /// result, and those after a session's sixth to ninth win, where the shipped configuration has its reminders.
+    /// </summary>
     private static string? SegmentOf(OfferRequest player) => player.trigger_point switch
     {
         _ when player.total_stats.level_complete_count < 11 => null,
-        GameManager.LaunchOfferTrigger => "returning",
-        GameManager.LevelOfferTrigger when player.session_stats.level_complete_count >= 3 => "on_a_roll",
+        GameManager.LaunchOfferTrigger when !LeagueRoutes.IsResultDue => "returning",
+        GameManager.LevelOfferTrigger when player.session_stats.level_complete_count is (>= 3 and < 6) or > 9 => "on_a_roll",
         GameManager.ShopOfferTrigger when player.currency_amount.coin >= GlamDeal.Price => "shopper",
         _ => null,
     };

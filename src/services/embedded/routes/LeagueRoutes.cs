@@ -12,6 +12,10 @@ internal static class LeagueRoutes
     // More above than below: the level-end table is there to be climbed.
     private const int OpponentsAbove = 3;
 
+    /// <summary>The player has not scored since a week of hers ended, so the game is about to show how it went.</summary>
+    public static bool IsResultDue =>
+        Player.Load() is { Scores.Count: > 0 } player && !player.Scores.ContainsKey(LeagueWeek.Current.Number);
+
     public static void AddTo(EmbeddedService service)
     {
         service.Get(RESET_TIME_API.Replace("{0}", EmbeddedService.AnySegment),
