@@ -21,7 +21,7 @@ internal static class HouseAd
             Kit.TapArea("Poster", out var poster),
             Kit.Portrait(
                 Kit.Picture(Icon.Ad, 120).At(Anchor.TopLeft, 110, -110),
-                Kit.Button("Skip", out var skip, Tone.Second, Icon.Skip, 300, 120).At(Anchor.TopRight, -190, -110),
+                Kit.Button(TextName.SKIP, out var skip, Tone.Second, Icon.Skip, 300, 120).At(Anchor.TopRight, -190, -110),
                 Kit.ProgressBar(out var progress, Tone.Claim, 700, 64).At(Anchor.Bottom, 0, 170).With(
                     Kit.Capsule(130, 130, Color.White).At(Anchor.Left, -10, 0)
                         .With(Kit.Text("3", 84, 110).Out(out Label countdown)),

@@ -44,6 +44,31 @@ public class EventPipelineTests
     }
 
     [Scenario]
+    public void ALongOutageKeepsOnlySoManyRequests()
+    {
+        var service = Start().Service!;
+        service.Script.Answer("/v3/event", ServiceAnswer.Refused);
+        for (int i = 0; i < 300; i++)
+            Halvorix.Event("flood", i);
+        Headless.Wait(1);
+
+        service.Script.Clear();
+        Headless.Wait(5);
+        Assert.Equal(HalvorixCore.MAX_FAILED_COUNT, Sdk.Events.Count(name => name == "flood"));
+    }
+
+    [Scenario]
+    public void ASessionEndsWithItsFrameRatesAndThePlayerIsSortedIntoHerSegment()
+    {
+        var services = Start(switches => switches.monitoring_enabled = true);
+        SetFocus(false);
+
+        var rates = Sdk.Records.Single(record => (string?)record["path"] == "/v3/monitoring")["fpsLogs"]!.AsArray();
+        Assert.Equal((5, 60d), (rates.Count, (double)rates[^1]!));
+        Assert.Contains(new PartnerCall("mediation", "segments", "1:1"), services.Journal.Calls);
+    }
+
+    [Scenario]
     public void ANewSessionForgetsOnlyItsOwnCounters()
     {
         Start(switches => switches.focus_interval = 5);

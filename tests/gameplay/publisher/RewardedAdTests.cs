@@ -38,7 +38,7 @@ public class RewardedAdTests
         Assert.NotNull(CanvasProbe.HitAt(new Vector2(1, 1)));
 
         if (skip)
-            Sdk.Tap("Skip");
+            Sdk.Tap("SKIP");
         Headless.Wait(1.1f);
         Assert.Equal(["True", skip ? "skipped" : "finished"], _heard);
         Assert.Equal(timeScale, GameTime.Scale);
@@ -104,6 +104,14 @@ public class RewardedAdTests
         }
 
         Assert.Equal(purchases, string.Join(' ', services.Journal.Calls.Where(call => call.Name == "purchase").Select(call => call.Details)));
+    }
+
+    [Scenario]
+    public void BillboardsAreHiddenOrRemoved()
+    {
+        Start();
+        Assert.Equal([false, false], Scenes.FindAll<BillboardIngameObjectController>(includeInactive: true).Select(board => board.Object.Active));
+        Assert.Empty(Scenes.FindAll<LevelEndBillboard>(includeInactive: true));
     }
 
     private static OutsideServices Start(Action<AdConfig>? arrange = null)

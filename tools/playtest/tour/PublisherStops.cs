@@ -54,7 +54,7 @@ internal static class PublisherStops
         using var game = Game.Start(window: true);
         game.Tap("Button gear");
         game.Tap("Privacy");
-        Look(game, "Privacy Policy", "privacy");
+        Look(game, "Back to game", "privacy");
         game.Tap("Back to game");
     }
 

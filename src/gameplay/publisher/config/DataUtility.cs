@@ -7,10 +7,10 @@ public static class DataUtility
     public static bool IsBattlePassTimeEnded;
     public static bool IsMummyOfferTimeEnded;
 
-    /// <summary>The shop item of the limited-time rewarded offer.</summary>
     public static GameData GameData => GameData.Instance;
     public static PlayerData PlayerData => PlayerData.Instance;
 
+    /// <summary>The shop item of the limited-time rewarded offer.</summary>
     public static string LimitedTimeOffer1RW => "Player30";
 
     public static int MaxLevelCount => AssetFiles.List("levels", "*.json").Count;

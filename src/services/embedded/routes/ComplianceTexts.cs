@@ -3,8 +3,8 @@ namespace Curlquest.Services;
 /// <summary>The wording of the legal screens.</summary>
 internal static class ComplianceTexts
 {
-    public const string PrivacyPolicy = "https://curlquest.example/privacy";
-    public const string TermsOfService = "https://curlquest.example/terms";
+    private const string PrivacyPolicy = "https://curlquest.example/privacy";
+    private const string TermsOfService = "https://curlquest.example/terms";
 
     /// <summary>Nothing leaves the machine, so there is nothing to agree to unless a test says so.</summary>
     public static ComplianceData NothingRequired() => new()

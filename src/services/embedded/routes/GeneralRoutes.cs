@@ -10,9 +10,9 @@ internal static class GeneralRoutes
 
     private static readonly string[] RudeWords = ["fuck", "shit", "bitch", "cunt", "whore", "slut", "nazi"];
 
+    // That is the whole policy, so there is no page to link to.
     private static readonly SettingsContent Privacy = new(
-        "Curlquest keeps your progress and play statistics on this computer. Nothing is sent anywhere else.",
-        [new("Privacy Policy", ComplianceTexts.PrivacyPolicy), new("Terms of Service", ComplianceTexts.TermsOfService)]);
+        "Curlquest keeps your progress and play statistics on this computer. Nothing is sent anywhere else.", links: []);
 
     public static void AddTo(EmbeddedService service)
     {
