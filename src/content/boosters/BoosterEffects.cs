@@ -28,12 +28,14 @@ public static class BoosterEffects
 
     private static Rocket Rocket()
     {
-        var smoke = ParticleEffects.Trail(ParticleArt.Puff, Palette.Orange, Palette.Yellow, Palette.Rose).Placed(0, -0.3f, -2);
+        var smoke = ParticleEffects.Trail(ParticleArt.Puff, Palette.Orange, Palette.Yellow, Palette.Rose)
+            .Placed(0, -0.3f, -2);
         smoke.Transform.LocalScale = new Vector3(2);
         var hull = Prop.Model("Hull", BoosterModels.Rocket()).Placed(0, 0.8f, 0).With(smoke);
         var model = Prop.Node("Model").With(hull);
         var blast = ParticleEffects.Layered("Blast",
-            (ParticleArt.Puff, Burst(22, speed: 17, size: 4, Palette.Orange, Palette.Yellow, Palette.Gold, Palette.White)),
+            (ParticleArt.Puff, Burst(22, speed: 17, size: 4, Palette.Orange, Palette.Yellow, Palette.Gold,
+                Palette.White)),
             (ParticleArt.Star, Burst(18, speed: 36, size: 1.4f, Palette.Yellow, Palette.Pink)),
             (ParticleArt.Ring, Wave(20, Palette.Yellow))).Unshown();
         return Prop.Node("Rocket").With(model, blast)
@@ -52,10 +54,17 @@ public static class BoosterEffects
         Colors = colors,
     };
 
-    private static ParticleStyle Wave(float size, Color color) =>
-        new() { Burst = 1, Lifetime = 0.45f, Size = size, SizeOverLife = [0.1f, 0.7f, 1], AlphaOverLife = [1, 0.8f, 0], Colors = [color] };
+    private static ParticleStyle Wave(float size, Color color) => new()
+    {
+        Burst = 1,
+        Lifetime = 0.45f,
+        Size = size,
+        SizeOverLife = [0.1f, 0.7f, 1],
+        AlphaOverLife = [1, 0.8f, 0],
+        Colors = [color],
+    };
 
-    private static SceneObject HairSparkle() => ParticleEffects.Layered("Hair sparkle", (ParticleArt.Star, new ParticleStyle
+    private static SceneObject HairSparkle() => ParticleEffects.Layered("Sparkle", (ParticleArt.Star, new ParticleStyle
     {
         Loops = true,
         PerSecond = 5,

@@ -12,7 +12,8 @@ internal static class BoosterPictures
     {
         using var rim = Brush.Solid(Palette.White);
         using var ball = new SKPaint { IsAntialias = true };
-        ball.Shader = SKShader.CreateRadialGradient(new(104, 90), 170, [new(0xFFFFF3A8), new(0xFFFFB43A), new(0xFFFF5E4D)], SKShaderTileMode.Clamp);
+        ball.Shader = SKShader.CreateRadialGradient(new(104, 90), 170,
+            [new(0xFFFFF3A8), new(0xFFFFB43A), new(0xFFFF5E4D)], SKShaderTileMode.Clamp);
         canvas.DrawCircle(128, 128, 124, rim);
         canvas.DrawCircle(128, 128, 114, ball);
         Icon.Rocket.Paint(canvas, SKRect.Create(44, 44, 168, 168));
@@ -23,7 +24,8 @@ internal static class BoosterPictures
     {
         using var haze = new SKPaint();
         haze.Shader = SKShader.CreateRadialGradient(
-            default, 1.35f, [new(0x00B5ECFF), new(0x00B5ECFF), new(0x8099E0FF), new(0xF0E4F8FF)], [0, 0.5f, 0.78f, 1], SKShaderTileMode.Clamp,
+            default, 1.35f, [new(0x00B5ECFF), new(0x00B5ECFF), new(0x8099E0FF), new(0xF0E4F8FF)], [0, 0.5f, 0.78f, 1],
+                SKShaderTileMode.Clamp,
             SKMatrix.CreateScaleTranslation(FrostWidth / 2f, FrostHeight / 2f, FrostWidth / 2f, FrostHeight / 2f));
         canvas.DrawRect(0, 0, FrostWidth, FrostHeight, haze);
 
@@ -33,7 +35,8 @@ internal static class BoosterPictures
             var way = Outline.Polar(1, 360f * i / Flakes);
             float chance = i * 0.618f % 1;
             var place = way / MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Y)) * (0.84f + 0.17f * chance);
-            Flake(canvas, (place + Vector2.One) / 2 * new Vector2(FrostWidth, FrostHeight), 10 + 38 * chance * chance, i * 23);
+            Flake(canvas, (place + Vector2.One) / 2 * new Vector2(FrostWidth, FrostHeight), 10 + 38 * chance * chance,
+                i * 23);
         }
     });
 

@@ -16,7 +16,8 @@ internal static class PetClips
     public static AnimatorController Controller { get; } = new(
         Gait(Clip(Names.Idle, 2.4f, wags: 6, lift: t => 0.008f * Wave(2 * t), lean: _ => default,
             head: t => new(3 * Wave(2 * t), 8 * Wave(t), 9 * Wave(t)), fore: _ => 0, hind: _ => 0)),
-        Gait(Clip(Names.Running, 0.6f, wags: 1, lift: t => 0.07f + 0.07f * Wave(t), lean: t => new(-11 * Wave(t + 0.25f), 0, 0),
+        Gait(Clip(Names.Running, 0.6f, wags: 1, lift: t => 0.07f + 0.07f * Wave(t),
+            lean: t => new(-11 * Wave(t + 0.25f), 0, 0),
             head: t => new(8 * Wave(t + 0.15f), 0, 0), fore: t => -55 * Wave(t), hind: t => 55 * Wave(t)), Names.Speed),
         Gait(Clip(Names.Carry, 1, wags: 3, lift: _ => -0.14f, lean: _ => default,
             head: t => new(0, 0, 10 * Wave(t)), fore: _ => -65, hind: t => 60 + 12 * Wave(t))),
@@ -26,7 +27,8 @@ internal static class PetClips
             head: _ => new(28, 0, 0), fore: t => -70 + 35 * Wave(t), hind: _ => 40)),
         Gait(Clip(Names.IceRoad, 1.4f, wags: 2, lift: _ => -0.13f, lean: t => new(0, 22 * Wave(t), 0),
             head: t => new(-6, -16 * Wave(t), 0), fore: _ => -80, hind: _ => 80)),
-        Mood(Clip(Names.Win, 1.1f, wags: 4, lift: t => 0.06f + 0.3f * MathF.Abs(Wave(t)), lean: t => new(-42, 0, 10 * Wave(t)),
+        Mood(Clip(Names.Win, 1.1f, wags: 4, lift: t => 0.06f + 0.3f * MathF.Abs(Wave(t)),
+            lean: t => new(-42, 0, 10 * Wave(t)),
             head: t => new(32, 0, 12 * Wave(t)), fore: t => -50 + 35 * Wave(2 * t), hind: _ => 42)),
         Mood(Clip(Names.Fail, 2.5f, wags: 0, lift: _ => -0.13f, lean: _ => new(5, 0, 0),
             head: t => new(24, 14 * Wave(t), 0), fore: _ => -80, hind: _ => 75)))
@@ -41,7 +43,8 @@ internal static class PetClips
     };
 
     // The last gait's bool is still on, so only the next level's rest ends a mood.
-    private static AnimatorState Mood(AnimationClip clip) => new(clip) { Transitions = [OnBool(Names.Idle, true, Names.Idle)] };
+    private static AnimatorState Mood(AnimationClip clip) =>
+        new(clip) { Transitions = [OnBool(Names.Idle, true, Names.Idle)] };
 
     private static AnimationClip Clip(
         string name, float seconds, int wags, Func<float, float> lift, Func<float, Vector3> lean,

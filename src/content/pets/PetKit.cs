@@ -39,7 +39,8 @@ internal static class PetKit
     {
         var snout = Blob(0.115f, 0.085f, length, color, 16).Add(
             Shape.Ellipsoid(0.04f, 0.028f, 0.026f, 8).Paint(nose).Move(0, 0.036f, length * 0.88f),
-            Shape.Tube([new(0, 0.02f, length), new(0.012f, -0.018f, length * 0.98f), new(0.04f, -0.026f, length * 0.9f), new(0.066f, -0.008f, length * 0.82f)], 0.007f, 4, 6)
+            Shape.Tube([new(0, 0.02f, length), new(0.012f, -0.018f, length * 0.98f), new(0.04f, -0.026f, length * 0.9f),
+                new(0.066f, -0.008f, length * 0.82f)], 0.007f, 4, 6)
                 .Paint(Dark).Mirror());
         if (tongue)
             snout.Add(Blob(0.032f, 0.045f, 0.016f, Color.Hex(0xFF5F8F), 8).Move(0, -0.062f, length * 0.82f));
@@ -65,14 +66,17 @@ internal static class PetKit
         Blob(0.065f, 0.19f, 0.115f, color, 12).Move(0, -0.14f, 0).Turn(0, 0, 24).Move(0.27f, 0.21f, 0).Mirror();
 
     public static MeshBuilder Torso(Color fur, Color chest, params MeshBuilder[] extras) =>
-        Blob(0.225f, 0.205f, 0.29f, fur, 20).Add(Blob(0.15f, 0.145f, 0.13f, chest, 18).Move(0, -0.02f, 0.19f)).Add(extras);
+        Blob(0.225f, 0.205f, 0.29f, fur, 20).Add(Blob(0.15f, 0.145f, 0.13f, chest, 18).Move(0, -0.02f, 0.19f))
+            .Add(extras);
 
     /// <summary>A band round the neck, with something at the throat.</summary>
     public static MeshBuilder Collar(Color color, MeshBuilder charm) =>
-        Shape.Torus(0.19f, 0.034f, 14, 6).Paint(color).Turn(32, 0, 0).Move(0, 0.115f, 0.12f).Add(charm.Move(0, -0.03f, 0.33f));
+        Shape.Torus(0.19f, 0.034f, 14, 6).Paint(color).Turn(32, 0, 0).Move(0, 0.115f, 0.12f)
+            .Add(charm.Move(0, -0.03f, 0.33f));
 
     public static MeshBuilder Paw(Color fur, Color foot) =>
-        Shape.Rod(Vector3.Zero, new(0, -0.15f, 0), 0.078f, 12).Paint(fur, Fur).Add(Blob(0.086f, 0.06f, 0.1f, foot, 12).Move(0, -0.19f, 0.02f));
+        Shape.Rod(Vector3.Zero, new(0, -0.15f, 0), 0.078f, 12).Paint(fur, Fur)
+            .Add(Blob(0.086f, 0.06f, 0.1f, foot, 12).Move(0, -0.19f, 0.02f));
 
     public static MeshBuilder Hoof(Color fur, Color horn) =>
         Shape.Rod(Vector3.Zero, new(0, -0.15f, 0), 0.066f, 12).Paint(fur, Fur)

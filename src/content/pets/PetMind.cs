@@ -18,20 +18,24 @@ internal static class PetMind
             When(HasNoWayToRun, nameof(PetStates.Jump), 0)),
         State(PetStates.IceRoad,
             () => new PetIceRoadBehavior { _minDistance = 0, _catchUpDistance = (0.6f, 4), _maxSpeed = TopSpeed }),
-        State(PetStates.Jump, () => new PetJumpBehavior { _jumpFollowSpeed = 0.15f }, When(HasLanded, nameof(PetStates.Follow), 0)),
+        State(PetStates.Jump,
+            () => new PetJumpBehavior { _jumpFollowSpeed = 0.15f },
+            When(HasLanded, nameof(PetStates.Follow), 0)),
         State(PetStates.Carry, () => new PetCarryBehavior()),
         State(PetStates.Trampoline, () => new PetTrampolineBehavior()),
         State(PetStates.Podium,
             () => new PetPodiumBehavior { _walkOffset = new(1.8f, 0, -1), _minDistance = 0.2f },
             When(machine => machine.NormalizedTime > WalkOnSeconds, nameof(PetStates.Win), 0)),
-        State(PetStates.Win, () => new PetWinBehavior { _maxSpeed = 10, _stopDistance = 0.6f, _drag = 20, _offset = new(1.9f, 0, -1.3f) }),
+        State(PetStates.Win,
+            () => new PetWinBehavior { _maxSpeed = 10, _stopDistance = 0.6f, _drag = 20, _offset = new(1.9f, 0, -1.3f) }),
         State(PetStates.Fail, () => new PetFailBehavior { _maxSpeed = 8, _stopDistance = 0.8f, _drag = 20 }),
         State(PetStates.Collect, () => new PetCollectGemBehavior()))
     {
         FromAnyState = [.. Enum.GetNames<PetStates>().Select(state => OnTrigger(state, state, 0))],
     };
 
-    private static AnimatorState State(PetStates state, Func<StateBehaviour> behaviour, params AnimatorTransition[] exits) =>
+    private static AnimatorState State(
+        PetStates state, Func<StateBehaviour> behaviour, params AnimatorTransition[] exits) =>
         new(state.ToString()) { Behaviour = behaviour, Transitions = exits };
 
     /// <summary>It has run off an edge, or she has gone up on a ride.</summary>

@@ -49,7 +49,12 @@ public static class Pets
         {
             _animator = pet.Add(new Animator { Controller = PetMind.Controller }),
             Movement = movement,
-            AnimationController = pet.Add(new PetAnimationController { _movement = movement, _model = models.Transform, _rotationSpeed = 0.2f }),
+            AnimationController = pet.Add(new PetAnimationController
+            {
+                _movement = movement,
+                _model = models.Transform,
+                _rotationSpeed = 0.2f,
+            }),
             Detector = pet.Add(new PetCollectableDetector()),
             petShopExtensions = Litter(models),
         });
@@ -68,7 +73,8 @@ public static class Pets
         var torso = Part(PetClips.Torso, design.Body).Placed(0, 0.33f, -0.05f)
             .With(Prop.Node(PetClips.Head, 0, 0.16f, 0.16f).With(Part("Face", design.Head).Placed(0, 0.2f, 0.04f)))
             .With(Part(PetClips.Tail, design.Tail).Placed(0, 0.07f, -0.25f))
-            .With(PetClips.Legs.Select((leg, i) => Part(leg, design.Leg).Placed(i % 2 == 0 ? -0.125f : 0.125f, -0.08f, i < 2 ? 0.14f : -0.15f)));
+            .With(PetClips.Legs.Select((leg, i) =>
+                Part(leg, design.Leg).Placed(i % 2 == 0 ? -0.125f : 0.125f, -0.08f, i < 2 ? 0.14f : -0.15f)));
         return new SceneObject(design.Id).With(torso)
             .With(new Animator { Controller = PetClips.Controller })
             .With(new PetShopExtension { ItemId = design.Id });

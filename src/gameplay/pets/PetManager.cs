@@ -14,7 +14,6 @@ public sealed class PetManager : Component
 
     public bool PetsEnabled { get; private set; }
 
-    // Before the game's hub, whose creation builds the first level.
     protected override void OnCreate()
     {
         Instance = this;

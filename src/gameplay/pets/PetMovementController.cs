@@ -64,7 +64,8 @@ public sealed class PetMovementController : Component
         IsGrounded = Physics.Raycast(probe, out _, 2 * GroundReach, Layers.Mask(Layers.Road));
 
         var player = PlayerController.instance.MovementController.Position;
-        if (GameManager.instance.ActiveStatus != GameStatus.InGame || Vector3.Distance(player, Transform.Position) < LostDistance)
+        if (GameManager.instance.ActiveStatus != GameStatus.InGame
+            || Vector3.Distance(player, Transform.Position) < LostDistance)
             return;
 
         // Or it would arrive with all the speed of the fall that lost it.

@@ -1,3 +1,5 @@
+using Curlquest.Services;
+
 namespace Curlquest.Tests;
 
 public sealed class BoosterTests
@@ -16,7 +18,8 @@ public sealed class BoosterTests
     [InlineData(2, "1,,x", 5)]
     public void AMagnetLastsAsItsLevelSaysAndASecondOneRefillsIt(int level, string steps, float seconds)
     {
-        using var game = Game.Start(saved: new() { ["MagnetBoosterLevel"] = level }, remote: new() { ["booster_upgrade_steps"] = steps });
+        using var game = Game.Start(
+            saved: new() { ["MagnetBoosterLevel"] = level }, remote: new() { ["booster_upgrade_steps"] = steps });
         new Course().Put(TemplateId.Magnet, 0, 8).Put(TemplateId.Magnet, 0, 30).Lay(game);
         game.RunStraight(29.5f);
         game.Release();
@@ -92,6 +95,11 @@ public sealed class BoosterTests
         game.Release();
         game.Until(() => !Fever.feverActive, 11);
         Assert.Equal((16, true), (Runner.Speed, Scissor.canCut));
+
+        new Course(roads: 4).Hairs(hairs).Put(TemplateId.ElectricFence, 0, 80).Lay(game);
+        Assert.Single(Scenes.FindAll<ObstacleFever>());
+        game.RunStraight(100);
+        Assert.True(Fever.feverActive);
     }
 
     [Scenario]
@@ -104,7 +112,8 @@ public sealed class BoosterTests
     {
         using var game = Game.Start(remote: NoRush);
         static Course Hazards() => new Course().Put(TemplateId.Saw, 4.6f, 52).Put(TemplateId.ElectricFence, 0, 60);
-        static string[] Looks() => [.. Scenes.FindAll<ObstacleFever>().SelectMany(obstacle => obstacle.Object.GetAllInChildren<MeshRenderer>())
+        static string[] Looks() =>
+            [.. Scenes.FindAll<ObstacleFever>().SelectMany(obstacle => obstacle.Object.GetAllInChildren<MeshRenderer>())
             .Select(part => $"{part.SharedMaterial.Name} {part.SharedMaterial.Color.A} {part.Transform.LocalPosition}")];
         Hazards().Combo(booster == "rocket" ? ComboBoosterType.ROCKET : ComboBoosterType.FREEZE, 0, 10).Lay(game);
         var looks = Looks();
@@ -122,5 +131,25 @@ public sealed class BoosterTests
         Assert.False(Combos.freezeActive || Combos.rocketActive || Fever.feverActive || Runner.IsHairShieldActive);
         game.RunUntil(() => Runner.gameFinish, Course.StraightOn);
         Assert.Equal((false, "Player0", 0), (Runner.isGameFinish, Dress, PrefManager.GetMoney));
+    }
+
+    [Scenario]
+    [InlineData(false, AdOutcome.Finished)]
+    [InlineData(false, AdOutcome.Skipped)]
+    [InlineData(true, AdOutcome.Skipped)]
+    public void AFeverForAnAdIsOnlyKeptIfTheAdIsWatched(bool preview, AdOutcome outcome)
+    {
+        using var game = Game.Start(remote: new() { ["fever_mode_has_preview"] = $"{preview}" }, config: null,
+            saved: new() { ["Level"] = 3 });
+        var frame = Kit.Box("Frame").With(Kit.RoundButton(Icon.Flame, out _).Named("Rush").With(new Gameplay.FeverButton()));
+        UIManager.Instance.Object.With(frame);
+        game.Ads.Usually = outcome;
+        game.Wait(3);
+        game.Tap("Rush");
+        game.Until(() => frame.Active || (!preview && Fever.feverActive));
+        game.Wait(1);
+
+        bool watched = outcome == AdOutcome.Finished;
+        Assert.Equal((watched, watched), (Fever.feverActive, HairLength > 5));
     }
 }

@@ -67,7 +67,8 @@ public sealed class PetTests
         Assert.Equal("RedPandaPet", Pet.PetID);
 
         game.OpenShop("pets");
-        game.Tap(Scenes.FindAll<NewShopPanelShopButton>().Single(cell => cell.ItemName == ShopPrefManager.NULL_PET).Object.GetInChildren<Control>()!);
+        game.Tap(Scenes.FindAll<NewShopPanelShopButton>().Single(cell => cell.ItemName == ShopPrefManager.NULL_PET)
+            .Object.GetInChildren<Control>()!);
         game.LeaveShop();
         Assert.Null(PetManager.Instance.Pet);
     }

@@ -56,5 +56,6 @@ internal static class BoosterStops
     }
 
     private static Course Hazards(Course course, float from = 62) => course
-        .Put(TemplateId.Saw, -3.5f, from).Put(TemplateId.ElectricFence, 4.6f, from + 4).Put(TemplateId.Guillotine, 0, from + 14);
+        .Put(TemplateId.Saw, -3.5f, from).Put(TemplateId.ElectricFence, 4.6f, from + 4)
+        .Put(TemplateId.Guillotine, 0, from + 14);
 }

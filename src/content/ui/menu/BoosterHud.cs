@@ -10,7 +10,8 @@ public static class BoosterHud
     public static SceneObject Build() => Layer("Booster HUD",
         Frost(),
         Portrait(Timers().At(Anchor.TopLeft, 115, -400), Gauge().At(Anchor.Top, 20, -305)),
-        Praise("", 110, 460).Named("Combo count").Out(out Label count).With(new ComboBoosterVisualFeedback { _visualText = count }));
+        Praise("", 110, 460).Named("Combo count").Out(out Label count)
+            .With(new ComboBoosterVisualFeedback { _visualText = count }));
 
     private static SceneObject Frost()
     {
@@ -25,7 +26,11 @@ public static class BoosterHud
         return column.With(new BoosterManager
         {
             BoosterUIParent = column,
-            BoosterPrefabs = [Timer(BoosterType.Magnet, Icon.Magnet, Theme.Diamond), Timer(BoosterType.x2, Icon.Double, Theme.Main)],
+            BoosterPrefabs =
+            [
+                Timer(BoosterType.Magnet, Icon.Magnet, Theme.Diamond),
+                Timer(BoosterType.x2, Icon.Double, Theme.Main),
+            ],
         });
     }
 

@@ -22,7 +22,8 @@ public sealed class ComboBoosterVisualFeedback : Component
         _visualText.Alpha = 1;
 
         // From the right-hand lane it would run off the screen.
-        float room = Canvas.ScreenToWorld(new Vector2(Screen.Width, 0)).X - _visualText.Object.Rect!.Width * text.WorldScale.X / 2;
+        float halfWidth = _visualText.Object.Rect!.Width * text.WorldScale.X / 2;
+        float room = Canvas.ScreenToWorld(new Vector2(Screen.Width, 0)).X - halfWidth;
         text.Position = new Vector3(MathF.Min(start.X + Aside, room), start.Y, text.Position.Z);
         text.TweenPositionY(start.Y + Rise, Seconds).OnPhysicsStep().Unscaled().Id(TweenId);
         _visualText.TweenAlpha(0, Seconds).Ease(Ease.InCubic).OnPhysicsStep().Unscaled().Id(TweenId);

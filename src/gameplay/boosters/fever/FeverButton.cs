@@ -69,7 +69,8 @@ public sealed class FeverButton : Singleton<FeverButton>
     }
 
     private void ShowAd(Action notWatched) =>
-        AdvertisementManager.Instance.ShowRewarded(EventName, Object.Rect, () => Fever.StartFever(true), notWatched, notWatched);
+        AdvertisementManager.Instance.ShowRewarded(
+            EventName, Object.Rect, () => Fever.StartFever(true), notWatched, notWatched);
 
     private void TakeBackPreview()
     {

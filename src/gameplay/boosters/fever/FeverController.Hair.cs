@@ -27,7 +27,8 @@ public sealed partial class FeverController
         springBones = hair.springBonesController;
         springBones.Settings = feverSpringParams;
 
-        hairBones = [.. hair.hairControllers.Select(strand => strand.Object).OrderBy(strand => strand.Transform.Position.X)];
+        hairBones = [.. hair.hairControllers.Select(strand => strand.Object)
+            .OrderBy(strand => strand.Transform.Position.X)];
         hairRots = hairBones.ConvertAll(strand => strand.Transform.LocalEuler);
         var fan = EquippedFan();
         foreach (var (i, strand) in hairBones.Index())

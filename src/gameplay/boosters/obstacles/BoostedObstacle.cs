@@ -11,6 +11,15 @@ public abstract class BoostedObstacle : Component
     [NotCopied] private readonly List<Renderer> particleSystemRenderer = [];
     [NotCopied] private readonly List<Collider> _disarmed = [];
 
+    private static bool IsShortOfMemory => Device.MemoryMegabytes < LeastMegabytesForEffects;
+
+    /// <summary>Less than that far ahead of the runner, or behind her, and not far to the side.</summary>
+    public bool IsWithin(float range)
+    {
+        var offset = Transform.Position - PlayerController.instance.Transform.Position;
+        return offset.Z < range && MathF.Abs(offset.X) < SidewaysReach;
+    }
+
     protected override void OnCreate()
     {
         var frost = Object.Get<ComboFreezeObstacle>()?.FreezeParticle;
@@ -31,15 +40,6 @@ public abstract class BoostedObstacle : Component
         ShowEffects(true);
         _disarmed.ForEach(collider => collider.Enabled = true);
         _disarmed.Clear();
-    }
-
-    private static bool IsShortOfMemory => Device.MemoryMegabytes < LeastMegabytesForEffects;
-
-    /// <summary>Less than that far ahead of the runner, or behind her, and not far to the side.</summary>
-    public bool IsWithin(float range)
-    {
-        var offset = Transform.Position - PlayerController.instance.Transform.Position;
-        return offset.Z < range && MathF.Abs(offset.X) < SidewaysReach;
     }
 
     protected void ShowEffects(bool shown)

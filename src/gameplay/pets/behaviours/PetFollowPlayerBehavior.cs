@@ -18,7 +18,8 @@ public class PetFollowPlayerBehavior : PetBehavior
     public override void OnStateUpdate(Animator animator)
     {
         var aim = PlayerPosition + (PlayerPosition.X > 0 ? Vector3.Left : Vector3.Right) * SideGap;
-        float hurry = Maths.InverseLerp(_catchUpDistance.Near, _catchUpDistance.Far, Vector3.Distance(aim, Root.Position));
+        var (near, far) = _catchUpDistance;
+        float hurry = Maths.InverseLerp(near, far, Vector3.Distance(aim, Root.Position));
         Movement.Speed = Maths.Lerp(Movement.DefaultSpeed, _maxSpeed, hurry);
         WalkTo(aim, _minDistance);
     }

@@ -12,9 +12,10 @@ public sealed class PetIdleBehavior : PetBehavior
     {
         base.OnStateEnter(animator);
         Looks.SetIdle();
-        Looks.SetRotation(Controller.AnimationController._model.Forward with { Y = 0 });
+        Looks.SetRotation(Looks._model.Forward with { Y = 0 });
         Rigidbody.Drag = Drag;
-        _braking = Tweens.Vector(() => Rigidbody.Velocity, speed => Rigidbody.Velocity = speed, Vector3.Zero, BrakeSeconds)
+        var body = Rigidbody;
+        _braking = Tweens.Vector(() => body.Velocity, speed => body.Velocity = speed, Vector3.Zero, BrakeSeconds)
             .Ease(Ease.Linear);
     }
 
