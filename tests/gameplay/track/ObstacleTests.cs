@@ -43,13 +43,14 @@ public class ObstacleTests
         float inwards = templateId == TemplateId.Chopper ? -3 * MathF.Sign(cutter.Position.X) : 0;
         var pilot = Game.Into(cutter, inwards);
         game.RunPast(cutter, -3, pilot);
-        int before = HairLength;
+        float before = HairBaseController.instance.GetCurrentHairBoneAverage();
 
         game.RunPast(cutter, 0.5f, pilot);
         game.Release();
         game.Wait(4);
 
-        Assert.InRange(HairLength, 0, before - 1);
+        // On average, since a strand may come to lie beside the blade.
+        Assert.InRange(HairBaseController.instance.GetCurrentHairBoneAverage(), 0, before - 1);
         Assert.All(HairBaseController.instance.hairControllers, strand => Assert.True(strand.firstBone.Object.Active));
     }
 

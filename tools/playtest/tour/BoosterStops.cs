@@ -12,7 +12,7 @@ internal static class BoosterStops
         for (int i = 0; i < 12; i++)
             course.Put(TemplateId.HairPickUp, i % 2 == 0 ? -4.6f : 4.6f, 36 + 3 * i);
         course.Lay(game);
-        game.RunStraight(6);
+        game.RunUntil(() => game.Runner.Z > WorldScale.PlayerStart.Z + 7, new Autopilot { Override = _ => -3 });
         game.Picture("booster-pick-ups");
         game.RunStraight(39);
         game.Picture("booster-magnet");
@@ -36,7 +36,7 @@ internal static class BoosterStops
     {
         using var game = Game.Start(window: true, remote: NoRush);
         Hazards(new Course().Combo(ComboBoosterType.ROCKET, 0, 14)).Lay(game);
-        game.RunStraight(25);
+        game.RunStraight(29);
         game.Picture("booster-rocket");
         game.RunStraight(41);
         game.Picture("booster-blast");

@@ -2,10 +2,12 @@ namespace Curlquest.Playtest;
 
 internal static class PetStops
 {
+    private static readonly Dictionary<string, string> NoRush = new() { ["fever_rush_mode"] = "false" };
+
     [TourStop]
     private static void PetOnTheRoad()
     {
-        using var game = Game.Start(window: true, remote: new() { ["fever_rush_mode"] = "false" });
+        using var game = Game.Start(window: true, remote: NoRush);
         ShopPrefManager.SetActiveItem(ShopType.Pet, "UnicornPet");
         new Course().Hairs(20).Put(TemplateId.Saw, 2.4f, 60).Lay(game);
         game.Picture("pet-waiting");
@@ -20,14 +22,32 @@ internal static class PetStops
     [TourStop]
     private static void PetOnASwing()
     {
-        using var game = Game.StartWith(TemplateId.Swing, window: true, remote: new() { ["fever_rush_mode"] = "false" });
+        using var game = Game.StartWith(TemplateId.Swing, window: true, remote: NoRush);
         PetManager.Instance!.SpawnPet("PuppyPet");
         game.RunPast(game.Placed(TemplateId.Swing), 22);
         game.Picture("pet-carried");
     }
 
     [TourStop]
-    private static void PetFromTheRoadToTheShop()
+    private static void PetOnATrampoline()
+    {
+        using var game = Game.StartWith(TemplateId.Trampoline, window: true, remote: NoRush);
+        PetManager.Instance!.SpawnPet("BearPet");
+        game.RunPast(game.Placed(TemplateId.Trampoline), 16);
+        game.Picture("pet-flying");
+    }
+
+    [TourStop]
+    private static void PetOnIce()
+    {
+        using var game = Game.StartWith(TemplateId.IceWayStart, window: true, remote: NoRush);
+        PetManager.Instance!.SpawnPet("PandaPet");
+        game.RunPast(game.Placed(TemplateId.IceWayStart), 22);
+        game.Picture("pet-sliding");
+    }
+
+    [TourStop]
+    private static void PetFromTheRoad()
     {
         using var game = Game.Start(window: true, saved: new() { ["Level"] = 12, ["ExclusiveItemOnLaneIndex"] = 1 });
         var pilot = new Autopilot { TakesPrizes = true };
@@ -48,5 +68,11 @@ internal static class PetStops
         game.OpenShop("pets");
         game.Wait(1);
         game.Picture("pet-shop");
+        foreach (var (cell, name) in new[] { (1, "unicorn"), (2, "puppy"), (3, "goat"), (4, "panda") })
+        {
+            game.Tap($"Cell {cell}");
+            game.Wait(1.2f);
+            game.Picture($"pet-shop-{name}");
+        }
     }
 }
