@@ -68,9 +68,11 @@ public sealed class BoosterTests
     }
 
     [Scenario]
-    public void ARocketClearsTheWayAndPaysButAMissedRowDoesNot()
+    [InlineData(8000)]
+    [InlineData(2000)]
+    public void ARocketClearsTheWayAndPaysButAMissedRowDoesNot(int megabytes)
     {
-        using var game = Game.Start(remote: NoRush);
+        using var game = Game.Start(remote: NoRush, prepare: _ => Device.MemoryMegabytes = megabytes);
         foreach (var (x, paid) in new[] { (0f, 100), (0f, 200), (4.6f, 200) })
         {
             new Course().Combo(ComboBoosterType.ROCKET, x, 10).Put(TemplateId.ElectricFence, 0, 42).Lay(game);

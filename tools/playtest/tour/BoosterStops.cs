@@ -55,6 +55,20 @@ internal static class BoosterStops
         game.Picture("booster-fever-knocks");
     }
 
+    [TourStop]
+    private static void BoosterFeverInEveryStyle()
+    {
+        using var game = Game.Start(window: true);
+        foreach (string style in Enum.GetNames<HotHairStyleType>())
+        {
+            ShopPrefManager.SetActiveItem(ShopType.HairStyle, style);
+            new Course(roads: 4).Hairs(25).Lay(game);
+            game.RunStraight(70);
+            game.Picture($"booster-fever-{style}");
+            game.Release();
+        }
+    }
+
     private static Course Hazards(Course course, float from = 62) => course
         .Put(TemplateId.Saw, -3.5f, from).Put(TemplateId.ElectricFence, 4.6f, from + 4)
         .Put(TemplateId.Guillotine, 0, from + 14);
