@@ -25,7 +25,7 @@ public sealed class Launch : IDisposable
     /// <summary>The first scene appears with the next frame.</summary>
     public void Begin()
     {
-        GameScenes.Define();
+        GameScenes.Define(Options.Editor);
         Scenes.Load(0);
     }
 

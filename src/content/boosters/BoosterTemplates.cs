@@ -33,10 +33,10 @@ public static class BoosterTemplates
             () => Timed(BoosterType.Magnet, BoosterModels.Magnet(), Palette.Diamond), Collectable),
         LevelTemplate.Placed(TemplateId.Doubler,
             () => Timed(BoosterType.x2, BoosterModels.Doubler(), Palette.Violet), Collectable),
-        LevelTemplate.Placed(TemplateId.ComboRowOfThree, () => Row(3)),
-        LevelTemplate.Placed(TemplateId.ComboRowOfFour, () => Row(4)),
-        LevelTemplate.Placed(TemplateId.ComboRowOfFive, () => Row(5)),
-        LevelTemplate.Placed(TemplateId.ComboRowOfSix, () => Row(6)),
+        LevelTemplate.Placed(TemplateId.ComboRowOfThree, () => Row(3), Collectable),
+        LevelTemplate.Placed(TemplateId.ComboRowOfFour, () => Row(4), Collectable),
+        LevelTemplate.Placed(TemplateId.ComboRowOfFive, () => Row(5), Collectable),
+        LevelTemplate.Placed(TemplateId.ComboRowOfSix, () => Row(6), Collectable),
     ];
 
     /// <summary>Lets fevers, freezes and rockets act on an obstacle.</summary>

@@ -8,7 +8,7 @@ public static class RunnerTemplates
 
     public static IEnumerable<PrefabData> All() =>
     [
-        LevelTemplate.Placed(TemplateId.Finish, FinishArea.Build, pool: 1),
+        LevelTemplate.Placed(TemplateId.Finish, FinishArea.Build, LevelEditorObjectType.Obstacle, pool: 1),
         LevelTemplate.Placed(
             TemplateId.HairPickUp,
             () => HairPickUps.Still().With(new HairAdderDataCapture()),
@@ -16,10 +16,12 @@ public static class RunnerTemplates
             pool: 60),
         LevelTemplate.Placed(
             TemplateId.MovingHairPickUp,
-            () => HairPickUps.Moving().With(new HairAdderDataCapture()).With(new ObstacleControlDataCapture())),
+            () => HairPickUps.Moving().With(new HairAdderDataCapture()).With(new ObstacleControlDataCapture()),
+            LevelEditorObjectType.Hair),
         LevelTemplate.Placed(
             TemplateId.RunningHairPickUp,
-            () => HairPickUps.Running().With(new HairAdderDataCapture()).With(new RunningHairDataCapture())),
+            () => HairPickUps.Running().With(new HairAdderDataCapture()).With(new RunningHairDataCapture()),
+            LevelEditorObjectType.Hair),
         CutPiece(TemplateId.CutHairStraight, HotHairStyleType.StraightHair, CutPiecePool),
         CutPiece(TemplateId.CutHairBraid, HotHairStyleType.BraidHair),
         CutPiece(TemplateId.CutHairCurly, HotHairStyleType.CurlyHair),

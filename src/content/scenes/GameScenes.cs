@@ -3,11 +3,12 @@ namespace Curlquest.Content;
 /// <summary>The three scenes, in the order in which a launch goes through them.</summary>
 public static class GameScenes
 {
-    public static void Define()
+    /// <param name="editor">The game scene opens in the level editor.</param>
+    public static void Define(bool editor = false)
     {
         SdkScreens.Define();
         Scenes.Define("Loader", LoaderScene.Build);
         Scenes.Define(LoadingScene.Name, LoadingScene.Build);
-        Scenes.Define(CorvUtil.MAIN_SCENE, MainScene.Build);
+        Scenes.Define(CorvUtil.MAIN_SCENE, () => MainScene.Build(editor));
     }
 }

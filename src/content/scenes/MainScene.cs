@@ -8,7 +8,7 @@ public static class MainScene
     private const int AudioSources = 12;
 
     /// <summary>One root a frame is made behind the loading screen. None of them runs until all are there.</summary>
-    public static IEnumerable<SceneObject> Build()
+    public static IEnumerable<SceneObject> Build(bool editor)
     {
         yield return PublisherObjects.Build();
 
@@ -38,6 +38,9 @@ public static class MainScene
                 KestraWebConnection = game.Add(new KestraWebConnection()),
                 UIManager = hub,
             });
+
+        if (editor)
+            yield return EditorScreen.Build(builder.GamePrefabDatas, scenery, hub);
     }
 
     private static SceneObject Anchors()
@@ -93,7 +96,7 @@ public static class MainScene
             CharacterDataManager = Catalogues.Placements(),
             MaterialManager = HairPalette.Catalogue(),
             AudioManager = Sounds.Catalogue(),
-            GameSettings = new() { GridOneSideSize = WorldScale.LaneWidth / 4 },
+            GameSettings = new() { GridOneSideSize = WorldScale.LaneWidth / 3 },
             _audioSourcePrefab = source,
             _audioPool = host.Add(new SimplePool { _pools = [new() { Prefab = source, PoolSize = AudioSources }] }),
         };

@@ -69,7 +69,8 @@ internal static class Roads
             {
                 BackTopPoint = back.Transform,
                 ForwardTopPoint = front.Transform,
-                HorizontalRatio = width / RoadWidth,
+                // A little under a third, so that rounding never makes three lanes overfill the road.
+                HorizontalRatio = width <= LaneWidth ? 0.33f : width / RoadWidth,
             })
             .With(new GiyotinFader { isRoad = true, applyMultipleMaterial = true })
             .With(new FaderReset());

@@ -89,6 +89,9 @@ public static class TemplateId
     /// <summary>One lane wide.</summary>
     public const int Trampoline = 25;
 
+    /// <summary>A target that only the level editor knows.</summary>
+    public const int TrampolineLandPoint = 47;
+
     // Pick-ups.
     public const int SpeedPad = 28;
     public const int HairPickUp = 30;

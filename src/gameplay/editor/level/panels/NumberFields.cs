@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Curlquest.Gameplay;
+
+/// <summary>Reads and writes the numbers in the editor's fields, the same way in every language.</summary>
+internal static class NumberFields
+{
+    private const string Mixed = "---";
+
+    public static bool TryRead(this InputField field, out float value) =>
+        float.TryParse(field.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
+
+    /// <summary>Shows the value if all are the same, and dashes otherwise.</summary>
+    public static void ShowShared(this InputField field, IEnumerable<float> values) => field.SetSilently(
+        values.Distinct().ToList() is [var shared] ? shared.ToString("0.#####", CultureInfo.InvariantCulture) : Mixed);
+
+    public static void OnNumberEntered(this InputField field, Action<float> apply) => field.EditEnded += _ =>
+    {
+        if (field.TryRead(out float value))
+            apply(value);
+    };
+}
