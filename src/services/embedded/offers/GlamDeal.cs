@@ -4,7 +4,7 @@ namespace Curlquest.Services;
 internal static class GlamDeal
 {
     public const string Name = "glam_deal";
-    public const int Price = 1200;
+    private const int Price = 1200;
 
     private const int AdDiamonds = 750;
 

@@ -44,13 +44,13 @@ internal static class OfferRoutes
     /// <summary>
     /// Offers keep off the menus on which something else opens by itself: a player's first ones, the one with a week's
     /// result, and those after a session's sixth to ninth win, where the shipped configuration has its reminders.
+    /// None is made in the shop, which also opens behind every prize.
     /// </summary>
     private static string? SegmentOf(OfferRequest player) => player.trigger_point switch
     {
         _ when player.total_stats.level_complete_count < 11 => null,
         GameManager.LaunchOfferTrigger when !LeagueRoutes.IsResultDue => "returning",
         GameManager.LevelOfferTrigger when player.session_stats.level_complete_count is (>= 3 and < 6) or > 9 => "on_a_roll",
-        GameManager.ShopOfferTrigger when player.currency_amount.coin >= GlamDeal.Price => "shopper",
         _ => null,
     };
 
