@@ -35,21 +35,8 @@ internal static class MarkerTemplates
         return Prize("ItemPoint", CorvUtil.ITEM_ON_LANE).With(glow);
     }
 
-    private static SceneObject PassToken(string name)
-    {
-        Vector2[] star = [.. Enumerable.Range(0, 10).Select(point => Spoke(point * 36, point % 2 == 0 ? 0.85f : 0.42f))];
-        var token = new MeshBuilder(
-            Shape.Torus(1.15f, 0.2f).Turn(90, 0, 0).Paint(Palette.Gold, Finish.Metal),
-            Shape.Ellipsoid(1.15f, 1.15f, 0.12f).Paint(Palette.Violet),
-            Shape.Extrude(star, depth: 0.5f, bevel: 0.08f).Paint(Palette.Yellow));
-        var model = new SceneObject("Token")
-            .With(new MeshRenderer(token.Build("Pass token"), Palette.Glossy))
-            .With(new Spinner { Speed = 0.4f });
-        return Prize(name, KestraConstants.BATTLE_PASS_CURRENCY).With(model);
-    }
-
-    private static Vector2 Spoke(float degrees, float length) =>
-        new Vector2(-MathF.Sin(degrees * Maths.ToRadians), MathF.Cos(degrees * Maths.ToRadians)) * length;
+    private static SceneObject PassToken(string name) =>
+        PassShell.Dress(Prize(name, KestraConstants.BATTLE_PASS_CURRENCY));
 
     private static SceneObject Prize(string name, string tag) => new SceneObject(name) { Tag = tag }
         .With(new BoxCollider { IsTrigger = true, Size = new Vector3(2.4f, 4, 1.5f) });

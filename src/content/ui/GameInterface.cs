@@ -19,6 +19,8 @@ public sealed class GameInterface
         Menu.With(MainScreen.Build(out var mainController, out var counter));
         Pages.With(MissionsScreen.Build(out var missionsController));
         LevelEnd.With(LevelEndScreens.Build(out var gameEndController));
+        Pages.With(UpgradeScreen.Build(out var upgradeController), EventScreen.Build(out var eventController));
+        Pages.With(PassScreen.Build(out var passController));
         Pages.With(LeagueScreens.Build(out var leagueController));
         _shop.With(ChestScreens.Room(out var chestController), ShopScreen.Build(out var shopController));
         Overlay.With(ChestScreens.KeyCounter(), RewardFlies.Build(counter));
@@ -32,6 +34,9 @@ public sealed class GameInterface
             _gameEndPanelController = gameEndController,
             _leaderboardPanelController = leagueController,
             _chestPanelController = chestController,
+            _boosterUpgradePanelController = upgradeController,
+            _eventPanelController = eventController,
+            _battlePassPanelController = passController,
             _shopPanelController = shopController,
             _messageController = toast,
             _spriteDataCluster = [],
@@ -60,6 +65,7 @@ public sealed class GameInterface
         ui.AddPopup(MenuPopups.Settings());
         ui.AddPopup(MenuPopups.Information());
         ui.AddPopup(MenuPopups.LockedFeature());
+        ui.AddPopup(PassPopups.Intro());
         ui.AddPopup(ShowroomPopups.Showroom());
         ui.AddPopup(ShowroomPopups.GiftBox());
         ui.AddPopup(BonusLevelScreens.List());

@@ -99,6 +99,7 @@ public sealed partial class Game
 
         Release();
         Wait(0.6f);
+        LeaveLiveOps();
         DeclineOffers();
     }
 

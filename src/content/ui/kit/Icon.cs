@@ -60,6 +60,7 @@ public static class Icon
     public static Sprite SantaHat { get; } = Load("santa_hat");
     public static Sprite Scissors { get; } = Load("scissors");
     public static Sprite Select { get; } = Load("select");
+    public static Sprite Shell { get; } = Load("shell");
     public static Sprite Shield { get; } = Load("shield");
     public static Sprite Shop { get; } = Load("shop");
     public static Sprite SideView { get; } = Load("side_view");

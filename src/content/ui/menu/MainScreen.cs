@@ -15,6 +15,7 @@ public static class MainScreen
     public static SceneObject Build(out MainPanelController controller, out SceneObject counter)
     {
         var leftColumn = MenuColumn(Anchor.TopLeft, ColumnX, spacing: -30,
+            PassHud.MenuButton(out var pass),
             FeatureButtons.DailyMissions(out var missions),
             FeatureButtons.Halloween(out var halloween, out var halloweenTime),
             FeatureButtons.Seasonal(Icon.Tree, "XMAS", Tone.Claim, out var christmas, out var christmasTime),
@@ -23,11 +24,13 @@ public static class MainScreen
 
         var rightColumn = MenuColumn(Anchor.TopRight, -ColumnX, spacing: 50,
             ShopButton.Build(out var shop),
+            UpgradeScreen.MenuButton(out var upgrades),
             LeagueScreens.MenuButton(out var league),
             BonusLevelScreens.MenuEntry(out var bonus));
 
-        var startLonger = Box("Start longer", 220, 220).At(-BoosterX, 0).Hidden();
-        var fever = Box("Fever", 220, 220).At(BoosterX, 0).Hidden();
+        var startLonger = Box("Start longer", 220, 220).At(-BoosterX, 0).Hidden()
+            .With(PreLevelButtons.StartLonger(out var startLongerButton));
+        var fever = Box("Fever", 220, 220).At(BoosterX, 0).Hidden().With(PreLevelButtons.Fever(out var feverButton));
         var boosters = Box("Boosters", 0, 0).At(Anchor.Bottom, 0, 250).With(startLonger, fever);
 
         var hint = StartHint.Build(out var hand).At(Anchor.Bottom, 0, 230);
@@ -47,6 +50,9 @@ public static class MainScreen
                 leftColumn,
                 rightColumn,
                 boosters,
+                UpgradeCards.Build("magnet", out var magnetCard).At(Anchor.Bottom, -144, 235),
+                UpgradeCards.Build("x2", out var doublerCard).At(Anchor.Bottom, 144, 235),
+                PassHud.PlusOne(out var passPoint),
                 OfferScreens.Rescue(out var rescue).At(Anchor.Bottom, 0, 470),
                 RoundButton(Icon.Gear, out var settings).At(Anchor.TopLeft, 100, HeaderY).Reporting("settings_button"),
                 Hud.DiamondCounter(out var money).At(Anchor.TopRight, -175, HeaderY).Out(out counter),
@@ -76,6 +82,16 @@ public static class MainScreen
             _blockerButton = blocker,
 
             _leaderboardMenuView = league,
+            _feverButton = feverButton,
+            _startLongerButton = startLongerButton,
+            _magnetBoosterCard = magnetCard,
+            _x2BoosterCard = doublerCard,
+            _magnetBoosterCardData = new(BoosterType.Magnet, Icon.Magnet, "MagnetBoosterLevel"),
+            _x2BoosterCardData = new(BoosterType.x2, Icon.Double, "X2BoosterLevel"),
+
+            _battlePassMenuView = pass,
+            _battlePassCurrencyView = passPoint,
+            _boosterMenuView = upgrades,
             _shopMenuView = shop,
             _mummyOfferMenuView = mummy,
             _bonusLevelMenuView = bonus,
@@ -89,13 +105,13 @@ public static class MainScreen
             _valentinesEventPanelButton = valentines,
             _valentinesTimeText = valentinesTime,
 
-            // The booster cards take the bottom 440 units.
+            // The booster cards take the bottom 440 units, between the two pre-level boosters.
             _leftPanelYPos = ColumnsY + 30,
             _leftPanelSpacing = -40,
             _rightPanelYPos = ColumnsY + 30,
             _rightPanelSpacing = -40,
             _swipeToPlayYPos = 620,
-            _feverAndStartLongerParentYPos = 570,
+            _feverAndStartLongerParentYPos = 280,
         });
         controller = new MainPanelController { _panels = [main] };
         return Layer("Main screen", panel).With(controller);

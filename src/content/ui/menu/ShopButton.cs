@@ -43,6 +43,7 @@ public static class ShopButton
             _timerDiscountSprite = KitArt.Bar(Tone.Main),
             _discountSprite = KitArt.Bar(Tone.Danger),
         };
-        return MenuSlot.Build("Shop", holder, discount).With(view);
+        // The sale tag is taller than a timer.
+        return MenuSlot.Build("Shop", holder, discount).Sized(200, 315).With(view);
     }
 }

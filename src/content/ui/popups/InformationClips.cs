@@ -124,7 +124,7 @@ public static class InformationClips
     }
 
     /// <summary>Seen from the side, heading right. She stands still while <paramref name="t"/> is 0.</summary>
-    private static void Runner(SKCanvas canvas, float x, float y, float t)
+    internal static void Runner(SKCanvas canvas, float x, float y, float t)
     {
         var skin = Color.Hex(0xFFC9A3);
         var stride = MathF.Sin(t * 12 * MathF.Tau);

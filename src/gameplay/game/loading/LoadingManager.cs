@@ -22,6 +22,7 @@ public sealed class LoadingManager : Component
         ThemeManager.Initialize();
         EnvironmentManager.Initialize();
         KestraWebConnection.Initialize();
+        RewardManager.Initialize();
         UIManager.Initialize();
         GameManager.instance.Initialize(MusicManager, ThemeManager);
     }

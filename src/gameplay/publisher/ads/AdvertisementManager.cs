@@ -120,6 +120,7 @@ public sealed class AdvertisementManager : Component
     private void OnSDKInitialized()
     {
         IsSdkInitialized = true;
+        BattlePassPanelController.OnShowRewarded += ShowRewarded;
     }
 
     private void RewardedAdResultCallback(KSRewardedAdResult result)

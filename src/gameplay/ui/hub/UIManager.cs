@@ -11,11 +11,11 @@ public sealed partial class UIManager : Component
     public required PopupPanelController _popupPanelController;
     public required MainPanelController _mainPanelController;
     public required GameEndPanelController _gameEndPanelController;
-    public KestraPanelController? _boosterUpgradePanelController;
     public required DailyMissionsPanelController _dailyMissionsPanelController;
-    public KestraPanelController? _eventPanelController;
+    public required BoosterUpgradePanelController _boosterUpgradePanelController;
+    public required EventPanelController _eventPanelController;
     public required LeaderboardPanelController _leaderboardPanelController;
-    public KestraPanelController? _battlePassPanelController;
+    public required BattlePassPanelController _battlePassPanelController;
     public required ChestPanelController _chestPanelController;
     public required ShopPanelController _shopPanelController;
     public required MessageController _messageController;
@@ -32,14 +32,14 @@ public sealed partial class UIManager : Component
         _popupPanelController.Initialize(this);
 
         // Listeners run in the order in which they subscribed, so this order decides which screen lands first.
-        KestraPanelController?[] controllers =
+        KestraPanelController[] controllers =
         [
             _mainPanelController, _gameEndPanelController, _boosterUpgradePanelController,
             _dailyMissionsPanelController, _eventPanelController, _chestPanelController, _leaderboardPanelController,
             _battlePassPanelController, _shopPanelController,
         ];
         foreach (var controller in controllers)
-            controller?.Initialize(this, 0);
+            controller.Initialize(this, 0);
 
         _uiPool.Initialize();
     }
@@ -63,6 +63,16 @@ public sealed partial class UIManager : Component
             ["claimable_prizes"] = claimablePrizeCount,
         });
         Open(_battlePassPanelController);
+    }
+
+    public bool IsBoosterExclamationMarkActive() =>
+        BoosterUpgradePanelController.CanAfford(BoosterType.Magnet) || BoosterUpgradePanelController.CanAfford(BoosterType.x2);
+
+    /// <summary>Keeps every tap off the menu until it is released.</summary>
+    public void HoldMenu(bool held)
+    {
+        OnStopBlockerCoroutine?.Invoke();
+        OnControlBlockerObject?.Invoke(held);
     }
 
     public void ShowPopup(string popupName, OpenType openType, Dictionary<string, object>? openParameters = null) =>
@@ -119,9 +129,9 @@ public sealed partial class UIManager : Component
 
     public void PoolReturnAllObject(SceneObject template) => _uiPool.ReturnAllObjects(template);
 
-    private static void Open(KestraPanelController? controller)
+    private static void Open(KestraPanelController controller)
     {
-        controller?.ShowPanel(OpenType.self_open);
+        controller.ShowPanel(OpenType.self_open);
         OnPanelChanged?.Invoke();
     }
 }

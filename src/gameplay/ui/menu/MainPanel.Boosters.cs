@@ -1,10 +1,17 @@
+using StudioKestra.Data;
+using StudioKestra.UI;
+
 namespace Curlquest.Gameplay;
 
 // The upgrade cards, which can take the place of the upgrades' own screen.
 public sealed partial class MainPanel
 {
     private const float OldBoosterLevels = 6;
-    private const int NoPrice = -1;
+
+    public required BoosterCard _magnetBoosterCard;
+    public required BoosterCard _x2BoosterCard;
+    public required BoosterCardData _magnetBoosterCardData;
+    public required BoosterCardData _x2BoosterCardData;
 
     // Where everything else goes to make room for the cards.
     public required float _leftPanelYPos;
@@ -14,21 +21,8 @@ public sealed partial class MainPanel
     public required float _swipeToPlayYPos;
     public required float _feverAndStartLongerParentYPos;
 
-    /// <summary>The price of the next level, or −1 when there is none.</summary>
-    public int GetBoosterUpgradePrice(BoosterType boosterType)
-    {
-        var prices = RemoteValues.GetBoosterUpgradePrices();
-        var level = boosterType switch
-        {
-            BoosterType.Magnet => PrefManager.MagnetBoosterLevel,
-            BoosterType.x2 => PrefManager.X2BoosterLevel,
-            _ => prices.Length,
-        };
-        return level < prices.Length ? prices[level] : NoPrice;
-    }
-
     // The cards have a level for each price, so the saved levels are rescaled whenever that count changes.
-    private static void InitializeNewBoosterLogic()
+    private void InitializeNewBoosterLogic()
     {
         var usesCards = RemoteValues.IsNewBoosterLogicActive;
         var steps = RemoteValues.GetBoosterUpgradePrices().Length;
@@ -44,6 +38,9 @@ public sealed partial class MainPanel
             PrefManager.NewBoosterUpgradeCount = steps;
             RescaleBoosterLevels(level => steps / OldBoosterLevels * level);
         }
+
+        _x2BoosterCard.Initialize(_x2BoosterCardData);
+        _magnetBoosterCard.Initialize(_magnetBoosterCardData);
     }
 
     private static void RescaleBoosterLevels(Func<int, float> rescale)
@@ -58,5 +55,13 @@ public sealed partial class MainPanel
         PlaceColumn(_rightPanel, _rightPanelYPos, _rightPanelSpacing);
         _feverAndStartLongerParent.AnchoredY = _feverAndStartLongerParentYPos;
         _swipeToPlayGO.Rect!.AnchoredY = _swipeToPlayYPos;
+        _magnetBoosterCard.Show();
+        _x2BoosterCard.Show();
+    }
+
+    private void HideBoosterCards()
+    {
+        _magnetBoosterCard.Hide();
+        _x2BoosterCard.Hide();
     }
 }

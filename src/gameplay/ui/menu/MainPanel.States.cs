@@ -25,6 +25,10 @@ public sealed partial class MainPanel
         if (PassedLevelCount == RemoteValues.JustForYouLevel)
             _uiManager.OnShowJustForYouOffer?.Invoke();
         _uiManager.OnFirstClickControl?.Invoke(true);
+
+        // A restart goes straight back into the run.
+        if (GameManager.instance.ActiveStatus == GameStatus.MainPanel)
+            _battlePassMenuView.ShowView();
         UpdateVerticalLayouts();
         GameManager.instance.SetAppClosedLocation(AppClosedLocation.tap_to_start);
     }
@@ -121,18 +125,23 @@ public sealed partial class MainPanel
         _dailyMissionMenuView.ShowView();
         if (RemoteValues.IsNewBoosterLogicActive)
             ShowBoosterCards();
+        else
+            _boosterMenuView.ShowView();
         ShowSeasonalButtons(valentines: RemoteValues.IsValentinesActive && !_isEventEnded);
     }
 
     private void HideAllFeatureButtons()
     {
         _shopMenuView.HideView();
+        _boosterMenuView.HideView();
         HideEventButtons();
     }
 
     /// <summary>Hides every feature's button but those of the shop and the booster upgrades.</summary>
     private void HideEventButtons()
     {
+        _battlePassMenuView.HideView();
+        HideBoosterCards();
         _leaderboardMenuView.HideView();
         _mummyOfferMenuView.HideView();
         _bonusLevelMenuView.HideView();

@@ -1,3 +1,5 @@
+using StudioKestra.UI;
+
 namespace Curlquest.Gameplay;
 
 /// <summary>The screen that always lies over the level: the menu between runs, and the HUD during them.</summary>
@@ -25,10 +27,15 @@ public sealed partial class MainPanel : KestraPanel
     /// <summary>Its first child is the fever button.</summary>
     public required SceneObject _feverObject;
 
+    public required StudioKestra.UI.FeverButton _feverButton;
+    public required StartLongerButton _startLongerButton;
     public required SceneObject _confetti;
     public required KestraButton _blockerButton;
 
     public required LeaderboardMenuView _leaderboardMenuView;
+    public required BattlePassMenuView _battlePassMenuView;
+    public required BattlePassCurrencyView _battlePassCurrencyView;
+    public required BoosterMenuView _boosterMenuView;
     public required ShopMenuView _shopMenuView;
     public required MummyOfferMenuView _mummyOfferMenuView;
     public required BonusLevelMenuView _bonusLevelMenuView;
@@ -48,6 +55,9 @@ public sealed partial class MainPanel : KestraPanel
     {
         base.Initialize(uiManager, panelController);
         _leaderboardMenuView.Initialize(uiManager);
+        _battlePassMenuView.Initialize(uiManager);
+        _battlePassCurrencyView.Initialize();
+        _boosterMenuView.Initialize(uiManager);
         _shopMenuView.Initialize(uiManager);
         _mummyOfferMenuView.Initialize(uiManager);
         _bonusLevelMenuView.Initialize(uiManager);
@@ -82,6 +92,7 @@ public sealed partial class MainPanel : KestraPanel
     {
         _settingsButton.Clicked += OnSettingsButtonClicked;
         _valentinesEventPanelButton.Clicked += OnValentinesEventPanelButtonClicked;
+        InformationPopupPanel.closePoints[InformationPanelType.BoosterInformationPanel] = _boosterMenuView.Object.Rect!;
         _halloweenTimeText.SetEndTime("HalloweenEventMenuView", RemoteValues.HalloweenEndTime, null);
         _christmasTimeText.SetEndTime("ChristmasEventMenuView", RemoteValues.ChristmasEndTime, null);
         _valentinesTimeText.SetEndTime("ValentinesEventMenuView", RemoteValues.ValentinesEndTime, null);
@@ -120,6 +131,8 @@ public sealed partial class MainPanel : KestraPanel
         hub.OnFirstClickControllerPointerDown += _firstClickController.OnPointerDown;
         hub.OnFirstClickControllerInitialize += _firstClickController.Initialize;
         hub.OnFeverButtonControl += FeverButtonControl;
+        hub.OnFeverButtonIncreaseFeverCount += _feverButton.IncreseFeverCount;
+        hub.OnStartLongerButtonIncreaseStartLongerCount += _startLongerButton.IncreseStartLongerCount;
         hub.OnGameEnd += SetEndUI;
         hub.OnBonusLevelStarted += BonusLevelStarted;
         hub.OnControlShopWarningIcon += _shopMenuView.ControlWarningIcon;

@@ -13,6 +13,8 @@ public static class RewardManager
 
     private static UIManager Hub => UIManager.Instance;
 
+    public static void Initialize() => BattlePassPanelController.OnGiveTierReward += GiveReward;
+
     /// <summary>Pays one reward, and closes the claiming panel if the reward needs the screen.</summary>
     public static void GiveReward(UiRect buttonRect, string rewardId, Action? onClosePanel)
     {

@@ -62,6 +62,7 @@ public sealed partial class LevelInitializer
     private static bool IsPassLive() =>
         RemoteValues.IsBattlePassActive
         && !DataUtility.IsBattlePassTimeEnded
+        && !BattlePassPrefManager.GetAllTiersUnlocked()
         && PrefManager.GetLevel >= RemoteValues.BattlePassStartLevel;
 
     private static void HideOrWarn(Transform? point, string warning)

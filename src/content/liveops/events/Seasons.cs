@@ -1,0 +1,80 @@
+using StudioKestra.Data;
+
+namespace Curlquest.Content;
+
+/// <summary>The seasonal events.</summary>
+public static class Seasons
+{
+    private static readonly Season Halloween = new(
+        Accent: new Tone(Color.Hex(0xFFB054), Color.Hex(0xFF7A1F), Color.Hex(0xB8460F)),
+        SkyTop: Color.Hex(0x24124F), SkyBottom: Color.Hex(0xA04BC4), Windows: Color.Hex(0xFFC84D),
+        Emblems: [Icon.Pumpkin, Icon.WitchHat, Icon.Candy], Rewards: [Icon.Castle, Icon.Pumpkin, Icon.Missions]);
+
+    private static readonly Season Valentines = new(
+        Accent: Tone.Main,
+        SkyTop: Color.Hex(0xF55FA6), SkyBottom: Color.Hex(0xFFD6E4), Windows: Color.White,
+        Emblems: [Icon.Heart, Icon.Bow, Icon.Gift], Rewards: [Icon.Sparkle, Icon.Castle, Icon.Heart]);
+
+    public static EventPanelList List() => new()
+    {
+        EventPanelDataList =
+        [
+            Event(ThemeType.halloween_theme, "Halloween", Halloween, "HALLOWEEN", "31/10/2022",
+                "Unlock the Halloween theme and run through a haunted night!",
+                "A moonlit city, a pumpkin runway and a week of daily missions"),
+            Event(ThemeType.valentines_theme, "Valentines", Valentines, "VALENTINE'S", "21/02/2022",
+                "Unlock the Valentine's theme and fall in love with the runway!",
+                "A rosy sky, a candy-pink city and a sweetheart runway"),
+        ],
+    };
+
+    /// <param name="key">The event's name in its saved keys and, in lower case, in its remote ones.</param>
+    private static EventPanelData Event(
+        ThemeType theme, string key, Season season, string title, string defaultEnd, string description, string rewards)
+    {
+        string remote = key.ToLowerInvariant();
+        var onSky = new EventPanelData.TextColors(Color.White, Theme.Ink);
+        return new EventPanelData
+        {
+            ThemeType = theme,
+            Background = EventArt.Background(season),
+            ExitButton = KitArt.Pill(season.Accent),
+            HeaderBackground = KitArt.Ribbon(season.Accent),
+            HeaderEventNameText = title,
+            HeaderEventNameTextColor = new(Color.White, season.Accent.Lip),
+            HeaderTimeTextColor = Color.White,
+            DescriptionText = description,
+            DescriptionTextColor = onSky,
+            EnabledTextColor = onSky,
+            EnabledOnSprite = KitArt.Bar(Tone.Claim),
+            EnabledOffSprite = KitArt.Bar(Tone.Muted),
+            EnableOnOffButton = KitArt.Pill(Tone.Pale),
+            VideoPanelFrame = KitArt.Tile(season.Accent),
+            VideoPanelClip = EventArt.Film(season),
+            RewardsSprite = EventArt.Rewards(season),
+            RewardsText = rewards,
+            RewardsTextColor = onSky,
+            ClaimButtonSprite = KitArt.Pill(Tone.Second),
+            ClaimButtonTextColor = new(Color.White, Tone.Second.Lip),
+            WatchButtonSprite = KitArt.Pill(Tone.Claim),
+            WatchButtonTextColor = new(Color.White, Tone.Claim.Lip),
+            WatchButtonWatchSprite = Icon.Ad,
+
+            EndTime = $"{remote}_end_time",
+            EndTimeDefaultValue = defaultEnd,
+            UnlockType = new($"{remote}_unlock_type", 1),
+            UnlockDiamondAmount = new($"{remote}_unlock_diamond_amount", 1500),
+            UnlockRewardedAmount = new($"{remote}_unlock_rw_amount", 3),
+            ForceLanding = new($"{remote}_force_landing", 3),
+
+            IsUnlocked = $"Is{key}ThemeUnlocked",
+            RewardedCount = $"{key}RwCount",
+            ForceLandingDone = $"Is{key}ForceLandingDone",
+            ForceLandingLevelCount = $"{key}ForceLandingLevelCount",
+            IsEnded = $"Is{key}EventEnded",
+        };
+    }
+}
+
+/// <summary>The colours and emblems that an event's pictures are painted from.</summary>
+internal sealed record Season(Tone Accent, Color SkyTop, Color SkyBottom, Color Windows, Sprite[] Emblems, Sprite[] Rewards);

@@ -1,0 +1,36 @@
+namespace StudioKestra.UI;
+
+/// <summary>Introduces the pass, once.</summary>
+public sealed class BattlePassPopupPanel : KestraPopupPanel
+{
+    public required KestraButton _exitButton;
+    public required KestraButton _continueButton;
+    public required RemainingTimeText _timerText;
+
+    public override void Initialize(UIManager uiManager, PopupPanelController popupPanelController)
+    {
+        base.Initialize(uiManager, popupPanelController);
+        _exitButton.Clicked += Exit;
+        _continueButton.Clicked += Continue;
+        _timerText.SetEndTime("BattlePassPopupPanel", RemoteValues.BattlePassEndTime);
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        BattlePassAnalytics.Shown(EventName);
+    }
+
+    private void Exit()
+    {
+        BattlePassAnalytics.Closed(EventName);
+        _popupPanelController.HidePopup();
+    }
+
+    private void Continue()
+    {
+        BattlePassAnalytics.Tapped(_continueButton.EventName);
+        _popupPanelController.HidePopup();
+        _uiManager.ShowBattlePassPanel("self", 0);
+    }
+}

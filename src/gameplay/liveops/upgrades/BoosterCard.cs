@@ -1,0 +1,103 @@
+using StudioKestra.Data;
+using static StudioKestra.UI.BoosterUpgradePanelController;
+
+namespace StudioKestra.UI;
+
+/// <summary>Upgrades a booster straight from the menu: for diamonds, or for an ad when she has too few.</summary>
+public sealed class BoosterCard : Component
+{
+    private const float MaxIconHeight = 280;
+    private const float MaxIconY = 20;
+
+    public required KestraButton _button;
+    public required SceneObject _rwContent;
+    public required SceneObject _diamondContent;
+    public required SceneObject _maxContent;
+    public required ParticleEmitter _shineParticle;
+    public required Image _backgroundImage;
+    public required Sprite _diamondBG;
+    public required Sprite _rwBG;
+    public required Sprite _maxBG;
+    public required Label _boosterLevel;
+    public required Image _boosterIcon;
+    public required Label _boosterLevelDiamond;
+
+    private BoosterCardData _data = null!;
+    private Tween? _scaleTween;
+    private float _iconHeight;
+    private float _iconY;
+
+    private BoosterType Type => _data.BoosterType;
+    private int ShownLevel => Prefs.GetInt(_data.BoosterLevelPrefKey, 0) + 1;
+
+    public void Initialize(BoosterCardData cardData)
+    {
+        _data = cardData;
+        (_iconHeight, _iconY) = (_boosterIcon.Rect.Height, _boosterIcon.Rect.AnchoredY);
+        _button.Clicked += Buy;
+    }
+
+    public void Show()
+    {
+        Object.SetActive(true);
+        Refresh();
+    }
+
+    public void Hide() => Object.SetActive(false);
+
+    protected override void OnEnable() => PrefManager.OnMoneyChanged += Refresh;
+
+    protected override void OnDisable() => PrefManager.OnMoneyChanged -= Refresh;
+
+    private void Refresh()
+    {
+        int price = GetBoosterUpgradePrice(Type);
+        bool isMax = price == NoPrice, isAffordable = CanAfford(Type);
+        _boosterLevel.Text = isMax ? "MAX" : $"LEVEL {ShownLevel}";
+        _boosterLevelDiamond.Text = $"{price}";
+        _boosterIcon.Sprite = _data.BoosterIcon;
+        (_boosterIcon.Rect.Height, _boosterIcon.Rect.AnchoredY) = isMax ? (MaxIconHeight, MaxIconY) : (_iconHeight, _iconY);
+        _backgroundImage.Sprite = isMax ? _maxBG : isAffordable ? _diamondBG : _rwBG;
+        _maxContent.SetActive(isMax);
+        _diamondContent.SetActive(isAffordable);
+        _rwContent.SetActive(!isMax && !isAffordable);
+    }
+
+    private void Buy()
+    {
+        int price = GetBoosterUpgradePrice(Type);
+        if (CanAfford(Type))
+        {
+            Diamonds.Change(-price, "booster_upgrade");
+            Upgrade("diamond");
+        }
+        else if (price != NoPrice)
+        {
+            AnalyticsManager.Instance.SendEvent(PrefManager.GetLevel, "rw_booster_upgrade_tapped", Details(ShownLevel + 1));
+            AdvertisementManager.Instance.ShowRewarded(_button.EventName, _button.Rect, () => Upgrade("rw"));
+        }
+    }
+
+    private void Upgrade(string paidWith)
+    {
+        BoosterManager.OnBoosterUpgraded?.Invoke(Type);
+        Saved.Add(1, _data.BoosterLevelPrefKey);
+        AnalyticsManager.Instance.SendEvent(
+            PrefManager.GetLevel, "booster_upgraded", new(Details(ShownLevel)) { ["upgrade_type"] = paidWith });
+        Bounce();
+        _shineParticle.Play();
+        Refresh();
+    }
+
+    private Dictionary<string, object> Details(int level) =>
+        new() { ["booster_type"] = Type.ToString(), ["booster_level"] = level };
+
+    private void Bounce()
+    {
+        _scaleTween?.Kill();
+        _scaleTween = Tweens.Sequence()
+            .Append(Transform.TweenScale(Transform.LocalScale.X * 0.9f, 0.1f).Ease(Ease.OutSine))
+            .Append(Transform.TweenScale(1.1f, 0.25f).Ease(Ease.InOutSine))
+            .Append(Transform.TweenScale(1, 0.25f).Ease(Ease.OutSine));
+    }
+}

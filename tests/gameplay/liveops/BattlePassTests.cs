@@ -1,0 +1,130 @@
+using Curlquest.Services;
+
+namespace Curlquest.Tests;
+
+public sealed class BattlePassTests
+{
+    private const string Points = "BattlePassPointCountKey";
+    private const string Tier = "BattlePassLastUnlockedTierKey";
+    private const string Complete = "BattlePassAllTiersUnlockedKey";
+    private const string Premium = "BattlePassIsPremiumActiveKey";
+
+    [Scenario]
+    public void A_shell_from_the_track_is_banked_on_the_next_menu_and_opens_the_tier_it_fills()
+    {
+        using var game = Start(new() { [Points] = 1 }, forced: true);
+        game.WinLevel(new Autopilot { TakesPrizes = true });
+        int shells = game.Saved.Int("GameBattlePassPoint");
+        Assert.InRange(shells, 1, 2);
+
+        game.Claim();
+        game.Until(() => game.Saved.Int(Tier) == 1);
+        Assert.Equal((shells - 1, 0), (game.Saved.Int(Points), game.Saved.Int("GameBattlePassPoint")));
+
+        game.Tap("Leave pass");
+        game.RunStraight(5);
+    }
+
+    [Scenario]
+    [InlineData(5, false, 2, 1, 0)]
+    [InlineData(5, true, 2, 1, 0)]
+    [InlineData(40, false, 3, 0, 1)]
+    public void Points_unlock_every_tier_they_cover_and_never_more_than_there_are(
+        int shells, bool leavesAtOnce, int tier, int left, int complete)
+    {
+        using var game = Start(new() { ["GameBattlePassPoint"] = shells }, forced: true);
+        game.Until(() => game.CanTap("Leave pass"));
+        game.Wait(leavesAtOnce ? 0 : 5);
+        game.Tap("Leave pass");
+        game.Wait(3);
+
+        Assert.Equal((tier, left, complete), (game.Saved.Int(Tier), game.Saved.Int(Points), game.Saved.Int(Complete)));
+        Assert.Equal(tier, BattlePassPrefManager.GetUnclaimedPrizeCountWith(left + 100 * complete));
+        Assert.False(game.CanTap("Leave pass"));
+        Assert.Equal(complete == 0, Scenes.Find<BattlePassCurrency>() != null);
+    }
+
+    [Scenario]
+    public void Ads_earn_a_skip_and_the_premium_track_and_each_reward_pays_once()
+    {
+        using var game = Start(new() { [Points] = 1, ["BattlePassTierFreeRewardsStatusKey"] = "0" });
+        game.Tap("Button pass");
+        game.Tap("Skip tier");
+        game.WatchAd("Skip for an ad", AdOutcome.Skipped);
+        Assert.Equal(0, game.Saved.Int(Tier));
+        game.WatchAd("Skip for an ad");
+        Assert.Equal((1, 1), (game.Saved.Int(Tier), game.Saved.Int(Points)));
+
+        game.Wait(3);
+        ClaimAll(game, "Claim free");
+        Assert.False(game.CanTap("Claim premium"));
+        game.WatchAd("Unlock premium");
+        game.WatchAd("Unlock premium", AdOutcome.Skipped);
+        Assert.True(game.Shows("UNLOCK 1/2"));
+        game.WatchAd("Unlock premium");
+        game.Until(() => game.Saved.Int(Premium) == 1);
+        ClaimAll(game, "Claim premium");
+
+        game.Tap("Leave pass");
+        game.Tap("Button pass");
+        game.Wait(5);
+        Assert.False(game.CanTap("Claim free") || game.CanTap("Claim premium"));
+        Assert.Equal((20 + 100, 2), (PrefManager.GetMoney, game.Saved.Int("FeverCount")));
+    }
+
+    [Scenario]
+    public void A_launch_finishes_what_the_last_one_left_and_an_item_is_handed_over_in_the_shop()
+    {
+        using var game = Game.Start(saved: new()
+        {
+            [Points] = 3,
+            ["BattlePassPremiumUnlockRwCountKey"] = 2,
+            ["BattlePassTierFreeRewardsStatusKey"] = "0",
+        });
+        Assert.Equal((1, 1, 1), (game.Saved.Int(Tier), game.Saved.Int(Points), game.Saved.Int(Premium)));
+
+        game.Tap("Button pass");
+        game.Wait(1.5f);
+        game.Tap("Claim free");
+        game.Until(() => game.InShop && ShopPrefManager.GetIsBuy("ExclusiveAccessory27"));
+        game.LeaveShop();
+        game.Tap("Button pass");
+    }
+
+    [Scenario]
+    [InlineData("battle_pass_end_time", "01/01/2020")]
+    [InlineData("battle_pass_premium_funnel_items", "diamond_1")]
+    [InlineData("battle_pass_free_funnel_items", "diamond")]
+    public void An_expired_or_malformed_pass_stays_off_the_menu(string key, string value)
+    {
+        using var game = Game.Start(remote: new() { [key] = value });
+        game.Wait(2);
+        Assert.False(game.CanTap("Button pass"));
+        game.RunStraight(5);
+    }
+
+    [Scenario]
+    public void Every_reward_of_the_default_pass_has_a_picture_and_every_item_is_in_the_shop()
+    {
+        using var game = Game.Start();
+        var looks = Content.PassRewards.List();
+        var ids = $"{BattlePassValues.BattlePassFreeFunnelRewards},{BattlePassValues.BattlePassPremiumFunnelRewards}".Split(',');
+        Assert.All(ids, id => Assert.NotEqual("", looks.GetRewardDescription(id)));
+        Assert.All(ids.Where(id => char.IsUpper(id[0])), id =>
+            Assert.Same(UIManager.Instance.GetShopItemData(id.Split('_')[0])!.ItemImage, looks.GetRewardSprite(id)));
+    }
+
+    private static Game Start(Dictionary<string, object> saved, bool forced = false) => Game.Start(saved: saved, remote: new()
+    {
+        ["battle_pass_panel_force_landing_active"] = forced ? "true" : "false",
+        ["battle_pass_free_funnel_items"] = "diamond_10,diamond_20,diamond_30,diamond_40",
+        ["battle_pass_premium_funnel_items"] = "diamond_100,fever_2,diamond_300,diamond_400",
+        ["information_panel_active"] = "false",
+    });
+
+    private static void ClaimAll(Game game, string button)
+    {
+        for (int taps = 0; taps < 5 && game.CanTap(button); taps++)
+            game.Tap(button);
+    }
+}

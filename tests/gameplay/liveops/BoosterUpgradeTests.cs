@@ -1,0 +1,38 @@
+using Curlquest.Services;
+
+namespace Curlquest.Tests;
+
+public sealed class BoosterUpgradeTests
+{
+    [Scenario]
+    public void Upgrades_lengthen_a_booster_until_the_diamonds_run_out()
+    {
+        using var game = Game.Start(saved: new() { [CorvUtil.PKEY_MONEY] = 2100, ["X2BoosterLevel"] = 9 });
+        game.Tap("Button UPGRADES");
+        game.Tap("Buy upgrade");
+        game.Tap("Buy upgrade");
+        Assert.Equal((100, 5f), (PrefManager.GetMoney, DataUtility.PlayerData.MagnetBoosterDuration));
+
+        game.Tap("Buy upgrade");
+        game.Tap("Button close");
+        game.WatchAd("Free diamonds");
+        Assert.Equal((1100, 2), (PrefManager.GetMoney, game.Saved.Int("MagnetBoosterLevel")));
+        Assert.False(UIManager.Instance.IsBoosterExclamationMarkActive());
+    }
+
+    [Scenario]
+    public void A_card_takes_diamonds_then_ads_and_stops_at_the_last_level()
+    {
+        using var game = Game.Start(
+            saved: new() { [CorvUtil.PKEY_MONEY] = 600 },
+            remote: new() { ["new_booster_logic_active"] = "true", ["upgrade_prices"] = "500,1500" });
+        game.Tap("Card x2");
+        game.WatchAd("Card x2", AdOutcome.Skipped);
+        Assert.Equal(1, game.Saved.Int("X2BoosterLevel"));
+
+        game.WatchAd("Card x2");
+        game.Tap("Card x2");
+        Assert.Equal((100, 2, true), (PrefManager.GetMoney, game.Saved.Int("X2BoosterLevel"), game.Shows("MAX")));
+        Assert.False(game.Ads.IsShowing);
+    }
+}

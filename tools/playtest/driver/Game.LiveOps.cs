@@ -1,0 +1,23 @@
+using StudioKestra.UI;
+
+namespace Curlquest.Playtest;
+
+// The pass and the seasonal event, which hold up the menu and open by themselves.
+public sealed partial class Game
+{
+    private static readonly string[] LiveOpsExits = ["Close pass intro", "Leave pass", "Leave event"];
+
+    /// <summary>Waits while new pass points are banked, and closes whatever the pass or the event then opens.</summary>
+    public void LeaveLiveOps()
+    {
+        var pass = Scenes.Find<BattlePassMenuView>(includeInactive: true)!;
+        Until(() => !pass.IsBanking);
+        Step(2);
+        DeclineOffers();
+        while (Array.Find(LiveOpsExits, CanTap) is { } exit)
+        {
+            Tap(exit);
+            Wait(0.7f);
+        }
+    }
+}
