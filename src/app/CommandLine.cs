@@ -12,11 +12,17 @@ internal static class CommandLine
 
     public static int Run(string[] args, Func<LaunchOptions, int> play)
     {
-        var data = new Option<string>("--data") { HelpName = "DIR", Description = "Keep the saved game in this folder" };
+        var data = new Option<string>("--data")
+        {
+            HelpName = "DIR",
+            Description = "Keep the saved game in this folder",
+            CustomParser = given => ParsePath(given, "--data needs a folder"),
+        };
         var config = new Option<string>("--config")
         {
             HelpName = "FILE",
             Description = "Serve these remote values instead of the default ones",
+            CustomParser = given => ParsePath(given, "--config needs a file"),
         };
         var size = new Option<(int, int)?>("--size")
         {
@@ -55,6 +61,9 @@ internal static class CommandLine
             ? throw new StartupException(parsed.Errors[0].Message)
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
+
+    private static string? ParsePath(ArgumentResult given, string need) =>
+        string.IsNullOrWhiteSpace(given.Tokens[0].Value) ? Refuse<string>(given, need) : given.Tokens[0].Value;
 
     private static (int, int)? ParseSize(ArgumentResult given) =>
         given.Tokens[0].Value.Split('x') is [var across, var down] && Side(across) is { } width && Side(down) is { } height

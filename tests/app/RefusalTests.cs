@@ -9,6 +9,7 @@ public sealed class RefusalTests
     [InlineData("--size huge", "--size")]
     [InlineData("--language Elvish!", "--language")]
     [InlineData("--server here", "--server")]
+    [InlineData("--config ", "--config")]
     [InlineData("--config missing.json", "missing.json")]
     [InlineData("--config broken.json", "broken.json")]
     [InlineData("--size 540x960", "display")]

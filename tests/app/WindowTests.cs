@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Curlquest.App;
+using Curlquest.Desktop;
 using Microsoft.Data.Sqlite;
 
 namespace Curlquest.Tests;
@@ -40,6 +41,34 @@ public sealed class WindowTests
         Assert.DoesNotContain("Exception", File.ReadAllText(LogPath));
         Assert.Contains(Directory.GetFiles(_folder, "*", SearchOption.AllDirectories), file =>
             File.ReadAllText(file).Contains("app_closed"));
+    }
+
+    [Scenario]
+    public void Keys_text_the_wheel_size_and_focus_arrive_from_the_real_window()
+    {
+        VirtualDisplay.Use(_display);
+        Headless.Start();
+        using var host = DesktopHost.Open((300, 400), sound: false);
+        string window = Desktop("search --sync --onlyvisible --name ^Curlquest$"), typed = "";
+        void After(string actions, Func<bool> arrived)
+        {
+            Desktop(actions);
+            for (var clock = Stopwatch.StartNew(); !arrived(); Thread.Sleep(5))
+            {
+                Assert.True(clock.Elapsed.TotalSeconds < 30, $"Nothing came of {actions}");
+                host.Pump();
+                Headless.Step();
+                typed += Keyboard.TypedText;
+            }
+        }
+
+        After($"windowmove {window} 0 0 windowsize {window} 500 300 windowfocus {window}", () => Screen.Size == new Vector2(500, 300));
+        After("mousemove 100 50 click 4", () => Pointer.Wheel == 1 && Pointer.Position == new Vector2(100, 250));
+        After("type Mia7", () => typed == "Mia7");
+        After("key BackSpace", () => Keyboard.Repeated(Key.Backspace));
+        After("mousedown 1", () => Pointer.Held);
+        After($"windowfocus {Desktop("search --maxdepth 0 --name ^$")}", () => !GameLoop.HasFocus);
+        Assert.False(Pointer.Held);
     }
 
     private string LogPath => Path.Combine(_folder, "game.log");

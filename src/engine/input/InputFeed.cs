@@ -50,7 +50,7 @@ public static class InputFeed
 
     private static bool MustWait(in Event next) => next.Kind switch
     {
-        Kind.Move or Kind.Focus => Pointer.Pressed || Pointer.Released,
+        Kind.Move or Kind.Focus or Kind.Minimise => Pointer.Pressed || Pointer.Released,
         Kind.Button => Pointer.Buttons.Changed(next.Index),
         Kind.Key => Keyboard.Keys.Changed(next.Index),
         _ => false,
@@ -68,21 +68,25 @@ public static class InputFeed
             case Kind.Wheel: Pointer.Wheel += next.Amount.Y; break;
             case Kind.Key: Keyboard.Keys.Set(next.Index, next.On); break;
             case Kind.Text: Keyboard.TypedText += next.Text; break;
-            case Kind.Focus: ChangeFocus(next.On); break;
-            case Kind.Minimise: GameLoop.SetMinimised(next.On); break;
+            case Kind.Focus:
+                ReleaseAllIf(!next.On);
+                GameLoop.SetFocus(next.On);
+                break;
+            case Kind.Minimise:
+                ReleaseAllIf(next.On);
+                GameLoop.SetMinimised(next.On);
+                break;
         }
     }
 
-    // What is let go in another window is never reported here.
-    private static void ChangeFocus(bool focused)
+    // What is let go in another window is never reported here, and a minimised game would sleep through it.
+    private static void ReleaseAllIf(bool leaving)
     {
-        if (!focused)
-        {
-            Pointer.Buttons.ReleaseAll();
-            Keyboard.Keys.ReleaseAll();
-        }
+        if (!leaving)
+            return;
 
-        GameLoop.SetFocus(focused);
+        Pointer.Buttons.ReleaseAll();
+        Keyboard.Keys.ReleaseAll();
     }
 
     private readonly record struct Event(Kind Kind, int Index = 0, bool On = false, Vector2 Amount = default, string? Text = null);

@@ -23,6 +23,7 @@ public static class DataFolder
         try
         {
             Directory.CreateDirectory(root);
+            RequireWritableFiles(root);
             _claim = Claim(root);
             _root = root;
             EngineLog.OpenFile(PathOf("game.log"));
@@ -85,6 +86,13 @@ public static class DataFolder
         File.Move(PathOf(name), PathOf(aside));
         EngineLog.Warning($"{name} is damaged and was set aside as {aside}.");
         return aside;
+    }
+
+    // SQLite would open a protected file for reading only, and the game would then lose all progress without a word.
+    private static void RequireWritableFiles(string root)
+    {
+        foreach (string path in Directory.EnumerateFiles(root, "prefs.db*"))
+            File.OpenHandle(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose();
     }
 
     private static FileStream Claim(string root)

@@ -9,12 +9,22 @@ namespace Curlquest.Playtest;
 internal static class BenchCommand
 {
     private const int HairsWhenFull = 60;
+    private const int Levels = 20;
+    private const float PetsReach = 15;
 
-    private static readonly Dictionary<string, Action> Groups = new() { ["window"] = InWindow, ["logic"] = Logic, ["menu"] = Menu, ["heap"] = Heap };
+    private static readonly Dictionary<string, Action> Groups = new()
+    {
+        ["window"] = InWindow,
+        ["logic"] = Logic,
+        ["building"] = Building,
+        ["menu"] = Menu,
+        ["heap"] = Heap,
+    };
 
     public static Command Create()
     {
         var group = new Argument<string[]>("GROUP") { Description = string.Join(", ", Groups.Keys) };
+        group.AcceptOnlyFromAmong([.. Groups.Keys]);
         var alone = new Option<bool>("--alone") { Hidden = true };
         var command = new Command("bench", "Measure speed and memory") { group, alone };
         command.SetAction(given =>
@@ -40,32 +50,40 @@ internal static class BenchCommand
         using var game = StartBusiestLevel(window: true);
         var host = (DesktopHost)GameLoop.Host;
         host.WaitsForMonitor = false;
-        Row("empty_frame_ms", Repeat(300, host.DrawNothing).Skip(50).Average());
+        void Frame()
+        {
+            game.Step();
+            host.Pump();
+            host.Draw();
+        }
 
-        var frames = SecondRun(game, () => Time(() => { game.Step(); host.Draw(); }));
-        Row("frame_ms", frames.Average());
-        Row("frame_p99_ms", Percentile(frames, 0.99));
+        Row("empty_frame_ms", Repeat(600, host.DrawNothing).Skip(100).Average(frame => frame.Milliseconds));
+        var frames = SecondRun(game, Frame);
+        Row("frame_ms", frames.Average(frame => frame.Milliseconds));
+        Row("frame_p99_ms", Percentile(frames.Select(frame => frame.Milliseconds), 0.99));
+        Row("alloc_bytes_per_frame", Percentile(frames.Select(frame => (double)frame.Bytes), 0.5));
 
         Restart(game);
-        game.Tap("Shop");
-        Row("shop_frame_ms", Repeat(400, () => { game.Step(); host.Draw(); }).Skip(160).Average());
+        game.DeclineOffers();
+        game.OpenShop();
+        Row("shop_frame_ms", Repeat(400, Frame).Skip(160).Average(frame => frame.Milliseconds));
         Row("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
     }
 
     private static void Logic()
     {
         using var game = StartBusiestLevel(window: false);
-        List<double> allocated = new(capacity: 10_000);
-        var frames = SecondRun(game, () =>
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            double spent = Time(GameLoop.Step);
-            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
-            return spent;
-        });
-        Row("logic_ms", frames.Average());
-        Row("alloc_bytes_per_frame", Percentile(allocated[^frames.Count..], 0.5));
-        Row("level_build_ms", Enumerable.Range(0, 10).Select(_ => Restart(game)).Average());
+        Row("logic_ms", SecondRun(game, () => game.Step()).Average(frame => frame.Milliseconds));
+    }
+
+    // Each level is met for the first time, so its file is read and pools may grow. Its set-up follows in a later frame.
+    private static void Building()
+    {
+        using var game = Game.Start();
+        double Build() => Measure(() => GameManager.instance.NextLevel(incrementLevel: true)).Milliseconds
+            + Repeat(GameTime.FramesPerSecond, () => game.Step()).Max(frame => frame.Milliseconds);
+
+        Row("level_build_ms", Enumerable.Range(0, 2 * Levels).Average(_ => Build()));
     }
 
     // The loading screens wait for time to pass, so here the clock is held to the real one.
@@ -78,7 +96,6 @@ internal static class BenchCommand
 
     private static void Heap()
     {
-        const int Levels = 20;
         using var game = Game.Start(config: null);
         long PlayThem()
         {
@@ -108,9 +125,9 @@ internal static class BenchCommand
     }
 
     /// <summary>Runs the level twice with full hair. The first run only warms the compiler and the pools up.</summary>
-    private static List<double> SecondRun(Game game, Func<double> frame)
+    private static List<Cost> SecondRun(Game game, Action frame)
     {
-        List<double> frames = [];
+        List<Cost> frames = [];
         for (int run = 0; run < 2; run++)
         {
             frames.Clear();
@@ -123,31 +140,41 @@ internal static class BenchCommand
             while (game.Status == GameStatus.InGame && frames.Count < 30 * GameTime.FramesPerSecond)
             {
                 game.Steer(pilot);
-                frames.Add(frame());
+                frames.Add(Measure(frame));
+                if (!PetFollows(game))
+                    throw game.Stuck($"No pet is with her at {game.Runner}");
             }
         }
 
         return frames;
     }
 
-    private static double Restart(Game game)
+    private static bool PetFollows(Game game) => PetManager.Instance?.Pet is { IsRunning: true } pet
+        && Vector3.Distance(pet.Transform.Position, game.Runner) < PetsReach;
+
+    private static void Restart(Game game)
     {
         game.Release();
-        double spent = Time(GameManager.instance.RestartLevel);
+        GameManager.instance.RestartLevel();
         game.Wait(1);
-        return spent;
     }
 
-    private static List<double> Repeat(int times, Action action) => [.. Enumerable.Range(0, times).Select(_ => Time(action))];
+    private static List<Cost> Repeat(int times, Action action) => [.. Enumerable.Range(0, times).Select(_ => Measure(action))];
 
-    private static double Time(Action action)
+    private static Cost Measure(Action action)
     {
-        long began = Stopwatch.GetTimestamp();
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         action();
-        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        return new Cost(Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
-    private static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(values.Count * share));
+    private static double Percentile(IEnumerable<double> values, double share)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[(int)(sorted.Length * share)];
+    }
 
     private static void Row(string name, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
+
+    private readonly record struct Cost(double Milliseconds, long Bytes);
 }

@@ -9,10 +9,12 @@ public static class VirtualDisplay
     /// <summary>Gives this process, and those it starts, a display if it has none.</summary>
     public static void Ensure()
     {
-        if (!OperatingSystem.IsLinux() || HasVariable("DISPLAY") || HasVariable("WAYLAND_DISPLAY"))
-            return;
+        if (OperatingSystem.IsLinux() && !HasVariable("DISPLAY") && !HasVariable("WAYLAND_DISPLAY"))
+            Use(Start());
+    }
 
-        string display = Start();
+    public static void Use(string display)
+    {
         Environment.SetEnvironmentVariable("DISPLAY", display);
 
         // .NET keeps its own copy of the environment, which native libraries do not see.

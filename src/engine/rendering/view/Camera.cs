@@ -5,9 +5,11 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
+    private const float NarrowestAspect = 9f / 16;
+
     public bool Orthographic { get; set; }
 
-    /// <summary>Degrees from the bottom of the picture to its top.</summary>
+    /// <summary>Degrees from the bottom of the picture to its top. A window narrower than 9:16 sees more.</summary>
     public float FieldOfView { get; set; } = 60;
 
     /// <summary>Half the height of the picture in world units, when orthographic.</summary>
@@ -32,7 +34,13 @@ public sealed class Camera : Component
 
     public Viewpoint Viewpoint => Orthographic
         ? Viewpoint.Parallel(Transform.Position, Transform.Rotation, OrthographicSize, Aspect, NearClip, FarClip)
-        : Viewpoint.Perspective(Transform.Position, Transform.Rotation, FieldOfView, Aspect, NearClip, FarClip);
+        : Viewpoint.Perspective(Transform.Position, Transform.Rotation, ShownFieldOfView, Aspect, NearClip, FarClip);
+
+    // Cutting the sides off instead would hide the edges of the road.
+    private float HalfHeightPerDistance =>
+        MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * Math.Max(NarrowestAspect / Aspect, 1);
+
+    private float ShownFieldOfView => 2 * float.RadiansToDegrees(MathF.Atan(HalfHeightPerDistance));
 
     private static Vector2 ScreenSize => new(Screen.Width, Screen.Height);
 
@@ -65,7 +73,7 @@ public sealed class Camera : Component
 
     private Vector2 HalfSizeAt(float distance)
     {
-        var halfHeight = Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        var halfHeight = Orthographic ? OrthographicSize : distance * HalfHeightPerDistance;
         return new Vector2(halfHeight * Aspect, halfHeight);
     }
 }
