@@ -14,6 +14,7 @@ public sealed class Launch : IDisposable
         Host = openHost(options);
         GameLoop.Start(Host, seed);
         Device.Culture = options.Language ?? Device.Culture;
+        DebugForLastBuild.Password = Environment.GetEnvironmentVariable(DebugForLastBuild.PasswordVariable);
         DataFolder.Open(options.Data);
         Services = OutsideServices.Connect(settings, options.Server);
     }

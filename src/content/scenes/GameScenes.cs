@@ -1,6 +1,6 @@
 namespace Curlquest.Content;
 
-/// <summary>The three scenes, in the order in which a launch goes through them.</summary>
+/// <summary>The scenes, in the order in which a launch goes through them, and last the developers' own.</summary>
 public static class GameScenes
 {
     /// <param name="editor">The game scene opens in the level editor.</param>
@@ -10,5 +10,7 @@ public static class GameScenes
         Scenes.Define("Loader", LoaderScene.Build);
         Scenes.Define(LoadingScene.Name, LoadingScene.Build);
         Scenes.Define(CorvUtil.MAIN_SCENE, () => MainScene.Build(editor));
+        Scenes.Define(TestScene.Name, TestScene.Build);
+        DebugConsoleOptions.OnStartup();
     }
 }

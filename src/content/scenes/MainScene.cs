@@ -21,14 +21,17 @@ public static class MainScene
         var playerCreater = DollRig.Player();
         yield return playerCreater.Object;
         yield return GameInterface.Build(out var hub);
-        yield return Anchors();
+        yield return Anchors(hub.Object.Get<Canvas>()!);
+        var developer = new DeveloperTools(
+            hub.Object.GetInChildren<MainPanel>(includeInactive: true)!, camera.Get<CameraMovement>()!, scenery.Builds);
+        yield return developer.Root;
         yield return BoosterEffects.Build();
         yield return Pets.Manager();
         yield return Level(playerCreater, out var builder);
 
         var game = new SceneObject("Game");
         yield return game
-            .With(new CanvasManager())
+            .With(developer.CanvasManager)
             .With(Hub(builder, scenery, game))
             .With(new LoadingManager
             {
@@ -37,17 +40,20 @@ public static class MainScene
                 EnvironmentManager = scenery.EnvironmentManager,
                 KestraWebConnection = game.Add(new KestraWebConnection()),
                 UIManager = hub,
+                DebugConsole = developer.Console,
             });
 
         if (editor)
             yield return EditorScreen.Build(builder.GamePrefabDatas, scenery, hub);
     }
 
-    private static SceneObject Anchors()
+    private static SceneObject Anchors(Canvas canvas)
     {
         var marker = HighScoreMarker.Build(out var markerBackground);
+        var interfaceCamera = Cameras.Flat("Interface camera", out var ui);
+        canvas.Viewer = ui;
         return new SceneObject("Anchors")
-            .With(Cameras.Flat("Input camera", out var input), Cameras.Flat("Interface camera", out var ui), marker)
+            .With(Cameras.Flat("Input camera", out var input), interfaceCamera, marker)
             .With(new ObjectManager
             {
                 OrthoCamera = input,

@@ -18,6 +18,13 @@ public sealed class Canvas : Widget
     /// <summary>Canvases with a higher order are drawn later and hit first.</summary>
     public int Order { get; set; }
 
+    /// <summary>While this camera is off, the canvas and those inside it are not drawn. They still hear the pointer.</summary>
+    public Camera? Viewer { get; set; }
+
+    public bool IsDrawn => Viewer == null
+        ? Object.Parent?.GetInParent<Canvas>()?.IsDrawn ?? true
+        : Viewer.Enabled && Viewer.Object.Active;
+
     /// <summary>Window pixels per canvas unit.</summary>
     public static float PixelsPerUnit =>
         MathF.Min(Screen.Size.X / ReferenceSize.X, Screen.Size.Y / ReferenceSize.Y);

@@ -33,6 +33,17 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color color, float factor) =>
         new(color.R * factor, color.G * factor, color.B * factor, color.A);
 
+    /// <summary>The reverse of <see cref="FromHsv"/>. A grey has hue 0.</summary>
+    public readonly (float Hue, float Saturation, float Value) ToHsv()
+    {
+        float value = Math.Max(R, Math.Max(G, B));
+        float range = value - Math.Min(R, Math.Min(G, B));
+        if (range == 0)
+            return (0, 0, value);
+        float sixths = value == R ? (G - B) / range : value == G ? 2 + (B - R) / range : 4 + (R - G) / range;
+        return ((sixths / 6 + 1) % 1, range / value, value);
+    }
+
     public readonly Vector4 ToVector4() => new(R, G, B, A);
 
     public readonly Vector3 ToVector3() => new(R, G, B);

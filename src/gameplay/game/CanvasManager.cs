@@ -5,7 +5,7 @@ public sealed class CanvasManager : Singleton<CanvasManager>
 {
     public SceneObject? debugPanel;
     public SceneObject? debugBase;
-    public SceneObject? debugPanelActivater;
+    public DebugForLastBuild? debug;
 
     public SceneObject? DebugPanel => debugPanel;
 
@@ -14,4 +14,16 @@ public sealed class CanvasManager : Singleton<CanvasManager>
     public void OpenCloseDebug(bool open) => debugBase?.SetActive(open);
 
     public void ActivateDebugPanel(bool active) => debugPanel?.SetActive(active);
+
+    // The first level is built while the scene is still waking up.
+    protected override void OnStart()
+    {
+        StudioKestra.LevelManager.OnLevelCreated += ShowLevelId;
+        if (StudioKestra.LevelManager.Instance.LastCreatedLevel is { } level)
+            ShowLevelId(level.LevelID);
+    }
+
+    protected override void OnDestroy() => StudioKestra.LevelManager.OnLevelCreated -= ShowLevelId;
+
+    private void ShowLevelId(int levelId) => debug?.SetLevelLabel(levelId);
 }

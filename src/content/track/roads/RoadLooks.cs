@@ -22,15 +22,17 @@ public static class RoadLooks
         Color = Color.Hex(0xFFD0E8),
     };
 
+    private static readonly Material UnlitPaving = new() { Name = "UnlitPaving", Shading = Shading.Unlit };
+    private static readonly Material ReversePaving =
+        new() { Name = "ReversePaving", Shading = Shading.Matte, MainTexture = SwapArrows };
+    private static readonly Material UnlitReversePaving =
+        new() { Name = "UnlitReversePaving", Shading = Shading.Unlit, MainTexture = SwapArrows };
+
+    /// <summary>All that the runner treads on; the kerbs are not among them.</summary>
+    internal static readonly Material[] Surfaces = [Paving, UnlitPaving, ReversePaving, UnlitReversePaving, LightWave, DarkWave];
+
     internal static readonly RoadMaterialData All = new()
     {
-        MaterialDatas =
-        [
-            new(
-                Paving,
-                new Material { Name = "UnlitPaving", Shading = Shading.Unlit },
-                new Material { Name = "ReversePaving", Shading = Shading.Matte, MainTexture = SwapArrows },
-                new Material { Name = "UnlitReversePaving", Shading = Shading.Unlit, MainTexture = SwapArrows }),
-        ],
+        MaterialDatas = [new(Paving, UnlitPaving, ReversePaving, UnlitReversePaving)],
     };
 }

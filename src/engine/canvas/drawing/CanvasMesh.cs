@@ -38,7 +38,10 @@ public sealed class CanvasMesh
         Atlas.Trim();
         var canvases = GameLoop.System<CanvasSystem>().Canvases;
         for (int i = 0; i < canvases.Count; i++)
-            Add(canvases[i].Object, 1, new Box(Vector2.Zero, Screen.Size));
+        {
+            if (canvases[i].IsDrawn)
+                Add(canvases[i].Object, 1, new Box(Vector2.Zero, Screen.Size));
+        }
     }
 
     internal void Shade(LinearGradient? gradient, Box area) => (_gradient, _shadedArea) = (gradient, area);

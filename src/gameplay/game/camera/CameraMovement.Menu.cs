@@ -9,18 +9,18 @@ public sealed partial class CameraMovement
     private bool _newBoosterAngleUpdateCamera;
     private Routine? _waitForTarget;
 
+    public void LeaveBoosterMainPanelPosition()
+    {
+        _newBoosterMainPanel = false;
+        _waitForTarget?.Stop();
+    }
+
     private void SetBoosterMainPanelPosition()
     {
         _waitForTarget?.Stop();
 
         // Hosted by the hub, because the shop switches the camera off.
         _waitForTarget = GameManager.instance.StartRoutine(HoldMenuView());
-    }
-
-    private void LeaveBoosterMainPanelPosition()
-    {
-        _newBoosterMainPanel = false;
-        _waitForTarget?.Stop();
     }
 
     private IEnumerator<Wait> HoldMenuView()

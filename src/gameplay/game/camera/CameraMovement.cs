@@ -61,6 +61,7 @@ public sealed partial class CameraMovement : Singleton<CameraMovement>
 
     public void CreativeInit()
     {
+        LeaveBoosterMainPanelPosition();
         offsetMode = RemoteMode();
         Adopt(offsetModes[0]);
         Transform.Euler = CurrentCameraRot;

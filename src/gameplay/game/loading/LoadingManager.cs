@@ -10,6 +10,7 @@ public sealed class LoadingManager : Component
     public required KestraWebConnection KestraWebConnection;
     public required UIManager UIManager;
     public RemoteValuesHelperSO? RemoteValuesHelperSO;
+    public SceneObject? DebugConsole;
 
     public override int CreationOrder => -100;
 
@@ -17,6 +18,7 @@ public sealed class LoadingManager : Component
     {
         RemoteValues.SetEditorDefaultValues(RemoteValuesHelperSO);
         DataUtility.Initialize();
+        DebugConsole?.SetActive(RemoteValues.IsDebugActive);
         KestraSoundState.Instance.Initialize();
         MusicManager.Initialize();
         ThemeManager.Initialize();

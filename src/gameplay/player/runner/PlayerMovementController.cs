@@ -29,7 +29,7 @@ public sealed partial class PlayerMovementController : Component
     public bool CanSteer { get; set; }
 
     /// <summary>The finger is held this frame.</summary>
-    public bool Moving { get; private set; }
+    public bool Moving { get; set; }
     public float Sensitivity => sensitivity;
     public Body Rigidbody => rb;
     public Vector3 Position => rb.Position;
@@ -107,6 +107,8 @@ public sealed partial class PlayerMovementController : Component
         GameManager.instance.ActiveStatus = GameStatus.InGame;
         UIManager.Instance.OnSwipeToPlayControl?.Invoke(false);
         Hub.ModelInfo.faceBase?.SetActive(false);
+        if (CreativeMode.instance.IsAlive() && CreativeMode.instance.isActive)
+            ObjectManager.instance.UICamera.Enabled = false;
     }
 
     private void ReadTouch()

@@ -30,8 +30,14 @@ public static partial class RemoteValues
     public static int GetInt(string key, int value) => Store.GetInt(key, value);
 
     /// <summary>A dated value such as <see cref="BattlePassEndTime"/>: midnight at the start of that day.</summary>
-    public static DateTime ParseDate(string dayMonthYear) =>
-        DateTime.ParseExact(dayMonthYear, "dd/MM/yyyy", CultureInfo.InvariantCulture);
+    /// <remarks>A malformed date lies long in the past, so that what it dates is over and the game still starts.</remarks>
+    public static DateTime ParseDate(string dayMonthYear)
+    {
+        if (DateTime.TryParseExact(dayMonthYear, "dd/MM/yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
+            return date;
+        KestraLogger.WarningLog($"The remote date \"{dayMonthYear}\" is not dd/MM/yyyy.", LogEnvironment.Development);
+        return DateTime.UnixEpoch;
+    }
 
     /// <summary>Authoring defaults never apply in the game: the built-in ones stand.</summary>
     public static void SetEditorDefaultValues(RemoteValuesHelperSO? defaults) { }
