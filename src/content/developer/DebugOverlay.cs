@@ -6,6 +6,7 @@ namespace Curlquest.Content;
 /// <summary>The sheet of test actions that the access lock opens.</summary>
 internal static class DebugOverlay
 {
+    private const string RainbowSkin = "Player21";
     private const float FieldWidth = RowWidth - ThirdWidth - Gap;
 
     public static DebugForLastBuild Build(SceneObject creativePanel, SceneObject runTimer)

@@ -44,10 +44,15 @@ internal sealed class WorldPass(Gpu gpu, ScenePass scene, Presenter presenter)
     {
         var (view, layers) = (camera.Viewpoint, WorldLayers(camera));
         var sun = SunFor(layers);
-        var block = camera.Backdrop == Backdrop.Sky
+        var outdoors = camera.Backdrop == Backdrop.Sky || camera.Object.Tag == Camera.MainTag;
+        var block = outdoors
             ? ViewBlock.Outdoors(view, sun, new Vector2(_target.Width, _target.Height))
             : ViewBlock.Studio(view);
-        var shadows = camera.Backdrop == Backdrop.Sky && sun is { CastsShadows: true } && Quality.Level > Quality.Low;
+
+        // Far things fade into the sky's colours, and where there is no sky, into the fog's alone.
+        if (outdoors && camera.Backdrop == Backdrop.Color)
+            block.HorizonColor = block.ZenithColor = block.FogColor;
+        var shadows = outdoors && sun is { CastsShadows: true } && Quality.Level > Quality.Low;
 
         var pixel = view.Orthographic ? 0 : 2 / (view.Projection.M22 * _target.Height);
         scene.Begin(view, block, shadows, grain: pixel * _pixelsOverlooked);

@@ -1,3 +1,5 @@
+using Corvanta.Scriptables;
+
 namespace Curlquest.Gameplay;
 
 // Marks that designers put on objects and fields for their own tools. The game reads none of them.

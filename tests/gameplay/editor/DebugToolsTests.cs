@@ -1,0 +1,230 @@
+using System.Globalization;
+using StudioKestra.Data;
+
+namespace Curlquest.Tests;
+
+public sealed class DebugToolsTests
+{
+    [Scenario]
+    public void OnlyAQuickSequenceInOrderOpensTheLock()
+    {
+        using var game = Game.Start(language: "de-DE");
+        (string Taps, bool Opens)[] attempts =
+        [
+            ("dddggggg", false), ("ggggddd", false), ("ggggg.ddd", false), ("gggggdgdd", false),
+            ("gg.gggggddd", true), ("dgggggddd", true),
+        ];
+        Assert.False(game.CanTap("Open console") || game.CanTap("Developer diamonds"));
+        Assert.Equal(LanguageType.German, LanguageInitializer.instance.activeLaneguageType);
+
+        foreach (var (taps, opens) in attempts)
+        {
+            game.Wait(1.1f);
+            foreach (char tap in taps)
+            {
+                if (tap == '.')
+                    game.Wait(1.1f);
+                else
+                    game.Tap(tap == 'g' ? "Lock gift" : "Lock diamond");
+            }
+
+            Assert.True(opens == game.InDebugOverlay, taps);
+            if (opens)
+                game.Tap("Close debug");
+        }
+
+        game.RunStraight(10);
+        game.OpenDebugOverlay();
+    }
+
+    [Scenario]
+    [InlineData(null, "", false)]
+    [InlineData("", "", false)]
+    [InlineData("plait", "plain", false)]
+    [InlineData("plait", "plait", true)]
+    public void ThePasswordMakesOneTapEnough(string? password, string typed, bool accepted)
+    {
+        Environment.SetEnvironmentVariable(DebugForLastBuild.PasswordVariable, password);
+        using var game = Game.Start();
+        game.OpenDebugOverlay();
+        game.Tap("Field Password");
+        game.Type(typed);
+        game.Tap("Log in");
+        game.Tap("Close debug");
+        game.Tap("Lock diamond");
+        Assert.Equal(accepted, game.InDebugOverlay);
+    }
+
+    [Scenario]
+    public void TheOverlaysActionsReachTheGame()
+    {
+        using var game = Game.Start();
+        game.OpenDebugOverlay();
+        int diamonds = PrefManager.GetMoney;
+        game.Tap("+1000");
+        Assert.Equal(diamonds + 1000, PrefManager.GetMoney);
+
+        game.Tap("+1000 score");
+        game.Until(() => LeaderboardLocalData.currentLbData.playerData?.score == 1000);
+
+        game.Tap("Arabic");
+        Assert.True(game.Texts.Exists(text => text.Any(letter => letter is >= '\u0600' and <= '\u06FF')));
+
+        var ownBody = PlayerCreater.instance.activeCharacter.Name;
+        foreach (var (look, isOwn) in new[] { ("Rainbow look", false), ("Own look", true) })
+        {
+            game.Tap(look);
+            game.Wait(0.5f);
+            Assert.Equal(isOwn, PlayerCreater.instance.activeCharacter.Name == ownBody);
+        }
+
+        game.Tap("Quality");
+        game.Tap("LOW");
+        Assert.True(DeviceQualityManager.IsLowQuality);
+
+        game.Tap("Skip level");
+        game.Until(() => game.Saved.Int("Level") == 2);
+
+        foreach (var (typed, id) in new[] { ("48", 48), ("000", 48) })
+        {
+            game.Tap("Field Level id");
+            game.Type(typed);
+            game.Tap("Load");
+            Assert.Contains($"Id {id}", game.Texts);
+        }
+
+        game.Tap("Close debug");
+        game.WinLevel();
+    }
+
+    [Scenario]
+    public void TheCameraPanelGrantsItemsOnlyOnceOpenedAndTunesTheView()
+    {
+        using var game = Game.Start();
+        game.OpenDebugOverlay();
+        game.Tap("Run timer");
+        Assert.False(OWNS);
+
+        game.Tap("Camera");
+        game.Step(2);
+        Assert.True(OWNS);
+
+        game.Tap(Game.PointOn(game.Button("Slider Level")!, 0.02f));
+        int level = (int)((Slider)game.Button("Slider Level")!).Value;
+        game.Tap("Go to level");
+        Assert.Equal(level, game.Saved.Int("Level"));
+
+        game.Wait(0.5f);
+        var distance = (Slider)game.Button("Slider Distance")!;
+        game.Tap(Game.PointOn(distance, 0.9f));
+        game.Wait(2);
+        Assert.Equal(distance.Value, game.Runner.Z - Camera.Main!.Transform.Position.Z, 0.1f);
+
+        game.Tap("Apply");
+        game.Wait(2);
+        Assert.Equal(2, float.Parse(Scenes.Find<BasicStopwatch>()!.TimeText.Text, CultureInfo.InvariantCulture), 0.1f);
+        game.RunStraight(10);
+    }
+
+    [Scenario]
+    public void CreativeModeHidesTheInterfaceUntilTheFinishAndGivesTheColoursBack()
+    {
+        using var game = Game.Start();
+        var road = ShaderManager.instance.roadMaterials[0];
+        var before = (road.Color, road.MainTexture, Atmosphere.FogColor, Camera.Main!.Backdrop);
+        game.OpenDebugOverlay();
+        game.Tap("Creative");
+        game.Tap("Creative mode");
+        game.Tap("Paint road");
+
+        var picker = Scenes.Find<ColorPicker>()!;
+        Vector2 At(float x, float y) => Game.PointOn(picker, x, y);
+        (Vector2 From, Vector2 To, Color Road)[] strokes =
+        [
+            (At(0.5f, 0.5f), At(1.2f, 1.2f), new(1, 0, 0)),
+            (At(0.95f, 0.5f), At(0.3f, 0.5f), new(0, 1, 1)),
+            (At(0.02f, 0.98f), At(0.5f, 0.5f), new(0, 1, 1)),
+            (At(0.5f, 0.95f), At(0.5f, 0.95f), new(0.5f, 1, 0)),
+        ];
+        foreach (var (from, to, expected) in strokes)
+        {
+            game.Drag(from, to);
+            Assert.Equal(0, Vector4.Distance(expected.ToVector4(), road.Color.ToVector4()), 0.02f);
+        }
+
+        game.Tap("Creative mode");
+        Assert.Equal(before, (road.Color, road.MainTexture, Atmosphere.FogColor, Camera.Main.Backdrop));
+
+        game.Tap("Creative mode");
+        game.Tap("Free camera");
+        game.Tap("Move right");
+        game.Wait(1);
+        Assert.Equal(1, Camera.Main.Transform.Position.X, 0.05f);
+
+        game.Tap("Close creative");
+        game.Tap("Close debug");
+        game.RunStraight(10);
+        var canvas = UIManager.Instance.Object.Get<Canvas>()!;
+        Assert.False(canvas.IsDrawn);
+        game.WinLevel();
+        Assert.True(canvas.IsDrawn);
+    }
+
+    [Scenario]
+    public void TheConsoleShowsEventsOnceTheyAreSwitchedOn()
+    {
+        using var game = Game.Start(config: "developer");
+        game.Tap("Open console");
+        game.Tap("Is Event Logs Active");
+        game.Tap("Close console");
+        game.OpenDebugOverlay();
+        game.Tap("Close debug");
+        game.Tap("Open console");
+        game.Tap("Log");
+        game.Until(() => game.Shows("admin_panel"), 1);
+    }
+
+    [Scenario]
+    public void TheTestSceneChecksNamesAndLeadsBackToAGameThatPlays()
+    {
+        using var game = Game.Start();
+        game.OpenDebugOverlay();
+        game.Tap("Test scene");
+        game.Tap("Check internet");
+        game.Until(() => game.Shows("Connection Available!"));
+        foreach (var (typed, verdict) in new[] { ("Jo", "Name Not Allowed!"), ("sephine", "Name Allowed!") })
+        {
+            game.Tap("Field Name");
+            game.Type(typed);
+            game.Tap("Check name");
+            game.Until(() => game.Shows(verdict));
+        }
+
+        game.Wait(10);
+        game.Tap("Button back");
+        game.Until(() => game.OnMenu);
+        game.WinLevel();
+    }
+
+    [Scenario]
+    public void TheDebugFileIsOverwrittenAndReadOnce()
+    {
+        Headless.Start();
+        var last = new DebugInfo(new(1, 2.5f, -3), 22, true);
+        DebugPanelController.WriteJson(last with { cameraRotX = 0 });
+        DebugPanelController.WriteJson(last);
+        Assert.Equal([last], DebugPanelController.ReadJson()!);
+        Assert.Null(DebugPanelController.ReadJson());
+    }
+
+    [Scenario]
+    public void ChildrenNestLastFirstAndComeApartAgain()
+    {
+        Headless.Start();
+        SceneObject a = new("a"), b = new("b"), c = new("c"), root = new SceneObject("root").With(a, b, c);
+        NestedMaker.MakeNested(root.Transform);
+        Assert.Equal((b, c, root), (a.Parent, b.Parent, c.Parent));
+        NestedMaker.MakeDistinct(root.Transform);
+        Assert.Equal(3, root.Transform.Children.Count);
+    }
+}
