@@ -1,4 +1,5 @@
 using Curlquest.Content;
+using Curlquest.Gameplay;
 using Curlquest.Services;
 
 namespace Curlquest.App;

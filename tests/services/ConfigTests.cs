@@ -41,5 +41,21 @@ public class ConfigTests
         Assert.Equal(GameStatus.InGame, game.Status);
     }
 
+    [Scenario]
+    [InlineData("")]
+    [InlineData("2027-01-31")]
+    [InlineData("31/02/2027")]
+    public void MalformedDatesEndTheirEventsAndTheGameStillPlays(string date)
+    {
+        string[] events = ["battle_pass", "halloween", "christmas", "valentines", "mummy_offer"];
+        var remote = events.ToDictionary(name => $"{name}_end_time", _ => date);
+        remote["first_leaderboard_start_date"] = date;
+        using var game = Game.Start(saved: new() { ["Level"] = 15 }, remote: remote);
+        game.Wait(3);
+
+        Assert.True(DataUtility.DailyMissionEndTime < WallClock.UtcNow);
+        game.WinLevel();
+    }
+
     private static Dictionary<string, string> Read(string name) => ConfigFile.Read(AssetFiles.PathOf($"config/{name}.json"));
 }

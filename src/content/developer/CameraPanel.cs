@@ -3,7 +3,7 @@ using static Curlquest.Content.Kit;
 
 namespace Curlquest.Content;
 
-/// <summary>The sliders that tune the follow camera.</summary>
+/// <summary>The sliders that tune the follow camera, hung from the top so that the runner stays in sight.</summary>
 internal static class CameraPanel
 {
     private const int LastLevel = 200;
@@ -36,8 +36,11 @@ internal static class CameraPanel
             languageButtonText = language.GetInChildren<Label>()!,
             cameraController = camera,
         };
-        sheet.ClosedBy("Close camera", panel.ExitButton).Docked().With(
-            Row(Gap, sky.Doing(panel.SkyBoxButton), language.Doing(panel.LanguageButton), unlock.Doing(panel.UnlockItemsButton)),
+        sheet.ClosedBy("Close camera", panel.ExitButton).Pivoted(Anchor.Top).At(Anchor.Top, 0, -100).With(
+            Row(Gap,
+                sky.Doing(panel.SkyBoxButton),
+                language.Doing(panel.LanguageButton),
+                unlock.Doing(panel.UnlockItemsButton)),
             Row(Gap,
                 Command("Go to level", Icon.Flag, Tone.Main).Doing(panel.GotoLevel),
                 Command("Apply", Icon.Check, Tone.Claim).Doing(panel.ApplyButton)));

@@ -8,8 +8,12 @@ internal sealed class DeveloperTools
 {
     private const int CanvasOrder = 950;
 
-    public DeveloperTools(MainPanel menu, CameraMovement camera, SceneObject buildings)
+    public DeveloperTools(UIManager hub, CameraMovement camera, SceneObject buildings)
     {
+        var menu = hub.Object.GetInChildren<MainPanel>(includeInactive: true)!;
+
+        // The console's tab leaves the picture along with the rest of the interface.
+        Console = ConsolePanel.Build().With(new Canvas { Order = CanvasOrder - 1, Viewer = hub.Object.Get<Canvas>()!.Viewer });
         var timer = RunTimer();
         var cameraPanel = CameraPanel.Build(camera).Lifted(CanvasOrder + 1);
 
@@ -36,7 +40,7 @@ internal sealed class DeveloperTools
     }
 
     public SceneObject Root { get; }
-    public SceneObject Console { get; } = ConsolePanel.Build();
+    public SceneObject Console { get; }
     public CanvasManager CanvasManager { get; }
 
     private static DebugClickController AccessLock(MainPanel menu) => new()

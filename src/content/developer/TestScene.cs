@@ -39,7 +39,7 @@ internal static class TestScene
     }
 
     private static SceneObject Result(out Label result) =>
-        Plate(RowWidth, 90, Theme.Ink, 30)
+        Plate(RowWidth, 90, Color.Hex(0x120A2E), 30)
             .With(Text("Not checked yet", 42, RowWidth - Gap).Colored(Theme.PanelEdge).Out(out result));
 
     private static SceneObject Effects()

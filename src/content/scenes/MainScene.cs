@@ -22,8 +22,7 @@ public static class MainScene
         yield return playerCreater.Object;
         yield return GameInterface.Build(out var hub);
         yield return Anchors(hub.Object.Get<Canvas>()!);
-        var developer = new DeveloperTools(
-            hub.Object.GetInChildren<MainPanel>(includeInactive: true)!, camera.Get<CameraMovement>()!, scenery.Builds);
+        var developer = new DeveloperTools(hub, camera.Get<CameraMovement>()!, scenery.Builds);
         yield return developer.Root;
         yield return BoosterEffects.Build();
         yield return Pets.Manager();

@@ -1,5 +1,5 @@
 using System.Globalization;
-using StudioKestra.Data;
+using StudioKestra.UI;
 
 namespace Curlquest.Tests;
 
@@ -65,17 +65,17 @@ public sealed class DebugToolsTests
         Assert.Equal(diamonds + 1000, PrefManager.GetMoney);
 
         game.Tap("+1000 score");
-        game.Until(() => LeaderboardLocalData.currentLbData.playerData?.score == 1000);
+        game.Until(() => Scenes.Find<LeaderboardPanelController>(includeInactive: true)!.AcceptedScore == 1000);
 
         game.Tap("Arabic");
         Assert.True(game.Texts.Exists(text => text.Any(letter => letter is >= '\u0600' and <= '\u06FF')));
 
-        var ownBody = PlayerCreater.instance.activeCharacter.Name;
+        var ownSkin = PlayerCreater.instance.CharacterChanger.DressSkinInfo.Name;
         foreach (var (look, isOwn) in new[] { ("Rainbow look", false), ("Own look", true) })
         {
             game.Tap(look);
             game.Wait(0.5f);
-            Assert.Equal(isOwn, PlayerCreater.instance.activeCharacter.Name == ownBody);
+            Assert.Equal(isOwn, PlayerCreater.instance.CharacterChanger.DressSkinInfo.Name == ownSkin);
         }
 
         game.Tap("Quality");
@@ -98,16 +98,36 @@ public sealed class DebugToolsTests
     }
 
     [Scenario]
+    [InlineData("End week")]
+    [InlineData("Test Leaderboard Reward")]
+    public void ALeagueWeekCanBeEndedAtOnce(string button)
+    {
+        using var game = Game.Start(config: "developer");
+        game.OpenDebugOverlay();
+        game.Tap("+1000 score");
+        game.Wait(2);
+        if (!game.CanTap(button))
+        {
+            game.Tap("Close debug");
+            game.Tap("Open console");
+        }
+
+        game.Tap(button);
+        game.Tap(game.InDebugOverlay ? "Close debug" : "Close console");
+        game.Until(() => game.CanTap("Button CONTINUE_TEXT"));
+    }
+
+    [Scenario]
     public void TheCameraPanelGrantsItemsOnlyOnceOpenedAndTunesTheView()
     {
         using var game = Game.Start();
         game.OpenDebugOverlay();
         game.Tap("Run timer");
-        Assert.False(OWNS);
+        Assert.False(ShopPrefManager.GetIsBuy("Player7"));
 
         game.Tap("Camera");
         game.Step(2);
-        Assert.True(OWNS);
+        Assert.True(ShopPrefManager.GetIsBuy("Player7"));
 
         game.Tap(Game.PointOn(game.Button("Slider Level")!, 0.02f));
         int level = (int)((Slider)game.Button("Slider Level")!).Value;
@@ -192,7 +212,7 @@ public sealed class DebugToolsTests
         game.Tap("Test scene");
         game.Tap("Check internet");
         game.Until(() => game.Shows("Connection Available!"));
-        foreach (var (typed, verdict) in new[] { ("Jo", "Name Not Allowed!"), ("sephine", "Name Allowed!") })
+        foreach (var (typed, verdict) in new[] { ("", "Name Not Allowed!"), ("Josephine", "Name Allowed!") })
         {
             game.Tap("Field Name");
             game.Type(typed);

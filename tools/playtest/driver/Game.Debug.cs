@@ -7,6 +7,7 @@ public sealed partial class Game
     /// <summary>Taps the access lock's sequence, on the menu or in a run.</summary>
     public void OpenDebugOverlay()
     {
+        Release();
         var (first, second) = OnMenu ? ("Lock gift", "Lock diamond") : ("Lock bar1", "Lock bar2");
         foreach (var key in Enumerable.Repeat(first, 5).Concat(Enumerable.Repeat(second, 3)))
             Tap(key);

@@ -16,13 +16,14 @@ internal static class DeveloperStops
         game.Tap("Rainbow look");
         Look(game, "debug-overlay");
         game.Tap("Camera");
-        game.Tap(Game.PointOn(game.Button("Slider Distance")!, 0.4f));
+        game.Tap(Game.PointOn(game.Button("Slider Distance")!, 0.55f));
         game.Tap("Button sky");
         Look(game, "debug-camera-panel");
         game.Tap("Button sky");
         game.Tap("Apply");
         game.RunStraight(25);
         game.Picture("debug-run-timer");
+        game.Release();
         game.Tap("Open console");
         game.Tap("Log");
         Look(game, "debug-console-log");

@@ -27,7 +27,7 @@ public sealed class DebugPanelController : Singleton<DebugPanelController>
 
     private bool isSkyActive = true;
     private int levelIndex = 1;
-    private Vector3 debugOffset;
+    private Vector3 debugOffset = Vector3.Zero;
     private DebugLanguageCycle? _languages;
 
     private Vector3 CameraEuler => cameraController.Transform.LocalEuler;
