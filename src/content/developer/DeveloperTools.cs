@@ -14,7 +14,7 @@ internal sealed class DeveloperTools
 
         // The console's tab leaves the picture along with the rest of the interface.
         Console = ConsolePanel.Build().With(new Canvas { Order = CanvasOrder - 1, Viewer = hub.Object.Get<Canvas>()!.Viewer });
-        var timer = RunTimer();
+        var timer = RunTimer().Lifted(CanvasOrder - 2);
         var cameraPanel = CameraPanel.Build(camera).Lifted(CanvasOrder + 1);
 
         // The holder of all the menu's widgets, which the menu itself never switches.

@@ -98,6 +98,20 @@ public sealed class DebugToolsTests
     }
 
     [Scenario]
+    public void TheMissionsMoveOnADayAndAllItemsCanBeOwned()
+    {
+        using var game = Game.Start(saved: new() { ["Level"] = 16 });
+        game.Wait(2);
+        game.RunStraight(5);
+        int day = DailyMissionsPrefManager.CurrentDay;
+        game.OpenDebugOverlay();
+        game.Tap("Next day");
+        game.Tap("Unlock all");
+        Assert.Equal(day + 1, DailyMissionsPrefManager.CurrentDay);
+        Assert.True(ShopPrefManager.GetIsBuy("Player7"));
+    }
+
+    [Scenario]
     [InlineData("End week")]
     [InlineData("Test Leaderboard Reward")]
     public void ALeagueWeekCanBeEndedAtOnce(string button)
