@@ -85,12 +85,13 @@ public sealed class DebugToolsTests
         game.Tap("Skip level");
         game.Until(() => game.Saved.Int("Level") == 2);
 
-        foreach (var (typed, id) in new[] { ("48", 48), ("000", 48) })
+        // The second entry makes a number too long to be one.
+        foreach (var typed in new[] { "48", "0000000000" })
         {
             game.Tap("Field Level id");
             game.Type(typed);
             game.Tap("Load");
-            Assert.Contains($"Id {id}", game.Texts);
+            Assert.Contains("Id 48", game.Texts);
         }
 
         game.Tap("Close debug");
@@ -127,6 +128,10 @@ public sealed class DebugToolsTests
         }
 
         game.Tap(button);
+
+        // An ended week is paid at the next level's reward check.
+        if (game.InDebugOverlay)
+            game.Tap("Skip level");
         game.Tap(game.InDebugOverlay ? "Close debug" : "Close console");
         game.Until(() => game.CanTap("Button CONTINUE_TEXT"));
     }

@@ -65,13 +65,8 @@ public sealed class DebugForLastBuild : Component
 
     public void LoadLevel()
     {
-        // Building a level that does not exist would only clear the track from under her.
-        var builder = StudioKestra.LevelManager.Instance;
-        if (int.TryParse(levelIdInputfield.Text, CultureInfo.InvariantCulture, out int levelId)
-            && builder.GetLevel(levelId) is { } level)
-        {
-            builder.CreateLevel(level);
-        }
+        if (int.TryParse(levelIdInputfield.Text, CultureInfo.InvariantCulture, out int levelId))
+            StudioKestra.LevelManager.Instance.CreateLevel(levelId);
     }
 
     public void LoginButtonOnClick()
