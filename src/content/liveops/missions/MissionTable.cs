@@ -81,14 +81,14 @@ public static class MissionTable
         Activate_Fever_Mode_once => new(Icon.Flame, "Activate Fever Mode"),
         Activate_Start_Longer_once => new(Icon.HairLonger, "Activate Start Longer"),
         Collect_x_hairs_with_Magnet_Booster =>
-            new(Icon.Magnet, "Collect {0} hair with the Magnet", "Collect {0} hairs with the Magnet"),
+            new(Icon.Magnet, "Collect {0} hair with Magnet", "Collect {0} hairs with Magnet"),
         Collect_x_hairs_with_x2_Booster =>
-            new(Icon.Double, "Collect {0} hair with the x2 booster", "Collect {0} hairs with the x2 booster"),
+            new(Icon.Double, "Collect {0} hair with x2", "Collect {0} hairs with x2"),
         Collect_x_keys_in_levels => new(Icon.Key, "Collect {0} key in a level", "Collect {0} keys in levels"),
         Finish_x_level_without_letting_your_hair_cut =>
             new(Icon.HairSafe, "Finish a level without a cut", "Finish {0} levels without a cut"),
         Multiply_your_diamond_by_5_at_level_end_x_times =>
-            new(Icon.Diamonds, "Claim x5 diamonds after a level", "Claim x5 diamonds {0} times"),
+            new(Icon.Diamonds, "Claim x5 diamonds once", "Claim x5 diamonds {0} times"),
         Upgrade_your_Magnet_Booster_x => new(Icon.Upgrade, "Upgrade your Magnet", "Upgrade your Magnet {0} times"),
         Upgrade_your_x2_Booster_x_time =>
             new(Icon.Upgrade, "Upgrade your x2 booster", "Upgrade your x2 booster {0} times"),

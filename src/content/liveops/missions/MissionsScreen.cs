@@ -13,7 +13,7 @@ public static class MissionsScreen
     {
         var counter = Counter(Icon.Diamond, out var money, 260, 88);
         var stage = RewardStrip.Build(out var strip, out var cell).At(0, StageY).With(
-            Row(12, Title("DAY", 60, 130).Snug(), Praise("", 72, 110).Snug().Out(out Label day)).At(-365, 200),
+            Row(26, Title("DAY", 60, 130).Snug(), Praise("", 72, 110).Snug().Out(out Label day)).At(-365, 200),
             Countdown(out var countdown, 220, 54).At(-365, 128),
             counter.At(345, 195),
             RoundButton(Icon.Back, out var left, Tone.Main, 116).Named("Earlier day").At(-410, -30).Hidden(),
@@ -34,6 +34,7 @@ public static class MissionsScreen
             Row(20, Picture(Icon.Done, 116), Title("CLAIMED", 76, 480).Snug())
                 .At(0, FootY).Hidden().Out(out SceneObject claimed),
             RewardFlies.Burst(counter.Transform.Children[1], out var burst));
+        claim.Colors = StateColors.Default with { Disabled = Color.Hex(0xD9D0F2) with { A = 0.75f } };
         watch.EventName = "rw_daily_mission_previous_button";
 
         var page = Page(TextName.DAILYMISSIONS, out var back, Tone.Diamond, contents).With(ReplacePopup(out var popup));

@@ -44,18 +44,20 @@ public static class RewardStrip
         var turntable = new SceneObject("Turntable") { Layer = Layers.UI };
         var cell = Box("Cell", Width - 20, FaceHeight).With(
             Picture(Podium, 380, 100).At(0, FloorY - 12),
-            Model(character.Object, 236).At(0, FloorY),
+            Model(character.Object, 212).At(0, FloorY),
             Model(turntable, 250).At(0, 30),
             Picture(null, 340).At(0, 10).Out(out Image picture),
-            Picture(Icon.Diamonds, 330).At(0, 10).Pulsing(0.03f, 2).Out(out SceneObject diamonds),
+            Picture(Icon.Diamonds, 330).At(0, 10).Pulsing(0.03f, 2).Out(out SceneObject heap),
             Picture(Icon.Gift, 340).At(0, 0).Rocking(4).Out(out SceneObject gift),
-            Praise("", 100, 420).At(0, -150).Out(out Label amount));
+            Row(14, Picture(Icon.Diamond, 84), Praise("", 92, 300).Snug().Out(out Label amount))
+                .At(0, -160).Out(out SceneObject diamonds));
 
         return cell.With(view = new NewDailyMissionRewardView
         {
             _character = character,
             _rewardParent = turntable.Transform,
             _itemPicture = picture,
+            _diamondHeap = heap,
             _diamondRewardObject = diamonds,
             _diamondRewardText = amount,
             _giftRewardObject = gift,

@@ -12,6 +12,7 @@ public sealed class NewDailyMissionRewardView : ListCell
     public required Transform _rewardParent;
 
     public required ShowroomCharacter _character;
+    public required SceneObject _diamondHeap;
     public required SceneObject _diamondRewardObject;
     public required Label _diamondRewardText;
     public required SceneObject _giftRewardObject;
@@ -29,8 +30,8 @@ public sealed class NewDailyMissionRewardView : ListCell
         Reward = reward.Id;
         Clear();
         var item = reward.Item;
-        _diamondRewardObject.SetActive(item is null && !reward.IsGift);
-        _diamondRewardText.Object.SetActive(item is null);
+        _diamondHeap.SetActive(item is null && !reward.IsGift);
+        _diamondRewardObject.SetActive(item is null);
         _diamondRewardText.Text = reward.Amount.ToString(CultureInfo.InvariantCulture);
         _giftRewardObject.SetActive(reward.IsGift);
         if (item is not null && !reward.IsGift)
