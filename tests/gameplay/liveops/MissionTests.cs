@@ -1,0 +1,236 @@
+using Curlquest.App;
+using Curlquest.Services;
+using static Curlquest.Gameplay.DailyMissionsPrefManager;
+using static Curlquest.Gameplay.DailyMissionType;
+
+namespace Curlquest.Tests;
+
+public class MissionTests
+{
+    private const string FolderVariable = "CURLQUEST_TEST_FOLDER";
+
+    // All of the first day's missions, with the login that starting the game adds.
+    private static Dictionary<string, object> FirstDayCompleted => Game.MissionProgress(
+        (Complete_x_levels, 3), (Collect_x_Hairs, 60), (Activate_Fever_Mode_once, 1), (Watch_an_AD, 1));
+
+    private static string[] Rows =>
+        [.. Scenes.Find<NewDailyMissionPanel>()!._dailyMissionItemViews.Select(row => row.DescriptionText.Text)];
+
+    [Scenario]
+    [InlineData(0, 1, "Change your character", true, true)]
+    [InlineData(1, 2, "Collect 2 boosters", false, true)]
+    [InlineData(7, 1, "Complete 3 levels", false, false)]
+    [InlineData(31, 4, "Finish 2 levels without a cut", false, false)]
+    public void A_relaunch_keeps_the_day_and_a_later_one_moves_on(
+        int daysLater, int day, string secondRow, bool keepsToday, bool keepsCycle)
+    {
+        var folder = Scratch.Folder();
+        var command = Child.Command(typeof(MissionTests).Assembly, $"{nameof(MissionTests)}.{nameof(FinishFirstDayAndQuit)}");
+        command.Environment[FolderVariable] = folder;
+        Assert.Equal("", Child.Run(command).Result.Errors);
+
+        using var game = Game.Start(date: Headless.DefaultDate.AddDays(daysLater), options: new LaunchOptions { Data = folder });
+        game.Wait(1);
+        game.OpenMissions();
+
+        Assert.Equal((day, secondRow), (CurrentDay, Rows[1]));
+        Assert.Equal(keepsToday ? (5, 60, 1) : (0, 0, 0), (DoneCount, GetMissionProgress(Collect_x_Hairs), ReplaceAmount));
+        Assert.Equal((keepsToday, keepsCycle), (GetDayClaimed(), GetDayRewardClaimed(0)));
+        Assert.False(game.CanTap("Claim day"));
+    }
+
+    [Scenario]
+    [InlineData("1500d", null, 1500, null)]
+    [InlineData("Gift2500d", null, 2500, null)]
+    [InlineData("manyd", null, 3000, null)]
+    [InlineData("NoSuchItem", null, 3000, null)]
+    [InlineData("Player6", null, 0, "Player6")]
+    [InlineData("GiftTrendyAccessory0", null, 0, "TrendyAccessory0")]
+    [InlineData("Player6", "one", 0, null)]
+    [InlineData("Player6", "all", 3000, null)]
+    public void Five_confirmed_missions_pay_the_days_reward_once(string reward, string? owned, int diamonds, string? item)
+    {
+        var remote = Game.MissionDay(1);
+        remote["daily_mission_reward_list"] = reward + ",1d,1d,1d,1d,1d,1d";
+        using var game = Game.Start(FirstDayCompleted, remote, config: null);
+        if (owned == "one")
+            ShopPrefManager.SetBuy(reward);
+        else if (owned == "all")
+            ShopPrefManager.OpenAllProducts();
+        var (money, items) = (PrefManager.GetMoney, ItemsOwned());
+
+        // Unlocking the event initialises the panel a second time.
+        UIManager.Instance.EventUnlocked(ThemeType.halloween_theme);
+        game.OpenMissions();
+        Assert.False(game.CanTap("Claim day"));
+        game.ConfirmMissions();
+        game.Tap("CLAIM 5/5");
+        game.Wait(2);
+
+        Assert.Equal((diamonds, diamonds == 0 ? 1 : 0), (PrefManager.GetMoney - money, ItemsOwned() - items));
+        Assert.Equal(diamonds == 0, game.InShop);
+        if (item != null)
+            Assert.Equal(item, ShopPrefManager.GetActiveItem(ShopPrefManager.GetShopItem(item)!.ShopType));
+        if (game.InShop)
+            game.LeaveShop();
+        game.OpenMissions();
+        Assert.True(game.Shows("CLAIMED") && !game.CanTap("Claim day"));
+    }
+
+    [Scenario]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Three_missions_a_day_can_be_replaced_in_the_order_of_the_spares(bool forDiamonds)
+    {
+        var saved = Game.MissionProgress((Collect_x_Hairs, 42));
+        saved[CorvUtil.PKEY_MONEY] = 1500;
+        var remote = Game.MissionDay(1);
+        remote["daily_mission_replace_diamond_active"] = $"{forDiamonds}";
+        using var game = Game.Start(saved, remote, config: null);
+        game.OpenMissions();
+
+        foreach (var (row, left) in ((int, int)[])[(4, 1250), (1, 750), (4, 0)])
+        {
+            game.Tap($"Replace {row}");
+            if (forDiamonds)
+            {
+                game.Tap("Replace for diamonds");
+            }
+            else
+            {
+                game.WatchAd("Replace for an ad", row == 1 ? AdOutcome.FailedToShow : AdOutcome.Skipped);
+                game.WatchAd("Replace for an ad");
+            }
+
+            Assert.Equal(forDiamonds ? left : 1500, PrefManager.GetMoney);
+        }
+
+        Assert.Equal(("Collect 5 hairs with Magnet", "Earn 500 diamonds"), (Rows[1], Rows[4]));
+        Assert.Equal(0, GetMissionProgress(Collect_x_Hairs));
+        Assert.False(game.CanTap("Replace 2"));
+    }
+
+    [Scenario]
+    public void A_passed_day_is_claimed_with_ads_and_leaves_today_alone()
+    {
+        // Today's progress would complete every row of the first day.
+        using var game = Game.Start(FirstDayCompleted, Game.MissionDay(2), config: null);
+        var money = PrefManager.GetMoney;
+        game.OpenMissions();
+        game.Tap("Earlier day");
+
+        game.WatchAd("Watch 0/3", AdOutcome.Skipped);
+        for (var ads = 0; ads < 3; ads++)
+            game.WatchAd($"Watch {ads}/3");
+
+        Assert.Equal(1500, PrefManager.GetMoney - money);
+        Assert.True(game.Shows("CLAIMED") && !game.CanTap("Watch for day"));
+        Assert.False(GetDayClaimed() || Enumerable.Range(0, MissionsADay).Any(GetMissionIsCompleted));
+    }
+
+    [Scenario]
+    public void The_last_mission_opens_the_panel_on_the_next_menu_only()
+    {
+        var saved = FirstDayCompleted;
+        saved["Complete_x_levelsDailyMissionProgressKey"] = 2;
+        using var game = Game.Start(saved, Game.MissionDay(1), config: null);
+
+        foreach (var opens in (bool[])[true, false])
+        {
+            new Course().Hairs(12).Lay(game);
+            game.WinLevel(Course.StraightOn);
+            game.Claim();
+            Assert.Equal(opens, game.InMissions);
+            if (opens)
+                game.Tap("Leave missions");
+        }
+    }
+
+    [Scenario]
+    [InlineData(29, "Tab skins")]
+    [InlineData(26, "Tab hair colours")]
+    [InlineData(42, "Button close")]
+    [InlineData(41, "Button CREATE")]
+    [InlineData(2, "Button DAILYMISSIONS")]
+    public void Go_leads_to_where_the_mission_is_done(int id, string button)
+    {
+        var remote = Game.MissionDay(1);
+        remote["leaderboard_active_v404"] = "true";
+        remote["daily_mission_mission_list"] = $"{id},1,19,43,64-31,66,87";
+        using var game = Game.Start(Game.MissionProgress(), remote, config: null);
+        game.OpenMissions();
+
+        game.Tap("Go 0");
+        game.Wait(1);
+
+        Assert.False(game.InMissions);
+        game.Tap(button);
+    }
+
+    [Scenario]
+    [InlineData("daily_mission_mission_list", "1,2,three_4", false)]
+    [InlineData("daily_mission_mission_list", "1,2,3,4,900-5,6,7", false)]
+    [InlineData("daily_mission_replace_diamond", "", false)]
+    [InlineData("daily_mission_reward_list", "", false)]
+    [InlineData("daily_mission_start_level", "1", true)]
+    public void Bad_lists_or_a_silent_clock_still_give_missions(string key, string value, bool isClockSilent)
+    {
+        var remote = Game.MissionDay(1);
+        remote[key] = value;
+        using var game = Game.Start(Game.MissionProgress(), remote, config: null, prepare: game =>
+        {
+            if (isClockSilent)
+                game.Service.Script.Answer("/v2/time", ServiceAnswer.Never);
+        });
+
+        game.OpenMissions();
+        game.Tap("Replace 1");
+
+        Assert.Equal("Complete 3 levels", Rows[1]);
+        Assert.True(game.Shows("250"));
+    }
+
+    [Scenario]
+    public void Midnight_restarts_the_countdowns_and_the_developers_switch_brings_tomorrow()
+    {
+        using var game = Game.Start(
+            Game.MissionProgress(), Game.MissionDay(1), config: null, date: Headless.DefaultDate.Date.AddDays(1).AddSeconds(-20));
+        game.OpenMissions();
+
+        game.Wait(25);
+        Assert.Equal(2, game.Texts.Count(text => text.StartsWith("23:59", StringComparison.Ordinal)));
+        Assert.Equal("Complete 3 levels", Rows[1]);
+
+        UIManager.Instance.DailyMissionNextDay();
+        game.Tap("Earlier day");
+        Assert.Equal("Collect 2 boosters", Rows[1]);
+    }
+
+    [Scenario]
+    public void A_launch_with_the_missions_off_wipes_their_keys()
+    {
+        var saved = FirstDayCompleted;
+        saved["DailyMissionsStartDateKey"] = "12/28/2026";
+        saved["DailyMissionDay3Claimed"] = saved["2DailyMissionIsDoneKey"] = 1;
+        using var game = Game.Start(saved, config: null);
+
+        Assert.DoesNotContain(Prefs.Keys, key => key.Contains("DailyMission", StringComparison.Ordinal));
+    }
+
+    private static int ItemsOwned() => Prefs.Keys.Count(key => ShopPrefManager.GetShopItem(key) != null && ShopPrefManager.GetIsBuy(key));
+
+    private static void FinishFirstDayAndQuit()
+    {
+        var saved = FirstDayCompleted;
+        saved["Level"] = 3;
+        saved[CorvUtil.PKEY_MONEY] = 250;
+        saved["Complete_x_levelsDailyMissionProgressKey"] = 0;
+        saved["Change_your_characterDailyMissionProgressKey"] = 1;
+        using var game = Game.Start(saved, options: new LaunchOptions { Data = Environment.GetEnvironmentVariable(FolderVariable)! });
+        game.OpenMissions();
+        game.Tap("Replace 1");
+        game.Tap("Replace for diamonds");
+        game.ConfirmMissions();
+        game.Tap("Claim day");
+    }
+}
