@@ -25,11 +25,13 @@ public class MissionTests
         int daysLater, int day, string secondRow, bool keepsToday, bool keepsCycle)
     {
         var folder = Scratch.Folder();
-        var command = Child.Command(typeof(MissionTests).Assembly, $"{nameof(MissionTests)}.{nameof(FinishFirstDayAndQuit)}");
+        var command = Child.Command(
+            typeof(MissionTests).Assembly, $"{nameof(MissionTests)}.{nameof(FinishFirstDayAndQuit)}");
         command.Environment[FolderVariable] = folder;
         Assert.Equal("", Child.Run(command).Result.Errors);
 
-        using var game = Game.Start(date: Headless.DefaultDate.AddDays(daysLater), options: new LaunchOptions { Data = folder });
+        using var game = Game.Start(
+            date: Headless.DefaultDate.AddDays(daysLater), options: new LaunchOptions { Data = folder });
         game.Wait(1);
         game.OpenMissions();
 
@@ -147,17 +149,35 @@ public class MissionTests
     }
 
     [Scenario]
+    public void The_panel_introduces_itself_once_and_the_game_goes_on()
+    {
+        var remote = Game.MissionDay(1);
+        remote["daily_mission_force_landing_level_v2"] = "1";
+        using var game = Game.Start(Game.MissionProgress(), remote, config: null);
+
+        foreach (var opens in (bool[])[true, false])
+        {
+            game.WinLevel();
+            game.Claim();
+            Assert.Equal(opens, game.InMissions);
+        }
+    }
+
+    [Scenario]
     [InlineData(29, "Tab skins")]
     [InlineData(26, "Tab hair colours")]
     [InlineData(42, "Button close")]
     [InlineData(41, "Button CREATE")]
+    [InlineData(81, "Buy upgrade")]
     [InlineData(2, "Button DAILYMISSIONS")]
     public void Go_leads_to_where_the_mission_is_done(int id, string button)
     {
         var remote = Game.MissionDay(1);
         remote["leaderboard_active_v404"] = "true";
         remote["daily_mission_mission_list"] = $"{id},1,19,43,64-31,66,87";
-        using var game = Game.Start(Game.MissionProgress(), remote, config: null);
+        var saved = Game.MissionProgress();
+        saved[CorvUtil.PKEY_MONEY] = 5000;
+        using var game = Game.Start(saved, remote, config: null);
         game.OpenMissions();
 
         game.Tap("Go 0");
@@ -193,8 +213,9 @@ public class MissionTests
     [Scenario]
     public void Midnight_restarts_the_countdowns_and_the_developers_switch_brings_tomorrow()
     {
+        var midnight = Headless.DefaultDate.Date.AddDays(1);
         using var game = Game.Start(
-            Game.MissionProgress(), Game.MissionDay(1), config: null, date: Headless.DefaultDate.Date.AddDays(1).AddSeconds(-20));
+            Game.MissionProgress(), Game.MissionDay(1), config: null, date: midnight.AddSeconds(-20));
         game.OpenMissions();
 
         game.Wait(25);
@@ -217,7 +238,8 @@ public class MissionTests
         Assert.DoesNotContain(Prefs.Keys, key => key.Contains("DailyMission", StringComparison.Ordinal));
     }
 
-    private static int ItemsOwned() => Prefs.Keys.Count(key => ShopPrefManager.GetShopItem(key) != null && ShopPrefManager.GetIsBuy(key));
+    private static int ItemsOwned() =>
+        Prefs.Keys.Count(key => ShopPrefManager.GetShopItem(key) != null && ShopPrefManager.GetIsBuy(key));
 
     private static void FinishFirstDayAndQuit()
     {
@@ -226,7 +248,8 @@ public class MissionTests
         saved[CorvUtil.PKEY_MONEY] = 250;
         saved["Complete_x_levelsDailyMissionProgressKey"] = 0;
         saved["Change_your_characterDailyMissionProgressKey"] = 1;
-        using var game = Game.Start(saved, options: new LaunchOptions { Data = Environment.GetEnvironmentVariable(FolderVariable)! });
+        var options = new LaunchOptions { Data = Environment.GetEnvironmentVariable(FolderVariable)! };
+        using var game = Game.Start(saved, options: options);
         game.OpenMissions();
         game.Tap("Replace 1");
         game.Tap("Replace for diamonds");

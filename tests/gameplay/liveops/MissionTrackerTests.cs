@@ -8,10 +8,10 @@ public class MissionTrackerTests
     [
         new(game => game.Step(), (Login_to_Curlquest, 2), (Complete_x_levels, 0)),
         new(game => Win(game, new Course().Hairs(12)),
-            (Complete_x_levels, 1), (Collect_x_Hairs, 12), (Collect_x_Mega_Hairs, 0), (Beat_your_highscore, 1),
+            (Complete_x_levels, 1), (Collect_x_Hairs, 6), (Collect_x_Mega_Hairs, 0), (Beat_your_highscore, 1),
             (Finish_x_level_without_letting_your_hair_cut, 1), (Get_x_hair_score, null)),
         new(game => Win(game, new Course().Hairs(18).Put(TemplateId.HairPickUp, 0, 50, scale: 3)),
-            (Collect_x_Mega_Hairs, null)),
+            (Collect_x_Mega_Hairs, 1), (Collect_x_Hairs, 10)),
         new(game => Win(game, new Course().Put(TemplateId.Magnet, 0, 8).Put(TemplateId.Doubler, 0, 12).Hairs(8, from: 20)),
             (Collect_x_Boosters, 2), (Collect_x_hairs_with_Magnet_Booster, null), (Collect_x_hairs_with_x2_Booster, null)),
         new(game => game.WinLevel(new Autopilot { TakesPrizes = true }), (Collect_x_keys_in_levels, 1)) { Level = 3 },
@@ -21,8 +21,11 @@ public class MissionTrackerTests
         new(MultiplyByFive, (Multiply_your_diamond_by_5_at_level_end_x_times, 1), (Watch_an_AD, 1), (Earn_x_diamond, null)),
         new(game => Buy(game, "skins"), (Unlock_x_new_Character, 1), (Change_your_character, 1), (Spend_x_Diamond, null)),
         new(game => Buy(game, "hair colours"), (Unlock_x_new_Hair_Color, 1), (Change_your_hair_color, 1)),
-        new(game => Buy(game, "hair styles"), (Unlock_x_new_Hair_Style, 1), (Change_your_hair_style, 1)),
+        new(EarnHairStyle, (Unlock_x_new_Hair_Style, 1), (Change_your_hair_style, 1)),
         new(game => Buy(game, "accessories"), (Unlock_x_new_Accessory, 1), (Equip_another_accessory, 1)),
+        new(game => game.WatchAd("Button start longer"), (Activate_Start_Longer_once, 1)) { Level = 3 },
+        new(game => Upgrade(game, 0), (Upgrade_your_Magnet_Booster_x, 1), (Upgrade_your_x2_Booster_x_time, 0)),
+        new(game => Upgrade(game, 1), (Upgrade_your_Magnet_Booster_x, 0), (Upgrade_your_x2_Booster_x_time, 1)),
         new(Rename, (Check_your_leaderboard_position, 1), (Change_your_name_on_leaderboard, 1)),
     ];
 
@@ -96,6 +99,21 @@ public class MissionTrackerTests
         game.Tap("Button UNLOCK_RANDOM_TEXT");
         game.Wait(0.2f);
         game.LeaveShop();
+    }
+
+    private static void EarnHairStyle(Game game)
+    {
+        game.OpenShop("hair styles");
+        for (var ads = 0; ads < 3; ads++)
+            game.WatchAd("Cell 1");
+        game.LeaveShop();
+    }
+
+    private static void Upgrade(Game game, int booster)
+    {
+        game.Tap("Button UPGRADES");
+        game.Wait(0.5f);
+        game.Tap(game.Buttons.FindAll(button => button.Object.Name == "Buy upgrade")[booster]);
     }
 
     private static void Rename(Game game)

@@ -101,6 +101,8 @@ public sealed partial class Game
         Wait(0.6f);
         LeaveLiveOps();
         DeclineOffers();
+        if (InMissions)
+            Tap("Leave missions");
     }
 
     private void ReadCards()

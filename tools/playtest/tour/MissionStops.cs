@@ -1,3 +1,4 @@
+using Curlquest.App;
 using static Curlquest.Gameplay.DailyMissionType;
 
 namespace Curlquest.Playtest;
@@ -60,5 +61,16 @@ internal static class MissionStops
         game.WatchAd("Watch for day");
         game.Wait(1.5f);
         game.Picture("missions-item-in-shop");
+    }
+
+    [TourStop]
+    private static void WideWindow()
+    {
+        using var game = Game.Start(
+            Game.MissionProgress(), Game.MissionDay(4), config: null, window: true, language: "de-DE",
+            options: new LaunchOptions { Size = (1000, 700) });
+        game.OpenMissions();
+        game.Wait(1.5f);
+        game.Picture("missions-wide-de");
     }
 }

@@ -96,7 +96,8 @@ public abstract partial class MissionListPanel : KestraPanel
     public void SetClaimButtonText()
     {
         var done = DoneCount;
-        _claimButtonText.Text = done < MissionsADay ? $"Completed {done}/5" : GetDayClaimed() ? "CLAIMED" : $"CLAIM {done}/5";
+        _claimButtonText.Text =
+            done < MissionsADay ? $"Completed {done}/5" : GetDayClaimed() ? "CLAIMED" : $"CLAIM {done}/5";
         ShowClaimable(IsRewardDue);
 
         var state = done < MissionsADay ? PushNotifState.missions_remaining : PushNotifState.missions_completed;

@@ -23,7 +23,8 @@ public sealed partial class NewDailyMissionPanel : IListSource
     private static int Today => ReachedDays - 1;
 
     private NewDailyMissionRewardView? SelectedCell =>
-        (NewDailyMissionRewardView?)_rewardStrip.ShownCells.FirstOrDefault(cell => cell.DataIndex == _scrollCurrentDayIndex);
+        _rewardStrip.ShownCells.OfType<NewDailyMissionRewardView>()
+            .FirstOrDefault(cell => cell.DataIndex == _scrollCurrentDayIndex);
 
     public int GetNumberOfCells(RecyclingList list) => ReachedDays;
 
@@ -68,8 +69,8 @@ public sealed partial class NewDailyMissionPanel : IListSource
     private Tween ScrollToSelected(float seconds)
     {
         Tweens.Kill(_rewardStrip);
-        return Tweens
-            .Float(_rewardStrip.Offset, _rewardStrip.OffsetOf(_scrollCurrentDayIndex), seconds, x => _rewardStrip.Offset = x)
+        var target = _rewardStrip.OffsetOf(_scrollCurrentDayIndex);
+        return Tweens.Float(_rewardStrip.Offset, target, seconds, offset => _rewardStrip.Offset = offset)
             .Ease(Ease.InOutSine).For(_rewardStrip).OnComplete(() => EnableArrows(true));
     }
 

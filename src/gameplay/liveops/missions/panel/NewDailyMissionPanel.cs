@@ -3,7 +3,7 @@ using static Curlquest.Gameplay.DailyMissionsPrefManager;
 
 namespace Curlquest.Gameplay;
 
-/// <summary>The missions screen. Its strip of rewards leads back to passed days, whose rewards can be had for ads.</summary>
+/// <summary>The missions screen. Its strip leads back to passed days, whose rewards can be had for ads.</summary>
 public sealed partial class NewDailyMissionPanel : MissionListPanel
 {
     public required RemainingTimeText _remainingTimeText;

@@ -9,7 +9,8 @@ internal static class MissionButtons
         Dictionary<string, object> parameters = new() { ["mission_type"] = (int)mission.DailyMissionType };
         foreach (var (name, value) in details)
             parameters[name] = value;
-        AnalyticsManager.Instance.SendButtonTapped(PrefManager.GetLevel, button.EventName, parameters, EventSource.Undefined);
+        AnalyticsManager.Instance.SendButtonTapped(
+            PrefManager.GetLevel, button.EventName, parameters, EventSource.Undefined);
     }
 
     /// <summary>The button is off while its ad plays, and comes back however that ends.</summary>
