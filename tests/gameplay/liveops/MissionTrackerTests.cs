@@ -7,11 +7,11 @@ public class MissionTrackerTests
     private static readonly Play[] Plays =
     [
         new(game => game.Step(), (Login_to_Curlquest, 2), (Complete_x_levels, 0)),
+
+        // Two large pick-ups and four small ones.
         new(game => Win(game, new Course().Hairs(12)),
-            (Complete_x_levels, 1), (Collect_x_Hairs, 6), (Collect_x_Mega_Hairs, 0), (Beat_your_highscore, 1),
+            (Complete_x_levels, 1), (Collect_x_Hairs, 6), (Collect_x_Mega_Hairs, 2), (Beat_your_highscore, 1),
             (Finish_x_level_without_letting_your_hair_cut, 1), (Get_x_hair_score, null)),
-        new(game => Win(game, new Course().Hairs(18).Put(TemplateId.HairPickUp, 0, 50, scale: 3)),
-            (Collect_x_Mega_Hairs, 1), (Collect_x_Hairs, 10)),
         new(game => Win(game, new Course().Put(TemplateId.Magnet, 0, 8).Put(TemplateId.Doubler, 0, 12).Hairs(8, from: 20)),
             (Collect_x_Boosters, 2), (Collect_x_hairs_with_Magnet_Booster, null), (Collect_x_hairs_with_x2_Booster, null)),
         new(game => game.WinLevel(new Autopilot { TakesPrizes = true }), (Collect_x_keys_in_levels, 1)) { Level = 3 },

@@ -5,9 +5,9 @@ namespace Curlquest.Playtest;
 // The pass and the seasonal event, which hold up the menu and open by themselves.
 public sealed partial class Game
 {
-    private static readonly string[] LiveOpsExits = ["Close pass intro", "Leave pass", "Leave event"];
+    private static readonly string[] LiveOpsExits = ["Close pass intro", "Leave pass", "Leave event", "Leave missions"];
 
-    /// <summary>Waits while new pass points are banked, and closes whatever the pass or the event then opens.</summary>
+    /// <summary>Waits while new pass points are banked, and closes whatever a feature then opens by itself.</summary>
     public void LeaveLiveOps()
     {
         var pass = Scenes.Find<BattlePassMenuView>(includeInactive: true)!;

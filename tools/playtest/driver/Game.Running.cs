@@ -101,8 +101,6 @@ public sealed partial class Game
         Wait(0.6f);
         LeaveLiveOps();
         DeclineOffers();
-        if (InMissions)
-            Tap("Leave missions");
     }
 
     private void ReadCards()
