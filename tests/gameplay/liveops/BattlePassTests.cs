@@ -87,6 +87,7 @@ public sealed class BattlePassTests
         game.Wait(1.5f);
         game.Tap("Claim free");
         game.Until(() => game.InShop && ShopPrefManager.GetIsBuy("ExclusiveAccessory27"));
+        game.Wait(1);
         game.LeaveShop();
         game.Tap("Button pass");
     }
@@ -108,13 +109,14 @@ public sealed class BattlePassTests
     {
         using var game = Game.Start();
         var looks = Content.PassRewards.List();
-        var ids = $"{BattlePassValues.BattlePassFreeFunnelRewards},{BattlePassValues.BattlePassPremiumFunnelRewards}".Split(',');
+        var ids = $"{BattlePassValues.BattlePassFreeFunnelRewards},{BattlePassValues.BattlePassPremiumFunnelRewards}"
+            .Split(',');
         Assert.All(ids, id => Assert.NotEqual("", looks.GetRewardDescription(id)));
         Assert.All(ids.Where(id => char.IsUpper(id[0])), id =>
             Assert.Same(UIManager.Instance.GetShopItemData(id.Split('_')[0])!.ItemImage, looks.GetRewardSprite(id)));
     }
 
-    private static Game Start(Dictionary<string, object> saved, bool forced = false) => Game.Start(saved: saved, remote: new()
+    private static Game Start(Dictionary<string, object> saved, bool forced = false) => Game.Start(saved, new()
     {
         ["battle_pass_panel_force_landing_active"] = forced ? "true" : "false",
         ["battle_pass_free_funnel_items"] = "diamond_10,diamond_20,diamond_30,diamond_40",

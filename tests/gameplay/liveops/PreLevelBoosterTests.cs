@@ -33,7 +33,8 @@ public sealed class PreLevelBoosterTests
     [InlineData("1", 0, 500, null, true, 100)]
     [InlineData("1", 0, 300, AdOutcome.Finished, true, 300)]
     [InlineData("0", 0, 500, AdOutcome.Skipped, false, 500)]
-    public void Long_hair_is_stored_bought_or_earned(string mode, int stored, int diamonds, AdOutcome? ad, bool isGiven, int left)
+    public void Long_hair_is_stored_bought_or_earned(
+        string mode, int stored, int diamonds, AdOutcome? ad, bool isGiven, int left)
     {
         using var game = Start(
             new() { ["StartLongerCount"] = stored, [CorvUtil.PKEY_MONEY] = diamonds },

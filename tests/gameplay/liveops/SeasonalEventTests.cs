@@ -7,7 +7,8 @@ public sealed class SeasonalEventTests
     [Scenario]
     public void Halloween_opens_by_itself_unlocks_with_ads_and_switches_off()
     {
-        using var game = Game.Start(remote: new() { ["halloween_force_landing"] = "1", ["information_panel_active"] = "false" });
+        using var game = Game.Start(
+            remote: new() { ["halloween_force_landing"] = "1", ["information_panel_active"] = "false" });
         game.WinLevel();
         game.Claim();
         game.WatchAd("Unlock for ads");
@@ -29,7 +30,8 @@ public sealed class SeasonalEventTests
     public void Valentines_takes_more_diamonds_than_its_price(int diamonds, int left, ThemeType theme)
     {
         using var game = Game.Start(
-            config: "alternate", saved: new() { [CorvUtil.PKEY_MONEY] = diamonds }, remote: new() { ["valentines_unlock_type"] = "2" });
+            config: "alternate", saved: new() { [CorvUtil.PKEY_MONEY] = diamonds },
+            remote: new() { ["valentines_unlock_type"] = "2" });
         game.Tap("Button LOVE");
         game.Tap("Unlock for diamonds");
         game.Tap("Leave event");

@@ -75,7 +75,8 @@ internal static class EventArt
         for (int i = 0; i < count; i++)
         {
             float glow = 0.5f + 0.3f * MathF.Sin(i * 2 + t * 3 * MathF.Tau);
-            canvas.FillCircle(i * 0.7549f % 1 * area.X, i * 0.5698f % 1 * area.Y, 1.2f + i % 3, Color.White with { A = glow });
+            var place = new Vector2(i * 0.7549f % 1, i * 0.5698f % 1) * area;
+            canvas.FillCircle(place.X, place.Y, 1.2f + i % 3, Color.White with { A = glow });
         }
     }
 

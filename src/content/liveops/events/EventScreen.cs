@@ -3,7 +3,7 @@ using static Curlquest.Content.Kit;
 
 namespace Curlquest.Content;
 
-/// <summary>The seasonal event's page. It is laid out here, and takes its pictures and words from <see cref="Seasons"/>.</summary>
+/// <summary>The seasonal event's page. Its pictures and words come from <see cref="Seasons"/>.</summary>
 public static class EventScreen
 {
     private const float InfoWidth = 940;
@@ -30,7 +30,7 @@ public static class EventScreen
                 .With(Picture(Sprite.FromTexture(player.Output), film.X, film.Y).At(0, 8)),
             Title("", 44, film.X, 124).Out(out Label rewardsText),
             Picture(null, EventArt.RewardsSize.X, EventArt.RewardsSize.Y).Out(out Image rewards));
-        var info = Plate(InfoWidth, 1030, Theme.Ink with { A = 0.6f }, 56).At(0, -140).With(story.Stretched(new Edges(0, 24)));
+        var info = Plate(InfoWidth, 1030, Theme.Ink, 56).At(0, -140).With(story.Stretched(new Edges(0, 24)));
 
         var page = Layer("Event page",
             Layer("Background").Blocking().With(new Image { KeepsAspect = false }).Out(out Image background),

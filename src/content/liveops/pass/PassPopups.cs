@@ -17,7 +17,8 @@ public static class PassPopups
                 Picture(Icon.Gift, 160).Tilted(8).At(-240, -105),
                 Picture(Icon.HairColor, 160).Tilted(-8).At(240, -105),
                 Picture(Icon.Shell, 290).Rocking()),
-            Text($"Collect {BattlePassValues.CurrencyName} on the runway to unlock summer outfits, hair and more!", 46, 740, 180),
+            Text($"Collect {BattlePassValues.CurrencyName} on the runway to unlock summer outfits, hair and more!",
+                46, 740, 180),
             Button(LangVal.CONTINUE, out var go).Named("Open pass").Pulsing());
         go.EventName = "battle_pass_pop_up_continue";
         close.Object.Name = "Close pass intro";

@@ -31,7 +31,8 @@ public static class PassRewards
             _ => $"{amount} {name}",
         }));
 
-    private static IEnumerable<BattlePassRewardItem> Items(ShopType kind, string series, int first, params string[] names) =>
+    private static IEnumerable<BattlePassRewardItem> Items(
+        ShopType kind, string series, int first, params string[] names) =>
         names.Select((name, i) =>
             new BattlePassRewardItem($"{series}{first + i}_1", () => ItemIcons.Of(kind, $"{series}{first + i}"), name));
 }

@@ -52,7 +52,8 @@ internal static class PassRow
     private static SceneObject Side(string track, Tone tone, out BattlePassRewardView view)
     {
         var side = Tile(SideWidth, 312, tone).Named($"Reward {track}").With(
-            Picture(KitArt.Glow, 330, 260).At(0, -14).Colored(tone == Tone.Pale ? Tone.Diamond.Light with { A = 0.5f } : Color.White),
+            Picture(KitArt.Glow, 330, 260).At(0, -14)
+                .Colored(tone == Tone.Pale ? Tone.Diamond.Light with { A = 0.5f } : Color.White),
             Picture(null, 200).At(0, -8).Out(out Image picture),
             Text("", 38, SideWidth - 60, 52).At(0, 116).Out(out Label description),
             Picture(Icon.Lock, 92).At(Anchor.BottomRight, -58, 72).Out(out Image status),

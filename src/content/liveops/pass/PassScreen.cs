@@ -68,7 +68,8 @@ public static class PassScreen
     // The offer lies over the word that shows once it has been taken.
     private static SceneObject PremiumHeading(out KestraButton unlock, out UiRect rays, out UiRect gleam)
     {
-        var streak = Picture(KitArt.Glow, 90, 220).Tilted(-20).Colored(Color.White with { A = 0.7f }).At(-240, 0).Out(out gleam);
+        var streak = Picture(KitArt.Glow, 90, 220).Tilted(-20).Colored(Color.White with { A = 0.7f })
+            .At(-240, 0).Out(out gleam);
         var offer = Button("UNLOCK 0/0", out unlock, Tone.Claim, Icon.Ad, 396, 112).Named("Unlock premium");
         unlock.EventName = "battle_pass_premium";
         return Tile(PassRow.SideWidth + 20, 224, Tone.Reward).With(

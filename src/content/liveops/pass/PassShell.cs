@@ -14,9 +14,7 @@ internal static class PassShell
 
     public static SceneObject Dress(SceneObject pickUp)
     {
-        var model = new SceneObject("Shell")
-            .With(new MeshRenderer(Mesh, Palette.Glossy))
-            .With(new Spinner { Speed = 0.3f });
+        var model = new SceneObject("Shell").With(new MeshRenderer(Mesh, Palette.Glossy)).Rocking(12);
         return pickUp.With(model).With(new BattlePassCurrency { Model = model.Transform });
     }
 

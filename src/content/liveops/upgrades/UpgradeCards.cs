@@ -32,7 +32,8 @@ public static class UpgradeCards
             Title("", 46, Width - 40, 64).At(0, 144).Out(out Label level),
             Foot(Icon.Ad, LangVal.FREE).Out(out SceneObject ad),
             Foot(Icon.Diamond, "0").Out(out SceneObject diamonds).Out(out Label price),
-            Row(4, Picture(Icon.Star, 64), Picture(Icon.Star, 84), Picture(Icon.Star, 64)).At(0, FootY - 14).Out(out SceneObject max));
+            Row(4, Picture(Icon.Star, 64), Picture(Icon.Star, 84), Picture(Icon.Star, 64))
+                .At(0, FootY - 14).Out(out SceneObject max));
         button.EventName = "booster_card";
 
         return looks.Hidden().With(Model(sparkle, 100)).With(card = new BoosterCard

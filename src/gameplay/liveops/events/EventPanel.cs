@@ -119,7 +119,8 @@ public sealed partial class EventPanel : KestraPanel
 
         Analytics.SendAdsStatus(Level, AdvertisementEventStatus.rw_event_theme_completed, Themed(), ThemeName);
         Analytics.SendAdsStatus(
-            Level, AdvertisementEventStatus.special_events_rw, new() { ["type"] = ThemeName.Replace("_theme", "") }, ThemeName);
+            Level, AdvertisementEventStatus.special_events_rw,
+            new() { ["type"] = ThemeName.Replace("_theme", "") }, ThemeName);
     }
 
     private IEnumerator<Wait> Unlock()

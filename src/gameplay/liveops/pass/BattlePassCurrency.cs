@@ -1,6 +1,6 @@
 namespace StudioKestra;
 
-/// <summary>A pass point on the track. The runner collects it; it only bobs, and leaves once the pass is complete.</summary>
+/// <summary>A pass point on the track. It bobs until she collects it, or the pass is complete.</summary>
 public sealed class BattlePassCurrency : Component
 {
     private const float BobDelay = 1;

@@ -33,7 +33,8 @@ public sealed class BattlePassCurrencyView : Component
         (_icon.AnchoredY, _circle.AnchoredY) = (_iconStartY, _circleStartY);
         _canvasGroup.Alpha = 1;
         GameManager.instance.ParticleManager.GetParticle(
-            ParticleType.KeyCollectParticle, _icon.Transform.Position, new Vector3(SparkleScale), destroyTime: SparkleSeconds);
+            ParticleType.KeyCollectParticle, _icon.Transform.Position, new Vector3(SparkleScale),
+            destroyTime: SparkleSeconds);
 
         _icon.Transform.LocalScale = new Vector3(StartScale);
         _sequence = Tweens.Sequence()

@@ -2,7 +2,7 @@ using static StudioKestra.BattlePass.BattlePassPrefManager;
 
 namespace StudioKestra.UI;
 
-/// <summary>The pass's button on the menu. It banks the points collected on the track, and opens the pass when due.</summary>
+/// <summary>The pass's button on the menu. It banks her new points, and opens the pass when due.</summary>
 public sealed partial class BattlePassMenuView : Component
 {
     private const float TextMoveSeconds = 2.5f;
@@ -42,6 +42,9 @@ public sealed partial class BattlePassMenuView : Component
         (_topPoint, _bottomPoint) = (_claimYourPrizeText.Rect.AnchoredY, _nameText.Rect.AnchoredY);
         KestraAction? onTimeEnded = null;
         onTimeEnded += () => DataUtility.IsBattlePassTimeEnded = true;
+
+        // The server's clock may answer only once the button is up.
+        onTimeEnded += HideView;
         _timerText.SetEndTime("BattlePassMenuView", RemoteValues.BattlePassEndTime, onTimeEnded);
         _openPanelButton.Clicked += () => OpenPanel("self");
     }

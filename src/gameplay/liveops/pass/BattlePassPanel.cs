@@ -130,7 +130,8 @@ public sealed partial class BattlePassPanel : KestraPanel, IListSource
     {
         int last = GetLastUnlockedTier();
         bool hasPrize = _tierDatas.Any(tier =>
-            tier.Status(false) == BattlePassRewardItemStatus.Claim || tier.Status(true) == BattlePassRewardItemStatus.Claim);
+            tier.Status(false) == BattlePassRewardItemStatus.Claim
+            || tier.Status(true) == BattlePassRewardItemStatus.Claim);
         _scroller.JumpTo(hasPrize ? 0 : last - 1, MiddleOfView);
         ScrollTo(last, hasPrize ? ScrollSeconds : ScrollSeconds / 2);
     }
@@ -139,7 +140,8 @@ public sealed partial class BattlePassPanel : KestraPanel, IListSource
     {
         _scroll?.Kill();
         _scroller.Velocity = 0;
-        _scroll = Tweens.Float(_scroller.Offset, _scroller.OffsetOf(tier, MiddleOfView), seconds, offset => _scroller.Offset = offset)
+        float end = _scroller.OffsetOf(tier, MiddleOfView);
+        _scroll = Tweens.Float(_scroller.Offset, end, seconds, offset => _scroller.Offset = offset)
             .Ease(Ease.Linear).For(_scroller);
     }
 

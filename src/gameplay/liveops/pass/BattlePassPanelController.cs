@@ -73,7 +73,8 @@ public sealed class BattlePassPanelController : KestraPanelController
         var premium = BattlePassValues.BattlePassPremiumFunnelRewards.Split(',');
         if (premium.Length < free.Length || free.Concat(premium.Take(free.Length)).Any(id => !id.Contains('_')))
         {
-            KestraLogger.ErrorLog("The battle pass stays closed: each tier needs two reward ids.", LogEnvironment.Production);
+            KestraLogger.ErrorLog(
+                "The battle pass stays closed: each tier needs two reward ids.", LogEnvironment.Production);
             DataUtility.IsBattlePassTimeEnded = true;
             return;
         }
@@ -81,6 +82,7 @@ public sealed class BattlePassPanelController : KestraPanelController
         BattlePassRewardData Reward(string id, int tier, bool isPremium) =>
             new(id, _rewardList) { IsCollected = GetTierRewardClaimStatus(tier, isPremium) };
 
-        _tierDatas = [.. free.Select((id, i) => new BattlePassTierData(i, Reward(id, i, false), Reward(premium[i], i, true)))];
+        _tierDatas =
+            [.. free.Select((id, i) => new BattlePassTierData(i, Reward(id, i, false), Reward(premium[i], i, true)))];
     }
 }

@@ -57,7 +57,8 @@ public static class BattlePassPrefManager
     // The welcome gift on tier 0 can be claimed, but is never counted.
     private static int CountUnclaimed(bool isPremium, int points)
     {
-        int reached = Math.Clamp(GetLastUnlockedTier() + BattlePassValues.Split(points).Tiers, 0, BattlePassValues.LastTier);
+        int pending = BattlePassValues.Split(points).Tiers;
+        int reached = Math.Clamp(GetLastUnlockedTier() + pending, 0, BattlePassValues.LastTier);
         return Enumerable.Range(1, reached).Select(Written).Except(Claims(isPremium)).Count();
     }
 

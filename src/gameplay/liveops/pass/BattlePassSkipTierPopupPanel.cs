@@ -26,7 +26,8 @@ public sealed class BattlePassSkipTierPopupPanel : Component
     {
         BattlePassAnalytics.Tapped("rw_battle_pass_skip_tier");
         BattlePassPanelController.OnShowRewarded?.Invoke(
-            _eventName, _buttonRect, Finish, () => BattlePassAnalytics.AdEnded("rw_battle_pass_skip_tier_skipped"), null, null);
+            _eventName, _buttonRect, Finish,
+            () => BattlePassAnalytics.AdEnded("rw_battle_pass_skip_tier_skipped"), null, null);
     }
 
     private void Finish()

@@ -8,7 +8,8 @@ public sealed record BattlePassTierData(
 
     public BattlePassRewardItemStatus Status(bool isPremium)
     {
-        if (TierIndex > BattlePassPrefManager.GetLastUnlockedTier() || (isPremium && !BattlePassPrefManager.GetPremiumActive()))
+        bool isTrackOpen = !isPremium || BattlePassPrefManager.GetPremiumActive();
+        if (!isTrackOpen || TierIndex > BattlePassPrefManager.GetLastUnlockedTier())
             return BattlePassRewardItemStatus.Locked;
 
         return Reward(isPremium).IsCollected ? BattlePassRewardItemStatus.Collected : BattlePassRewardItemStatus.Claim;

@@ -66,7 +66,8 @@ public sealed partial class UIManager : Component
     }
 
     public bool IsBoosterExclamationMarkActive() =>
-        BoosterUpgradePanelController.CanAfford(BoosterType.Magnet) || BoosterUpgradePanelController.CanAfford(BoosterType.x2);
+        BoosterUpgradePanelController.CanAfford(BoosterType.Magnet)
+        || BoosterUpgradePanelController.CanAfford(BoosterType.x2);
 
     /// <summary>Keeps every tap off the menu until it is released.</summary>
     public void HoldMenu(bool held)
