@@ -18,6 +18,18 @@ public sealed class WholeGameTests
     }
 
     [Scenario]
+    public void A_relaunch_resumes_at_the_next_level_with_the_winnings()
+    {
+        string folder = Scratch.Folder();
+        Assert.Equal("", Launch(nameof(PlayTwoLevels), folder).Result.Errors);
+
+        using var game = Game.Start(options: new LaunchOptions { Data = folder });
+
+        Assert.Equal(48, LevelManager.Instance.LastCreatedLevel!.LevelID);
+        Assert.True(game.Shows("Lv.3") && PrefManager.GetMoney > 0);
+    }
+
+    [Scenario]
     [InlineData("emptied")]
     [InlineData("cut short")]
     [InlineData("filled with rubbish")]

@@ -3,7 +3,7 @@ namespace Curlquest.Content;
 /// <summary>What the main scene needs in order to be heard.</summary>
 public static class Sounds
 {
-    private static readonly AudioClip[] Clips = Effects.All();
+    private static readonly AudioClip[] Clips = [.. Effects.All(), Tunes.Runway()];
 
     public static Corvanta.Scriptables.AudioManager Catalogue() => new() { Name = "Sounds", clips = Clips };
 
@@ -15,7 +15,7 @@ public static class Sounds
 
     public static SceneObject Build(out MusicManager music)
     {
-        var tune = Tunes.Runway();
+        var tune = Clip(AudioType.BGMusic);
         var sound = new SceneObject("Sound");
         music = sound.Add(new MusicManager
         {

@@ -86,7 +86,7 @@ public sealed class BoosterTests
     [InlineData(25, true)]
     public void AFullGaugeStartsAFeverThatKnocksObstaclesAway(int hairs, bool starts)
     {
-        using var game = Game.Start();
+        using var game = Game.Start(remote: new() { ["fever_rush_threshold"] = "25" });
         new Course(roads: 4).Hairs(hairs).Put(TemplateId.ElectricFence, 0, 80).Lay(game);
         game.RunUntil(() => Runner.gameFinish || game.Runner.Z > 140, Course.StraightOn);
         Assert.Equal((starts, !starts), (Fever.feverActive, Runner.gameFinish));

@@ -66,6 +66,22 @@ public class GameFlowTests
     }
 
     [Scenario]
+    public void TheMusicFollowsTheStatusInEveryLevel()
+    {
+        using var game = Game.Start(config: null);
+        var music = GameManager.instance.musicManager._backgroundAudioSource;
+        for (int level = 1; level <= 2; level++)
+        {
+            Assert.Equal((true, 0.15f), (music.IsPlaying, music.Volume));
+            game.RunStraight(10);
+            Assert.Equal(0.35f, music.Volume);
+            game.WinLevel();
+            Assert.Equal(0.1f, music.Volume);
+            game.Claim();
+        }
+    }
+
+    [Scenario]
     public void TheWithdrawnSkinIsTakenBack()
     {
         using var game = Game.Start(saved: new() { ["Player30"] = 1, ["Player"] = "Player30" });

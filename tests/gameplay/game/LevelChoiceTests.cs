@@ -52,6 +52,24 @@ public class LevelChoiceTests
     }
 
     [Scenario]
+    [InlineData(TemplateId.Finish)]
+    [InlineData(TemplateId.PlayerStart)]
+    [InlineData(TemplateId.KeyPoint)]
+    [InlineData(TemplateId.PassPoint)]
+    public void ALevelThatLacksOneOfItsMarkersIsStillBuilt(int templateId)
+    {
+        using var game = StartWithLevel900(first =>
+        {
+            var level = LevelFile.Read(first.Replace("\"LevelID\": 43", "\"LevelID\": 900"));
+            level.CapturedDatas.RemoveAll(record => record.PrefabID == templateId);
+            return LevelFile.Write(level);
+        });
+
+        Assert.Equal(900, Built);
+        game.RunStraight(20);
+    }
+
+    [Scenario]
     public void WithNoLevelAtAllTheMenuStillOpens()
     {
         using var game = Game.Start(remote: new() { ["level_funnel_v5"] = "998", ["level_funnel_safe"] = "999" });

@@ -3,6 +3,7 @@ namespace Curlquest.Playtest;
 internal static class BoosterStops
 {
     private static readonly Dictionary<string, string> NoRush = new() { ["fever_rush_mode"] = "false" };
+    private static readonly Dictionary<string, string> EarlyRush = new() { ["fever_rush_threshold"] = "25" };
 
     [TourStop]
     private static void BoosterMagnetAndDoubler()
@@ -45,7 +46,7 @@ internal static class BoosterStops
     [TourStop]
     private static void BoosterFever()
     {
-        using var game = Game.Start(window: true);
+        using var game = Game.Start(window: true, remote: EarlyRush);
         Hazards(new Course(roads: 6).Hairs(20).Hairs(5, from: 44), from: 110).Lay(game);
         game.RunStraight(36);
         game.Picture("booster-rush");
@@ -58,7 +59,7 @@ internal static class BoosterStops
     [TourStop]
     private static void BoosterFeverInEveryStyle()
     {
-        using var game = Game.Start(window: true);
+        using var game = Game.Start(window: true, remote: EarlyRush);
         foreach (string style in Enum.GetNames<HotHairStyleType>())
         {
             ShopPrefManager.SetActiveItem(ShopType.HairStyle, style);

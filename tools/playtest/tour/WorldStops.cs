@@ -36,6 +36,35 @@ internal static class WorldStops
         Run("world-low-quality", level: 2);
     }
 
+    [TourStop]
+    private static void WorldFrameRate()
+    {
+        using var game = Game.Start(window: true, remote: new() { ["is_fps_profiler_on"] = "true", ["CameraMode"] = "2" });
+        game.RunStraight(80);
+        game.Picture("world-frame-rate-and-high-camera");
+    }
+
+    [TourStop]
+    private static void WorldFading()
+    {
+        using var game = Game.StartWith(TemplateId.Guillotine, window: true);
+        var gate = game.Placed(TemplateId.Guillotine);
+        game.RunPast(gate, 9);
+        game.Picture("world-faded-gate");
+    }
+
+    [TourStop]
+    private static void WorldDissolving()
+    {
+        using var game = Game.Start(window: true);
+        new Course().Put(TemplateId.Guillotine, 0, 6).Lay(game);
+        var dissolver = game.Placed(TemplateId.Guillotine).Object
+            .Add(new Dissolver { meshesDetection = Dissolver.MeshesDetection.GetComponentsInChildren });
+        dissolver.Dissolve();
+        game.Wait(dissolver.Duration / 2);
+        game.Picture("world-dissolving-gate");
+    }
+
     private static void Run(string picture, int level, ThemeType theme = ThemeType.normal_theme)
     {
         using var game = Game.Start(

@@ -64,8 +64,10 @@ public static class Hud
         return counter.With(newIcon).With(view).With(new DiamondIconChange { _oldIcon = oldIcon, _newIcon = newIcon });
     }
 
+    // Hung well below her head, which it is pinned to: above it, it would hide the road just ahead.
     public static SceneObject PraiseText() =>
-        Praise("", 96, 760).Named("Praise").Out(out Label text).With(new VisualFeedback { _visualText = text });
+        Praise("", 96, 760, 130).Named("Praise").Pivoted(new(0.5f, 5.7f)).Out(out Label text)
+            .With(new VisualFeedback { _visualText = text });
 
     public static SceneObject ProgressPicture()
     {

@@ -8,7 +8,7 @@ public sealed class MusicManager : Component
     private const float QuietVolume = 0.1f;
     private const float FinishFadeSeconds = 0.5f;
 
-    /// <summary>Only the first run after a launch or a visit to the settings turns the music up.</summary>
+    /// <summary>The next run turns the music up. Every menu sets it, and so do the settings.</summary>
     public static bool callOne = true;
 
     public required AudioSource _backgroundAudioSource;
