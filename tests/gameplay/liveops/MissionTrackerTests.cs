@@ -8,14 +8,15 @@ public class MissionTrackerTests
     [
         new(game => game.Step(), (Login_to_Curlquest, 2), (Complete_x_levels, 0)),
 
-        // Two large pick-ups and four small ones.
+        // Two large pick-ups and two small ones, and the finish has two of its own.
         new(game => Win(game, new Course().Hairs(12)),
-            (Complete_x_levels, 1), (Collect_x_Hairs, 6), (Collect_x_Mega_Hairs, 2), (Beat_your_highscore, 1),
+            (Complete_x_levels, 1), (Collect_x_Hairs, 6), (Collect_x_Mega_Hairs, 2),
             (Finish_x_level_without_letting_your_hair_cut, 1), (Get_x_hair_score, null)),
         new(game => Win(game, new Course().Put(TemplateId.Magnet, 0, 8).Put(TemplateId.Doubler, 0, 12).Hairs(8, from: 20)),
             (Collect_x_Boosters, 2), (Collect_x_hairs_with_Magnet_Booster, null), (Collect_x_hairs_with_x2_Booster, null)),
         new(game => game.WinLevel(new Autopilot { TakesPrizes = true }), (Collect_x_keys_in_levels, 1)) { Level = 3 },
         new(game => game.WinLevel(), (Jump_on_a_swing, null)) { Level = 13 },
+        new(WinLonger, (Beat_your_highscore, 1), (Complete_x_levels, 2)),
         new(GetCut, (Lose_xm_hairs, null), (Finish_x_level_without_letting_your_hair_cut, 0)),
         new(game => Win(game, new Course(roads: 6).Hairs(30)), (Activate_Fever_Mode_once, 1)),
         new(MultiplyByFive, (Multiply_your_diamond_by_5_at_level_end_x_times, 1), (Watch_an_AD, 1), (Earn_x_diamond, null)),
@@ -78,6 +79,14 @@ public class MissionTrackerTests
         course.Lay(game);
         game.WinLevel(Course.StraightOn);
         game.Wait(4);
+    }
+
+    private static void WinLonger(Game game)
+    {
+        Win(game, new Course().Hairs(10));
+        game.Claim();
+        game.Wait(1);
+        Win(game, new Course().Hairs(20));
     }
 
     private static void GetCut(Game game) =>
