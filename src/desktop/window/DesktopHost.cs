@@ -25,8 +25,11 @@ public sealed class DesktopHost : IHost
     /// <param name="size">Of the window; by default portrait, and as large as fits up to 540 by 960.</param>
     /// <param name="sound">Off leaves the mixer to whoever else wants to read it.</param>
     /// <exception cref="StartupException">There is no display, or it cannot do OpenGL 3.3.</exception>
-    public static DesktopHost Open((int Width, int Height)? size = null, bool sound = true) =>
-        new(GameWindow.Open(size), sound);
+    public static DesktopHost Open((int Width, int Height)? size = null, bool sound = true)
+    {
+        Task.Run(Sprite.WarmUp);
+        return new DesktopHost(GameWindow.Open(size), sound);
+    }
 
     public void Pump() => _events.Pump();
 

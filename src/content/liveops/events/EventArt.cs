@@ -38,12 +38,11 @@ internal static class EventArt
     {
         Seconds = FilmSeconds,
         Size = FilmSize,
+        CornerRadius = 30,
         Paint = (canvas, time) =>
         {
             float t = time / FilmSeconds;
             var frame = SKRect.Create(FilmSize.X, FilmSize.Y);
-            using var corners = new SKRoundRect(frame, 30);
-            canvas.ClipRoundRect(corners, antialias: true);
             canvas.FillRound(frame, 0, season.SkyTop, season.SkyBottom);
             Stars(canvas, FilmSize, 30, t);
             canvas.FillCircle(670, 120, 96, Color.White with { A = 0.16f });

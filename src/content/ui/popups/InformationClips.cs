@@ -89,11 +89,10 @@ public static class InformationClips
     {
         Seconds = Seconds,
         Size = Size,
+        CornerRadius = 48,
         Paint = (canvas, time) =>
         {
             var frame = SKRect.Create(Size.X, Size.Y);
-            using var corners = new SKRoundRect(frame, 48);
-            canvas.ClipRoundRect(corners, antialias: true);
             canvas.FillRound(frame, 0, Color.Hex(0x8FD3FF), Color.Hex(0xFFD1E8));
             Skyline(canvas);
             paint(canvas, time / Seconds);

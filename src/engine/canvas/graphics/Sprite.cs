@@ -44,6 +44,16 @@ public class Sprite : Asset
         { Border = border };
     }
 
+    /// <summary>The first SVG takes a third of a second to read. Any thread can pay that beforehand.</summary>
+    public static void WarmUp() => SKSvg.CreateFromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
+          <linearGradient id="a"><stop stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
+          <g stroke="#000" stroke-width="1" stroke-linejoin="round" transform="rotate(9)" opacity=".5">
+            <path d="M0 0Q9 0 9 9Z" fill="url(#a)"/><circle r="2"/><rect width="2" height="2" rx="1"/>
+          </g>
+        </svg>
+        """).Dispose();
+
     /// <summary>Shows a texture as it is at each moment: a clip's frame, or the picture of a model.</summary>
     public static Sprite FromTexture(Texture texture, float scale = 1) => new TextureSprite(texture, scale);
 

@@ -49,11 +49,21 @@ public sealed class ClipPlayer : Component
             return;
 
         _shownFrame = frame;
-        Output.Draw(canvas =>
-        {
-            canvas.Clear(SKColors.Transparent);
-            canvas.Scale(Output.Width / Clip.Size.X, Output.Height / Clip.Size.Y);
-            Clip.Paint(canvas, _time);
-        });
+        var (clip, time) = (Clip, _time);
+        Output.Repaint(canvas => Paint(canvas, clip, time));
+    }
+
+    private void Paint(SKCanvas canvas, MovieClip clip, float time)
+    {
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(Output.Width / clip.Size.X, Output.Height / clip.Size.Y);
+        int saved = canvas.Save();
+        clip.Paint(canvas, time);
+        canvas.RestoreToCount(saved);
+
+        // Painting through a smooth-edged clip would take several times as long as cutting the corners off afterwards.
+        using var corners = new SKRoundRect(SKRect.Create(clip.Size.X, clip.Size.Y), clip.CornerRadius);
+        canvas.ClipRoundRect(corners, SKClipOperation.Difference, antialias: true);
+        canvas.Clear(SKColors.Transparent);
     }
 }

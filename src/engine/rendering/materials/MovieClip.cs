@@ -10,6 +10,8 @@ public sealed class MovieClip : Asset
     /// <summary>The area that <see cref="Paint"/> draws in; the player stretches it over its texture.</summary>
     public required Vector2 Size { get; init; }
 
+    public float CornerRadius { get; init; }
+
     /// <summary>Paints the frame at a time in seconds.</summary>
     public required Action<SKCanvas, float> Paint { get; init; }
 }

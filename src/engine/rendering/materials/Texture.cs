@@ -53,6 +53,13 @@ public class Texture : Asset
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;
 
+    /// <summary>Paints it afresh when it is next shown, so that pictures nobody sees cost nothing.</summary>
+    public void Repaint(Action<SKCanvas> paint)
+    {
+        _fill = texture => texture.Draw(paint);
+        MarkChanged();
+    }
+
     /// <summary>Paints over what is there.</summary>
     public unsafe void Draw(Action<SKCanvas> paint)
     {
