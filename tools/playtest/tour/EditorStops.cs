@@ -31,6 +31,27 @@ internal static class EditorStops
         PictureViews(game);
     }
 
+    [TourStop]
+    private static void Catalogue()
+    {
+        using var game = Game.StartEditor(window: true);
+        foreach (string piece in new[] { "Long", "Bow left", "Raft", "Reverse", "Skate", "Ice", "Corner" })
+            game.Tap(piece);
+        game.HoldFor(Key.W, 2);
+        game.TurnWheel(Screen.Size / 2, -28);
+        game.Tap("Place");
+        float z = 36;
+        foreach (string option in LevelEditor.Instance!.ObjectDropDown.Options.Take(12))
+        {
+            game.Choose("Object", option);
+            game.ClickRoad(0, z += 7);
+        }
+
+        game.Picture("editor-catalogue");
+        game.Tap("Side view");
+        game.Picture("editor-catalogue-side");
+    }
+
     private static void PlaceItems(Game game)
     {
         (string Tool, float X, float Z)[] items =

@@ -50,12 +50,22 @@ public static class EditorScreen
         var selection = SelectionPanel.Build(add, select, move, puzzle, out var count, out var delete);
         var patterns = PatternPanel.Build();
         var level = foot.Add(new LevelMenuPart { LevelInputField = number });
-        var views = tools.Add(new MotionMenuPart { MotionObjectsToggle = motions, SideLookToggle = side, FreeLookToggle = free });
+        var views = tools.Add(new MotionMenuPart
+        {
+            MotionObjectsToggle = motions,
+            SideLookToggle = side,
+            FreeLookToggle = free,
+        });
         delete.Clicked += views.DeleteSelectedObjects;
 
         var canvas = Box("Editor panels").With(new Canvas { Order = AboveTheGame });
         canvas.Get<Canvas>()!.FitWindow();
+        var welcome = Panel("Welcome",
+            Picture(Icon.Road, 200),
+            Text("Level editor", 72).Colored(Theme.Main),
+            Note("Pick a piece under Roads to lay the start.\nThen pick a thing, and click on the grid.", lines: 2));
         canvas.With(
+            welcome,
             Docked(tools, Anchor.Top),
             Docked(foot, Anchor.Bottom),
             Docked(Column(Gap, roads.Object, items.Object), Anchor.TopLeft),
@@ -66,7 +76,7 @@ public static class EditorScreen
         return new SceneObject("Level editor")
             .With(canvas, SelectionBox(), Lamp())
             .With(new RaycastManager())
-            .With(new EditorStage { GameInterface = game.Object.Add(new CanvasGroup()) })
+            .With(new EditorStage { GameInterface = game.Object.Add(new CanvasGroup()), Welcome = welcome })
             .With(new LevelEditor
             {
                 ObjectDropDown = templates,

@@ -9,6 +9,9 @@ internal sealed class EditorStage : Component
     /// <summary>Faded rather than switched off: its hub must go on answering the game.</summary>
     public required CanvasGroup GameInterface;
 
+    /// <summary>Shown while there is no road to put anything on.</summary>
+    public required SceneObject Welcome;
+
     private Camera _camera = null!;
 
     protected override void OnCreate() => _camera = Camera.Main!;
@@ -18,6 +21,8 @@ internal sealed class EditorStage : Component
         SetEditing(true);
         StartRoutine(GoToTheStart());
     }
+
+    protected override void OnUpdate() => Welcome.SetActive(RoadMenuPart.Instance.mCurrentRoads.Count == 0);
 
     protected override void OnDisable() => SetEditing(false);
 

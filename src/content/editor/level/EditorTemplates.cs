@@ -30,9 +30,10 @@ internal static class EditorTemplates
 
         Template(TemplateId.PlayerStart).With(Spot(Palette.Mint, Arrow()));
         Template(TemplateId.TurningPoint).With(Spot(Palette.Orange, Arrow().Turn(0, 90, 0)));
-        Template(TemplateId.KeyPoint).With(Spot(Palette.Gold, Key()));
-        foreach (int id in new[] { TemplateId.ItemPoint, TemplateId.PassPoint, TemplateId.SecondPassPoint })
-            Template(id).With(Spot(id == TemplateId.ItemPoint ? Palette.Pink : Palette.Violet, Star()).Placed(0, -PrizeHeight, 0));
+        Template(TemplateId.KeyPoint).With(UnderPrize(Palette.Gold, Key()));
+        Template(TemplateId.ItemPoint).With(UnderPrize(Palette.Pink, Star()));
+        Template(TemplateId.PassPoint).With(UnderPrize(Palette.Violet, Star()));
+        Template(TemplateId.SecondPassPoint).With(UnderPrize(Palette.Lavender, Star()));
 
         // The editor keeps it just under the road's top, where its upper half would catch clicks meant for the road.
         var fall = Template(TemplateId.FallTrigger).Get<BoxCollider>()!;
@@ -68,6 +69,9 @@ internal static class EditorTemplates
     private static SceneObject Spot(Color color, MeshBuilder emblem) => Prop.Model("Indicator", new MeshBuilder(
         Shape.Cylinder(1.5f, 0.24f, 24, 0.08f).Paint(color).Move(0, 0.12f, 0),
         emblem.Paint(Palette.White).Move(0, 0.3f, 0)));
+
+    private static SceneObject UnderPrize(Color color, MeshBuilder emblem) =>
+        Spot(color, emblem).Placed(0, -PrizeHeight, 0);
 
     private static MeshBuilder Arrow() => Lying(
         [new(0, 1.1f), new(-0.9f, 0), new(-0.35f, 0), new(-0.35f, -0.9f), new(0.35f, -0.9f), new(0.35f, 0), new(0.9f, 0)]);

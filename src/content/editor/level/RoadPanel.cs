@@ -49,11 +49,12 @@ internal static class RoadPanel
 
     private static SceneObject Lane(string name, int side, out LaneButton lane)
     {
-        var outline = new Image { Sprite = KitArt.Ring, Color = Theme.Main, BorderScale = 0.36f, Enabled = side == 0 };
+        var outline = new Image { Sprite = KitArt.Ring, Color = Theme.Ink, BorderScale = 0.36f, Enabled = side == 0 };
         var tile = Pressable($"{name} lane", 148, LineHeight, out var button,
             Plate(148, LineHeight, Theme.PanelEdge, 34),
             Plate(138, LineHeight - 10, Color.White, 30).Out(out Image face),
-            Text(name, 32, 124),
+            Plate(118, LineHeight - 30, Color.White, 22),
+            Text(name, 30, 110),
             Layer("Outline").With(outline));
         lane = tile.Add(new LaneButton { Side = side, Button = button, Image = face, Outline = outline });
         return tile.Hidden();

@@ -51,6 +51,16 @@ public sealed partial class LevelEditor
     public void AddRunningHair(Vector3 point, float scaleMultiplier) =>
         AddHair(TemplateId.RunningHairPickUp, point, scaleMultiplier);
 
+    public void Addx2(Vector3 point) => AddItem(TemplateId.Doubler, point);
+
+    public void AddMagnet(Vector3 point) => AddItem(TemplateId.Magnet, point);
+
+    public void AddTrampoline(Vector3 point) => AddItem(TemplateId.Trampoline, point);
+
+    public void AddTrampolineLandPoint(Vector3 point) => AddItem(TemplateId.TrampolineLandPoint, point);
+
+    public void AddSpeedUpCollectable(Vector3 point) => AddItem(TemplateId.SpeedPad, point);
+
     private static DataCapturePrefabInfo? AddAt(int prefabId, Vector3 position)
     {
         var placed = Objects.AddObject(prefabId);
@@ -101,15 +111,15 @@ public sealed partial class LevelEditor
             (Items.AddMegaHairToggle, () => AddHair(point, MegaHairScale)),
             (Items.AddDynamicHairToggle, () => AddDynamicHair(point, 1)),
             (Items.AddRunningHairToggle, () => AddRunningHair(point, 1)),
-            (Items.x2Toggle, () => AddItem(TemplateId.Doubler, point)),
-            (Items.MagnetToggle, () => AddItem(TemplateId.Magnet, point)),
+            (Items.x2Toggle, () => Addx2(point)),
+            (Items.MagnetToggle, () => AddMagnet(point)),
             (Items.ComboBoosterGroup3Toggle, () => AddComboBoosterGroup(TemplateId.ComboRowOfThree, point)),
             (Items.ComboBoosterGroup4Toggle, () => AddComboBoosterGroup(TemplateId.ComboRowOfFour, point)),
             (Items.ComboBoosterGroup5Toggle, () => AddComboBoosterGroup(TemplateId.ComboRowOfFive, point)),
             (Items.ComboBoosterGroup6Toggle, () => AddComboBoosterGroup(TemplateId.ComboRowOfSix, point)),
-            (Items.TrampolineToggle, () => AddItem(TemplateId.Trampoline, point)),
-            (Items.TrampolineLandPointToggle, () => AddItem(TemplateId.TrampolineLandPoint, point)),
-            (Items.AddSpeedUpCollectableToggle, () => AddItem(TemplateId.SpeedPad, point)),
+            (Items.TrampolineToggle, () => AddTrampoline(point)),
+            (Items.TrampolineLandPointToggle, () => AddTrampolineLandPoint(point)),
+            (Items.AddSpeedUpCollectableToggle, () => AddSpeedUpCollectable(point)),
             (Patterns.AddPatternToggle, () => Patterns.AddPattern(point)),
         ];
         foreach (var placement in placements.Where(placement => placement.Mode.IsOn))

@@ -80,8 +80,8 @@ public sealed class LevelEditorHairUI : LevelEditorMenuPartBase
 
         LeftButton.Clicked += () => HairGroup--;
         RightButton.Clicked += () => HairGroup++;
-        ComboBoosterTypeButton.Clicked += () =>
-            ComboBoosterType = ComboBoosterType == ComboBoosterType.FREEZE ? ComboBoosterType.ROCKET : ComboBoosterType.FREEZE;
+        ComboBoosterTypeButton.Clicked += () => ComboBoosterType =
+            ComboBoosterType == ComboBoosterType.FREEZE ? ComboBoosterType.ROCKET : ComboBoosterType.FREEZE;
     }
 
     protected override void OnEnable()

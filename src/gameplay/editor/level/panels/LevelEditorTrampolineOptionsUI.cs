@@ -8,5 +8,6 @@ public sealed class LevelEditorTrampolineOptionsUI : Component
     protected override void OnUpdate() => baseObject.SetActive(
         LevelEditor.Instance?.SelectedGridObjects is [var only]
         && only.Object.Get<Trampoline>() != null
-        && ObjectMenuPart.Instance is { SelectObjectToggle.IsOn: true, MoveToggle.IsOn: false, AddObjectToggle.IsOn: false });
+        && ObjectMenuPart.Instance
+            is { SelectObjectToggle.IsOn: true, MoveToggle.IsOn: false, AddObjectToggle.IsOn: false });
 }

@@ -1,0 +1,277 @@
+namespace Curlquest.Tests;
+
+public sealed class LevelEditorTests
+{
+    private const float Lane = RoadMenuPart.RoadsOneOfThirdLength;
+    private const float RoadTop = 1.5f;
+
+    [Scenario]
+    public void AnOrdinaryLaunchHasNoEditor()
+    {
+        using var game = Game.Start();
+        Assert.Null(LevelEditor.Instance);
+    }
+
+    // The menu opens cards and offers by itself at these levels, and some of them stop the clock.
+    [Scenario]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(7)]
+    [InlineData(10)]
+    [InlineData(21)]
+    public void OpensOnAnEmptyLevelWhateverIsSaved(int level)
+    {
+        using var game = Game.StartEditor(new() { ["Level"] = level });
+        game.Wait(3);
+        Assert.Empty(Scenes.FindAll<DataCapturePrefabInfo>());
+
+        game.Tap("Short");
+        game.Wait(0.1f);
+        Put(game, "Hair", 0, 50);
+        Assert.Single(game.Laid(TemplateId.HairPickUp));
+        Assert.True(game.OnMenu);
+        Assert.Equal(level, game.Saved.Int("Level"));
+    }
+
+    [Scenario]
+    public void RoadsJoinAndLanesFillTheWidthOnce()
+    {
+        using var game = StartOnRoad();
+        AssertAt(game.Laid(TemplateId.ShortRoad)[0], 0, 0, 84.02f);
+        AssertAt(game.Laid(TemplateId.FallTrigger)[0], 0, RoadTop - 0.2f, 163.63f);
+
+        game.Tap("Road mode");
+        game.Strike(Key.E);
+        game.HoldFor(Key.W, 1.2f);
+        foreach (var (lane, piece, lanesLaid) in new[]
+        {
+            ("Left", "Lane", 1), ("Left", "Lane", 1), ("Middle", "Short", 1), ("Right", "Lane", 2), ("Middle", "Lane", 3),
+        })
+        {
+            game.ClickRoad(0, 84);
+            game.Tap($"{lane} lane");
+            game.Tap(piece);
+            Assert.Equal(lanesLaid, game.Laid(TemplateId.LaneRoad).Count);
+        }
+
+        Assert.Single(game.Laid(TemplateId.ShortRoad));
+        Assert.Equal([-1, 0, 1], game.Laid(TemplateId.LaneRoad).Select(LaneOf).Order());
+
+        game.Tap("Puzzle");
+        game.Tap("M");
+        game.Tap("L");
+        game.Tap("Road mode");
+        Assert.Equal([false, true, true], game.Laid(TemplateId.PuzzleRoad)[0].Get<PuzzleRoad>()!.IsTriggeringDownList);
+
+        game.Tap("Remove");
+        Assert.Empty(game.Laid(TemplateId.PuzzleRoad));
+    }
+
+    [Scenario]
+    public void EverythingCanBePlacedOnTheRoadPickedAndDeleted()
+    {
+        using var game = StartOnRoad();
+        string[] items =
+        [
+            "Hair", "Mega", "Moving", "Running", "Double", "Magnet", "Combo 3", "Combo 4", "Combo 5", "Combo 6",
+            "Bounce", "Landing", "Speed",
+        ];
+        foreach (string item in items)
+            PlacePickAndDelete(game, item);
+        foreach (string option in LevelEditor.Instance!.ObjectDropDown.Options)
+        {
+            game.Choose("Object", option);
+            PlacePickAndDelete(game, "Place");
+        }
+
+        foreach (var (marker, id) in new[] { ("Item", 3), ("Key", 4), ("Pass token", 74), ("Extra token", 75) })
+        {
+            Put(game, marker, 0, 40);
+            Put(game, marker, Lane, 60);
+            Assert.Equal(1, LaneOf(Assert.Single(game.Laid(id))));
+        }
+    }
+
+    [Scenario]
+    public void SettingsReachTheWholeSelectionAndOnlyNumbersCount()
+    {
+        using var game = StartOnRoad();
+        game.Choose("Object", "21|ElectricFence");
+        Put(game, "Place", -Lane, 50);
+        game.ClickRoad(Lane, 60);
+        var fences = game.Laid(TemplateId.ElectricFence);
+        var movers = fences.ConvertAll(fence => fence.GetInChildren<MotionObjectBase>()!);
+
+        game.Strike(Key.E);
+        game.Click(fences[0]);
+        game.Enter("Time offset", "0.5");
+        game.Click(fences[1]);
+        Assert.Equal("---", ObjectMenuPart.Instance.TimeOffsetField.Text);
+
+        game.Enter("Time offset", "2");
+        game.Enter("Duration", "0");
+        game.Enter("Scale X", "2");
+        game.Enter("Rotation Y", "30");
+        game.Choose("Motion", "Right");
+        game.Tap("Stopped");
+        game.Wait(3);
+        game.Enter("Duration", "3");
+        foreach (string nonsense in new[] { "", "-", ".", "xyz" })
+        {
+            game.Enter("Time offset", nonsense);
+            game.Enter("Rotation Y", nonsense);
+        }
+
+        Assert.All(movers, mover =>
+            Assert.Equal((2, 3, 1, false), (mover.Delay, mover.Duration, mover.MotionID, mover.IsStopped)));
+        Assert.All(fences, fence => Assert.Equal(30, fence.Transform.LocalEuler.Y, 0.01f));
+        Assert.All(fences, fence => Assert.Equal(2, fence.Get<ICustomScale>()!.GetScale().X));
+
+        game.Tap("Bind");
+        var button = Assert.Single(game.Laid(TemplateId.FloorButton));
+        Assert.Equal(fences[0].Transform.Position - Vector3.UnitZ, button.Transform.Position);
+        Assert.Equal(movers, button.Get<ActivaterButton>()!.BindedObjects);
+        game.Tap("Unbind");
+        game.Step(2);
+        Assert.Empty(game.Laid(TemplateId.FloorButton));
+    }
+
+    [Scenario]
+    public void PatternsAreBoxedKeptStampedAndMovedAsOne()
+    {
+        using var game = StartOnRoad();
+        Put(game, "Hair", Lane, 46);
+        game.ClickRoad(0, 40);
+        Put(game, "Magnet", 0, 70);
+        game.Strike(Key.E);
+        game.Drag(game.OnRoad(-10, 37), game.OnRoad(10, 50));
+        Assert.Equal(2, game.Selection.Count);
+
+        game.Enter("Pattern name", "Pair");
+        game.Tap("Keep");
+        Assert.True(game.Shows("Pair|1"));
+        Put(game, "Stamp", -Lane, 56);
+        var hairs = game.Laid(TemplateId.HairPickUp);
+        Assert.Equal([0, 1, -1, 0], hairs.Select(LaneOf));
+        Assert.All(hairs, hair => Assert.Equal(RoadTop, hair.Transform.Position.Y, 0.01f));
+
+        game.Strike(Key.Q);
+        game.Click(hairs[3]);
+        Assert.Equal(hairs[2..], game.Selection.Select(selected => selected.Object));
+        var grip = hairs[2].Transform.Position;
+        game.Drag(game.OnRoad(grip.X, grip.Z), game.OnRoad(0, grip.Z));
+        Assert.Equal([0, 1, 0, 1], hairs.Select(LaneOf));
+
+        game.Tap("Pick single parts");
+        game.Click(hairs[0]);
+        Assert.Equal(3, game.Selection.Count);
+    }
+
+    [Scenario]
+    public void APatternWithARoadJoinsTheFrontOfTheTrack()
+    {
+        using var game = StartOnRoad();
+        game.HoldFor(Key.W, 1);
+        Put(game, "Hair", Lane, 86);
+        game.Strike(Key.E);
+        game.Tap("Pick roads too");
+        game.Click(game.Laid(TemplateId.HairPickUp)[0]);
+        game.ClickRoad(-Lane, 82);
+        game.Enter("Pattern name", "Bit");
+        game.Tap("Keep");
+
+        Put(game, "Stamp", 0, 70);
+        game.ClickRoad(0, 70);
+        float first = game.Laid(TemplateId.HairPickUp)[0].Transform.Position.Z;
+        AssertAt(game.Laid(TemplateId.ShortRoad)[2], 0, 0, 108.02f);
+        AssertAt(game.Laid(TemplateId.HairPickUp)[2], Lane, RoadTop, first + 24);
+    }
+
+    [Scenario]
+    public void MotionsPlayOnRequestAndEachViewHasItsKeys()
+    {
+        using var game = StartOnRoad();
+        game.Tap("Motions");
+        game.Choose("Object", "14|SlidingSaw");
+        Put(game, "Place", 0, 50);
+        var carriage = game.Laid(TemplateId.SlidingSaw)[0].Find("Carriage")!.Transform;
+        Assert.Equal(Vector3.Zero, Travel(carriage, () => game.Wait(0.5f)));
+        game.Tap("Motions");
+        Assert.NotEqual(Vector3.Zero, Travel(carriage, () => game.Wait(0.5f)));
+
+        var camera = Camera.Main!;
+        Vector3 Steer(Key key) => Travel(camera.Transform, () => game.HoldFor(key, 0.2f)).Normalized;
+        Assert.Equal((Vector3.Forward, Vector3.Zero), (Steer(Key.W), Steer(Key.D)));
+        game.TurnWheel(Screen.Size / 2, 100);
+        Assert.Equal(1, camera.OrthographicSize);
+
+        game.Tap("Side view");
+        Assert.Equal((Vector3.Up, Vector3.Forward), (Steer(Key.W), Steer(Key.D)));
+        game.Tap("Free look");
+        Assert.False(camera.Orthographic);
+        Assert.Equal(-1, Steer(Key.W).X, 0.01f);
+        game.Tap("Keys");
+        Assert.Equal(Vector3.Zero, Steer(Key.W));
+
+        game.Tap("Free look");
+        Assert.True(camera.Orthographic);
+        Assert.Equal(30, camera.Transform.Position.X);
+    }
+
+    [Scenario]
+    public void SwitchingTheEditorOffAndOnStartsAfresh()
+    {
+        using var game = StartOnRoad();
+        var editor = LevelEditor.Instance!;
+        int roadButtons = editor.RoadButtonParent.Children.Count;
+        editor.Object.SetActive(false);
+        game.Wait(0.5f);
+        Assert.False(Camera.Main!.Orthographic);
+
+        editor.Object.SetActive(true);
+        game.Wait(0.5f);
+        Assert.True(Camera.Main.Orthographic);
+        Assert.Empty(game.Laid(TemplateId.Road));
+        Assert.Equal(roadButtons, editor.RoadButtonParent.Children.Count);
+    }
+
+    private static Game StartOnRoad()
+    {
+        var game = Game.StartEditor();
+        game.Tap("Short");
+        game.Wait(0.1f);
+        return game;
+    }
+
+    private static void Put(Game game, string tool, float x, float z)
+    {
+        game.Tap(tool);
+        game.ClickRoad(x, z);
+    }
+
+    private static void PlacePickAndDelete(Game game, string tool)
+    {
+        Put(game, tool, 0, 50);
+        var placed = StudioKestra.LevelManager.Instance.CurrentObjects[^1].Object;
+        AssertAt(placed, 0, RoadTop, 49.39f);
+
+        game.Strike(Key.E);
+        game.Drag(game.OnRoad(-12, 44), game.OnRoad(12, 56));
+        Assert.True(game.Selection is [var only] && only.Object == placed, $"{placed.Name} cannot be picked.");
+        game.Tap("Delete");
+        Assert.False(placed.Active);
+    }
+
+    private static Vector3 Travel(Transform mover, Action act)
+    {
+        var from = mover.Position;
+        act();
+        return mover.Position - from;
+    }
+
+    private static int LaneOf(SceneObject placed) => (int)MathF.Round(placed.Transform.Position.X / Lane);
+
+    private static void AssertAt(SceneObject placed, float x, float y, float z) => Assert.True(
+        Vector3.Distance(placed.Transform.Position, new Vector3(x, y, z)) < 0.02f,
+        $"{placed.Name} stands at {placed.Transform.Position}.");
+}
