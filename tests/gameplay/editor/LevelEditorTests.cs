@@ -21,9 +21,10 @@ public sealed class LevelEditorTests
     [InlineData(21)]
     public void OpensOnAnEmptyLevelWhateverIsSaved(int level)
     {
-        using var game = Game.StartEditor(new() { ["Level"] = level });
+        using var game = Game.StartEditor(new() { ["Level"] = level, ["Pet"] = "PandaPet", ["PandaPet"] = 1 });
         game.Wait(3);
         Assert.Empty(Scenes.FindAll<DataCapturePrefabInfo>());
+        Assert.Null(Scenes.Find<PetController>());
 
         game.Tap("Short");
         game.Wait(0.1f);

@@ -15,7 +15,8 @@ internal static class EditorStops
         game.Picture("editor-items");
 
         game.Tap("Place");
-        foreach (var (option, x, z) in new[] { ("13|Saw", -4.6f, 70), ("22|ElectricSled", 4.6f, 76), ("23|StopSign", -6, 62) })
+        (string, float, float)[] objects = [("13|Saw", -4.6f, 70), ("22|ElectricSled", 4.6f, 76), ("23|StopSign", -6, 62)];
+        foreach (var (option, x, z) in objects)
         {
             game.Choose("Object", option);
             game.ClickRoad(x, z);

@@ -71,6 +71,7 @@ public sealed partial class LevelEditor : Component
     {
         if (PlayerCreater.instance.activeCharacter is { } character && character.IsAlive())
             character.SetActive(visible);
+        PetManager.Instance?.Pet?.Object.SetActive(visible);
     }
 
     protected override void OnCreate()
