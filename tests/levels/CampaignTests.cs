@@ -56,6 +56,17 @@ public class CampaignTests
     }
 
     [Scenario]
+    public void ABeginnerWhoOnlyChasesHairWinsTheOpeningLevels()
+    {
+        using var game = Game.Start(config: null);
+        for (int level = 1; level <= 10; level++)
+        {
+            game.WinLevel(ChasingHair());
+            GameManager.instance.NextLevel(incrementLevel: true);
+        }
+    }
+
+    [Scenario]
     [InlineData(7)]
     [InlineData(35)]
     [InlineData(101)]
@@ -68,5 +79,23 @@ public class CampaignTests
         GameManager.instance.RestartLevel();
 
         Assert.True(game.WinLevel() > 2 * straight);
+    }
+
+    // Makes for the nearest pick-up ahead, a fifth of a second late, and sees nothing else.
+    private static Autopilot ChasingHair()
+    {
+        var hairs = Scenes.FindAll<HairColorSpray>();
+        var aims = new Queue<float>([0, 0, 0, 0]);
+        return new Autopilot
+        {
+            Override = runner =>
+            {
+                aims.Enqueue(hairs.Select(hair => hair.Transform.Position)
+                    .Where(hair => hair.Z > runner.Z + 3)
+                    .OrderBy(hair => hair.Z + 2 * Math.Abs(hair.X - aims.Last()))
+                    .FirstOrDefault().X);
+                return aims.Dequeue();
+            },
+        };
     }
 }

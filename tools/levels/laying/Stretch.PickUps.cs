@@ -12,6 +12,11 @@ public sealed partial class Stretch
         HairAt(Enumerable.Range(0, count).Select(i =>
             new Vector3(float.Lerp(fromX, toX, i / Math.Max(count - 1f, 1)), lift, z + i * Spacing)));
 
+    /// <summary>Hair that shows the way over a narrow floor. It must reach both ends, or she turns off too soon.</summary>
+    /// <remarks>It may begin at a negative z, on the plain road that precedes every section.</remarks>
+    public void HairGuide(float x, float fromZ, float toZ, int count) =>
+        HairAt(Enumerable.Range(0, count).Select(i => new Vector3(x, 0, float.Lerp(fromZ, toZ, i / (count - 1f)))));
+
     /// <summary>Hair along a sine wave, one whole wave from the first pick-up to the last.</summary>
     public void HairWave(float reach, float z, int count, float spacing = Spacing) =>
         HairAt(Enumerable.Range(0, count).Select(i =>

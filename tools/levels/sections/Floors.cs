@@ -21,8 +21,9 @@ internal static class Floors
             s.Tiles(Left, Middle);
             s.Tiles(Middle, Right);
             s.Tiles(Right);
-            s.Hair(Left, 12, 4);
-            s.Hair(Right, 46, 4);
+            s.HairGuide(Left, 6, 24, 4);
+            s.Hair(Middle, 36);
+            s.HairGuide(Right, 46, 60, 3);
         }),
         new("Minefield", Feature.Tiles, 5, s =>
         {
@@ -33,9 +34,9 @@ internal static class Floors
             s.Tiles(Middle);
             s.Road(12);
             s.Tiles(Left);
-            s.Hair(Right, 12, 3);
-            s.Hair(Middle, 38, 3);
-            s.Hair(Left, 62, 3);
+            s.HairGuide(Right, 8, 24, 3);
+            s.HairGuide(Middle, 34, 48, 3);
+            s.HairGuide(Left, 58, 72, 3);
         }),
         new("The ferry", Feature.Ferry, 2, s =>
         {
