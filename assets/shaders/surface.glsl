@@ -6,7 +6,6 @@ uniform vec4 material[6];
 #define dissolve material[2].a
 #define glossScale material[3].x
 #define extraMetal material[3].y
-#define fogScale material[3].z
 #define coverage material[3].w
 #define grading material[4].xyz
 #define mistScale material[4].w

@@ -9,7 +9,7 @@ void main()
     vec3 facing = worldNormal();
     gl_Position = viewProjection * world;
     albedo = color * tint * materialColor;
-    haze = vec2(dot(fogPlane, world) * fogScale, dot(mistPlane, world) * mistScale);
+    haze = vec2(dot(fogPlane, world), dot(mistPlane, world) * mistScale);
 #ifdef GLOSSY
     surfaceNormal = facing;
     toEye = normalize(eye.xyz - world.xyz * eye.w);

@@ -15,8 +15,7 @@ internal static class DrawOrder
         | Clamped(distance * 4, 12);
 
     public static ulong SeeThrough(int sortingOrder, Material material, float distance, int slot) =>
-        Bits(material.AlwaysOnTop ? 1 : 0, 1) << 63
-        | Clamped(sortingOrder + 2048, 12) << 51
+        Clamped(sortingOrder + 2048, 12) << 51
         | Clamped(material.RenderQueue < 0 ? UsualQueue : material.RenderQueue, 13) << 38
         | Clamped((2000 - distance) * 256, 20) << 18
         | Bits(slot, 4) << 14

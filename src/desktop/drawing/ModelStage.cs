@@ -37,7 +37,7 @@ public sealed class ModelStage
     }
 
     /// <summary>Fills a texture with a view of a model, which need not be in a scene.</summary>
-    public void Photograph(SceneObject model, Framing framing, Texture picture)
+    private void Photograph(SceneObject model, Framing framing, Texture picture)
     {
         _renderers.Clear();
         Renderer.CollectShown(model, _renderers);

@@ -34,7 +34,7 @@ internal sealed class ScenePass(Gpu gpu)
     public void Add(Renderer renderer)
     {
         var box = renderer.CullingBounds;
-        var isSeen = _frustum.Touches(box) && !IsLostInFog(renderer, box);
+        var isSeen = _frustum.Touches(box) && !IsLostInFog(box);
         var nearShadows = _hasShadows && _shadows.Reaches(box);
         var casts = nearShadows && renderer.CastsShadows && box.Size.Length() > SmallestCaster;
         if (!(isSeen || casts) || renderer.MeshFor(_view) is not { TriangleCount: > 0 } mesh)
@@ -57,7 +57,7 @@ internal sealed class ScenePass(Gpu gpu)
 
             var features = _surfaces.FeaturesOf(material, nearShadows && TakesShadows(renderer, material, box));
             var draw = new DrawList.Draw(copy, mesh.GetSubMesh(slot), instance.Volume < 0, material, features);
-            if (material.IsSeeThrough || material.AlwaysOnTop)
+            if (material.IsSeeThrough)
                 _seeThrough.Add(DrawOrder.SeeThrough(renderer.SortingOrder, material, distance, slot), draw, instance);
             else
                 _solid.Add(DrawOrder.Solid(draw, slot, distance), draw, instance);
@@ -95,12 +95,12 @@ internal sealed class ScenePass(Gpu gpu)
         }
     }
 
-    private bool IsLostInFog(Renderer renderer, Bounds box)
+    private bool IsLostInFog(Bounds box)
     {
         var plane = _block.FogPlane;
         var nearest = Vector4.Dot(plane, new Vector4(box.Center, 1))
             - Vector3.Dot(Vector3.Abs(plane.AsVector3()), box.Size / 2);
-        return nearest >= 1 && renderer.SharedMaterials is [{ Fogged: true }, ..];
+        return nearest >= 1;
     }
 
     /// <summary>A software renderer's map is too coarse for small shapes, so there only the ground is shaded.</summary>

@@ -35,7 +35,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
         if (material.EmissionMap != null)
             gpu.Textures.Bind(material.EmissionMap, ShaderProgram.EmissionUnit);
         gpu.Switch(EnableCap.CullFace, !material.TwoSided);
-        gpu.Switch(EnableCap.DepthTest, !material.AlwaysOnTop);
+        gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Switch(EnableCap.Blend, material.IsSeeThrough);
         gpu.Gl.DepthMask(!material.IsSeeThrough);
     }
@@ -55,7 +55,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
             Rgb(material.Color, material.Color.A),
             new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
             Rgb(material.EmissionColor, material.Dissolve),
-            new(material.Gloss, material.Metallic, OneIf(material.Fogged), OneIf(material.Blending != Blending.Additive)),
+            new(material.Gloss, material.Metallic, 0, OneIf(material.Blending != Blending.Additive)),
             new(material.Contrast, material.Saturation, material.Brightness, OneIf(material.Misted)),
             Rgb(windows.Color, windows.EmissionColor.R),
         ];

@@ -46,21 +46,6 @@ public sealed class AnimationClip : Asset
         return this;
     }
 
-    /// <summary>A track that eases from key to key. Keys are in rising order of progress.</summary>
-    public static Func<float, Vector3> Keys(params (float At, Vector3 Value)[] keys) => progress =>
-    {
-        for (var i = 1; i < keys.Length; i++)
-        {
-            if (progress >= keys[i].At)
-                continue;
-
-            var share = Math.Max(0, (progress - keys[i - 1].At) / (keys[i].At - keys[i - 1].At));
-            return Vector3.Lerp(keys[i - 1].Value, keys[i].Value, share * share * (3 - 2 * share));
-        }
-
-        return keys[^1].Value;
-    };
-
     internal LocalPose Sample(string target, float normalizedTime)
     {
         if (!_tracks.TryGetValue(target, out var track))

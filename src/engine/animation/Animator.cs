@@ -16,8 +16,6 @@ public sealed partial class Animator : Component
     [NotCopied] private float _fadeSeconds;
     [NotCopied] private float _fadeElapsed;
 
-    public float Speed = 1;
-
     /// <summary>Keeps playing while the game is paused.</summary>
     public bool UsesRealTime;
 
@@ -168,7 +166,7 @@ public sealed partial class Animator : Component
         if (State is not { } state)
             return;
 
-        var speed = state.SpeedParameter is { } parameter ? Speed * GetFloat(parameter) : Speed;
+        var speed = state.SpeedParameter is { } parameter ? GetFloat(parameter) : 1;
         _normalizedTime += seconds * speed / state.Length;
         _fadeElapsed += seconds;
     }

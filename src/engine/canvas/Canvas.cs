@@ -34,9 +34,6 @@ public sealed class Canvas : Widget
         * Matrix3x2.CreateScale(Screen.Size.Y / WorldHeight)
         * Matrix3x2.CreateTranslation(Screen.Size / 2);
 
-    public static Vector2 WorldToScreen(Vector3 world) =>
-        Vector2.Transform(new Vector2(world.X, world.Y), WorldToScreenMatrix);
-
     public static Vector3 ScreenToWorld(Vector2 screen) =>
         WorldCenter + new Vector3((screen - Screen.Size / 2) * (WorldHeight / Screen.Size.Y), 0);
 

@@ -9,9 +9,6 @@ public static class WidgetTweens
     public static Tween TweenAlpha(this CanvasGroup group, float end, float seconds) =>
         Tweens.Float(() => group.Alpha, alpha => group.Alpha = alpha, end, seconds).For(group);
 
-    public static Tween TweenColor(this Graphic graphic, Color end, float seconds) =>
-        Tweens.Color(() => graphic.Color, color => graphic.Color = color, end, seconds).For(graphic);
-
     public static Tween TweenFill(this Image image, float end, float seconds) =>
         Tweens.Float(() => image.Fill, fill => image.Fill = fill, end, seconds).For(image);
 
@@ -23,9 +20,6 @@ public static class WidgetTweens
 
     public static Tween TweenAnchoredY(this UiRect rect, float end, float seconds) =>
         Tweens.Float(() => rect.AnchoredY, y => rect.AnchoredY = y, end, seconds).For(rect);
-
-    public static Tween TweenSize(this UiRect rect, Vector2 end, float seconds) =>
-        Tweens.Vector(() => rect.Size, size => rect.Size = size, end, seconds).For(rect);
 
     /// <summary>Counts in plain whole numbers.</summary>
     public static Tween TweenCount(this Label label, int start, int end, float seconds) =>

@@ -19,8 +19,6 @@ public static class Keyboard
 
     public static bool Held(Key key) => Keys.IsDown((int)key);
 
-    public static bool Released(Key key) => Keys.WentUp((int)key);
-
     /// <summary>Pressed, or repeating because it is held.</summary>
     public static bool Repeated(Key key) => Keys.Repeated((int)key);
 }

@@ -24,11 +24,6 @@ public static class Maths
     /// <summary>Wraps into 0..length, also from below.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
-
-    /// <summary>The shortest turn between two angles, from -180 to 180.</summary>
-    public static float DeltaAngle(float from, float to) => 180 - Repeat(180 - (to - from), 360);
-
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 
@@ -88,9 +83,6 @@ public static class Maths
             ? Normalized(new Quaternion(Vector3.Cross(from, to), 1 + cosine))
             : AngleAxis(180, Vector3.Cross(from, MathF.Abs(from.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY));
     }
-
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float degrees) =>
-        Angle(from, to) is var apart && apart <= degrees ? to : Quaternion.Slerp(from, to, degrees / apart);
 
     /// <summary>A quaternion of no length, such as a default one, is no turn.</summary>
     public static Quaternion Normalized(Quaternion rotation) =>

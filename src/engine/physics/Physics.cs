@@ -14,8 +14,6 @@ public static class Physics
         set => World.Simulation.Gravity = value;
     }
 
-    public static bool LayersCollide(int a, int b) => World.Table.Collide(a, b);
-
     public static void SetLayersCollide(int a, int b, bool collide) => World.Table.Set(a, b, collide);
 
     /// <summary>Finds the nearest collider along the ray. One that the ray starts inside is not hit.</summary>

@@ -7,13 +7,7 @@ public static class Resources
 
     public static void Define(string path, Func<object> make) => Known[path] = new Lazy<object>(make);
 
-    public static bool Has(string path) => Known.ContainsKey(path);
-
     /// <summary>The asset or template at that path, or that template's component. Null if there is none.</summary>
     public static T? Load<T>(string path) where T : class =>
         Known.TryGetValue(path, out var entry) ? entry.Value as T ?? (entry.Value as SceneObject)?.Get<T>() : null;
-
-    public static List<T> LoadAll<T>(string folder) where T : class =>
-        [.. Known.Keys.Where(path => path.StartsWith(folder.TrimEnd('/') + "/", StringComparison.Ordinal)).Select(Load<T>)
-            .OfType<T>()];
 }

@@ -21,9 +21,6 @@ public sealed class SceneLoad
         _gradually = gradually;
     }
 
-    /// <summary>While false, the built scene is held back.</summary>
-    public bool MayShow { get; set; } = true;
-
     public bool IsDone { get; internal set; }
 
     public float Progress => IsDone ? 1 : _built ? Built : Built * Roots.Count / (Roots.Count + RootsAtHalfway);
@@ -43,6 +40,6 @@ public sealed class SceneLoad
         }
 
         _built = true;
-        return MayShow;
+        return true;
     }
 }

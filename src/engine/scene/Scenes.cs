@@ -10,13 +10,9 @@ public static class Scenes
     private static readonly HashSet<SceneObject> Kept = [];
     private static SceneLoad? _loading;
 
-    /// <summary>Raised with the scene's name once its objects are created and enabled, before they start.</summary>
-    public static event Action<string>? Loaded;
-
     public static int CurrentIndex { get; private set; } = -1;
     public static string CurrentName => CurrentIndex < 0 ? "" : Known[CurrentIndex].Name;
     public static int Count => Known.Count;
-    public static IReadOnlyList<SceneObject> Roots => RootList;
 
     /// <summary>
     /// Adds a scene at the next index. <paramref name="build"/> yields its roots, which stay detached until all are
@@ -68,8 +64,6 @@ public static class Scenes
 
     public static SceneObject? FindNamed(string name) => Objects().FirstOrDefault(each => each.Name == name);
 
-    public static SceneObject? FindTagged(string tag) => Objects().FirstOrDefault(each => each.Tag == tag);
-
     internal static void AddRoot(SceneObject root)
     {
         if (root.IsSceneRoot || root.IsDying)
@@ -103,7 +97,6 @@ public static class Scenes
         load.Roots.ForEach(AddRoot);
         Activation.Refresh(CollectionsMarshal.AsSpan(load.Roots));
         load.IsDone = true;
-        EngineLog.Guard(() => Loaded?.Invoke(CurrentName));
     }
 
     private static SceneLoad Begin(int index, bool gradually) =>

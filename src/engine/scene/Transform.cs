@@ -162,8 +162,6 @@ public sealed partial class Transform
         Rotation = turn * Rotation;
     }
 
-    public void LookAt(Vector3 point) => Rotation = Maths.LookRotation(point - Position);
-
     public override string ToString() => Object.Name;
 
     internal void LeaveParent()

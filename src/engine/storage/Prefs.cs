@@ -33,12 +33,6 @@ public static class Prefs
             _file?.Delete(key);
     }
 
-    public static void DeleteAll()
-    {
-        _values.Clear();
-        _file?.DeleteAll();
-    }
-
     internal static void Open(string path) => _file = PrefsFile.Open(path, out _values);
 
     internal static void Close()

@@ -42,8 +42,6 @@ internal sealed class PrefsFile : IDisposable
 
     public void Delete(string key) => Change("DELETE FROM prefs WHERE key = $key", new SqliteParameter("$key", key));
 
-    public void DeleteAll() => Change("DELETE FROM prefs");
-
     public void Dispose() => _connection.Dispose();
 
     private Dictionary<string, object> Load()

@@ -13,7 +13,6 @@ public sealed class Text3D : Renderer
 
     [NotCopied] private TextLayout? _layout;
     [NotCopied] private Look? _painted;
-    [NotCopied] private Quaternion _cameraRotation;
 
     public Text3D()
     {
@@ -45,15 +44,9 @@ public sealed class Text3D : Renderer
         set => Tint = Tint with { A = value };
     }
 
-    public bool FacesCamera { get; set; }
-
     public override Bounds Bounds => new(Transform.Position, new Vector3((QuadSize * WorldScale).Length()));
 
-    public override Matrix4x4 MeshToWorld => FacesCamera
-        ? Matrix4x4.CreateScale(new Vector3(QuadSize * WorldScale, 1))
-            * Matrix4x4.CreateFromQuaternion(_cameraRotation)
-            * Matrix4x4.CreateTranslation(Transform.Position)
-        : Matrix4x4.CreateScale(new Vector3(QuadSize, 1)) * Transform.WorldMatrix;
+    public override Matrix4x4 MeshToWorld => Matrix4x4.CreateScale(new Vector3(QuadSize, 1)) * Transform.WorldMatrix;
 
     private Vector2 WorldScale => new(Transform.WorldMatrix.X.Length(), Transform.WorldMatrix.Y.Length());
 
@@ -68,7 +61,6 @@ public sealed class Text3D : Renderer
     {
         if (Text.Length == 0)
             return null;
-        _cameraRotation = viewpoint.Rotation;
         var look = new Look(Text, PictureSize, Color, OutlineWidth, OutlineColor);
         if (look != _painted)
             Material.MainTexture = Paint(look);

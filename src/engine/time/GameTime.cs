@@ -41,9 +41,6 @@ public static class GameTime
     public static Task RealDelay(float seconds, CancellationToken cancellation = default) =>
         Awaitable(Wait.RealSeconds(seconds), cancellation);
 
-    public static Task Until(Func<bool> condition, CancellationToken cancellation = default) =>
-        Awaitable(Wait.Until(condition), cancellation);
-
     /// <summary>Stop the returned routine before disposing of the source.</summary>
     public static Routine CancelAfter(CancellationTokenSource source, float seconds) => After(seconds, source.Cancel);
 

@@ -32,8 +32,6 @@ public readonly struct Wait
 
     public static Wait For(Routine routine) => Until(() => routine.IsDone);
 
-    public static Wait For(Task task) => Until(() => task.IsCompleted);
-
     internal double DueFromNow() => Clock + _seconds - Tolerance;
 
     internal bool IsOver(double due) => Clock >= due && (_condition?.Invoke() ?? true);

@@ -12,9 +12,6 @@ public static class RotationTweens
             Angles(() => transform.LocalEuler, value => transform.LocalEuler = value, end, seconds, turn)
                 .For(transform);
 
-        public Tween TweenRotation(Quaternion end, float seconds) =>
-            Slerp(() => transform.Rotation, value => transform.Rotation = value, end, seconds).For(transform);
-
         public Tween TweenLocalRotation(Quaternion end, float seconds) =>
             Slerp(() => transform.LocalRotation, value => transform.LocalRotation = value, end, seconds).For(transform);
 

@@ -28,8 +28,6 @@ public static class TransformTweens
 
         public Tween TweenLocalPositionY(float end, float seconds) => transform.TweenLocalAxis(Y, end, seconds);
 
-        public Tween TweenLocalPositionZ(float end, float seconds) => transform.TweenLocalAxis(Z, end, seconds);
-
         public Tween TweenScale(Vector3 end, float seconds) =>
             Tweens.Vector(() => transform.LocalScale, value => transform.LocalScale = value, end, seconds)
                 .For(transform);
@@ -39,8 +37,6 @@ public static class TransformTweens
         public Tween TweenScaleX(float end, float seconds) => transform.TweenScaleAxis(X, end, seconds);
 
         public Tween TweenScaleY(float end, float seconds) => transform.TweenScaleAxis(Y, end, seconds);
-
-        public Tween TweenScaleZ(float end, float seconds) => transform.TweenScaleAxis(Z, end, seconds);
 
         /// <summary>Hops to a point, each hop rising <paramref name="height"/> above the straight line.</summary>
         public Tween TweenJump(Vector3 end, float height, int jumps, float seconds) =>

@@ -38,20 +38,6 @@ public abstract class Collider : Component
 
     internal int Layer => Object.Layer;
 
-    /// <summary>The nearest point of the collider; the point itself when it is inside.</summary>
-    public Vector3 ClosestPoint(Vector3 point)
-    {
-        Measure();
-        return Shape.ClosestPoint(point);
-    }
-
-    /// <summary>Moves a ball the shortest way out of the collider, and tells whether it had to.</summary>
-    public bool PushOut(ref Vector3 point, float radius)
-    {
-        Measure();
-        return Extent.Meets(Extent.Around(point, new Vector3(radius))) && Shape.PushOut(ref point, radius);
-    }
-
     internal void Measure()
     {
         var shape = WorldShape(Transform.Rotation, Vector3.Abs(Transform.WorldScale));

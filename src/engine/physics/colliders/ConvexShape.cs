@@ -49,22 +49,6 @@ internal readonly record struct ConvexShape(
 
     public void GetCenter(out JVector point) => point = JVector.Zero;
 
-    /// <summary>The nearest point of the shape; the point itself when it is inside.</summary>
-    public Vector3 ClosestPoint(Vector3 point)
-    {
-        if (Hull is not null)
-        {
-            var apart = NarrowPhase.Distance(this, SupportPrimitives.CreatePoint(), JQuaternion.Identity,
-                point - Center, out var nearest, out _, out _, out _);
-            return apart ? Center + (Vector3)nearest : point;
-        }
-
-        var local = ToLocal(point);
-        var core = Vector3.Clamp(local, -Half, Half);
-        var gap = Vector3.Distance(local, core);
-        return gap <= Radius ? point : ToWorld(Vector3.Lerp(core, local, Radius / gap));
-    }
-
     /// <summary>Moves a ball the shortest way out of the shape, and tells whether it had to.</summary>
     public bool PushOut(ref Vector3 point, float radius)
     {

@@ -28,8 +28,6 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Scale(float x, float y, float z) => Apply(Matrix4x4.CreateScale(x, y, z));
 
-    public MeshBuilder Scale(Vector3 factors) => Apply(Matrix4x4.CreateScale(factors));
-
     public MeshBuilder Apply(Matrix4x4 matrix)
     {
         foreach (ref var vertex in Vertices)

@@ -21,7 +21,6 @@ public sealed partial class MeshBuilder
     public MeshBuilder(params IEnumerable<MeshBuilder> parts) => Add(parts);
 
     public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
-    public int TriangleCount => _triangles.Count;
     public Bounds Bounds => Boxes.Around(Vertices);
 
     /// <summary>Takes a finished mesh apart again, to merge it into another.</summary>

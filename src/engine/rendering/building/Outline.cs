@@ -32,19 +32,6 @@ public static class Outline
         return [.. whole.Select(point => point * radius)];
     }
 
-    /// <summary>The first contour of SVG path data, with y turned upwards.</summary>
-    public static Vector2[] FromSvg(string pathData, int points = 40)
-    {
-        using var path = SKPath.ParseSvgPathData(pathData);
-        using var measure = new SKPathMeasure(path, forceClosed: true, resScale: 100);
-        return
-        [
-            .. Enumerable.Range(0, points)
-                .Select(i => measure.GetPosition(measure.Length * i / points))
-                .Select(point => new Vector2(point.X, -point.Y)),
-        ];
-    }
-
     public static Vector2 Polar(float radius, float degrees)
     {
         var (sin, cos) = float.SinCosPi(degrees / 180);

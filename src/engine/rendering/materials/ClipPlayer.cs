@@ -2,13 +2,12 @@ using SkiaSharp;
 
 namespace Curlquest.Engine;
 
-/// <summary>Plays a <see cref="MovieClip"/> into a texture, in real time, so also while the game is paused.</summary>
+/// <summary>Loops a <see cref="MovieClip"/> into a texture, in real time, so also while the game is paused.</summary>
 public sealed class ClipPlayer : Component
 {
     private const float FramesPerSecond = 30;
 
     public MovieClip? Clip;
-    public bool Loops = true;
 
     private float _time;
     private int _shownFrame = -1;
@@ -33,12 +32,7 @@ public sealed class ClipPlayer : Component
         if (!IsPlaying || Clip == null)
             return;
 
-        _time += GameTime.RealDelta;
-        if (_time >= Clip.Seconds)
-        {
-            IsPlaying = Loops;
-            _time = Loops ? _time % Clip.Seconds : Clip.Seconds;
-        }
+        _time = (_time + GameTime.RealDelta) % Clip.Seconds;
         ShowFrame();
     }
 

@@ -24,17 +24,8 @@ public sealed partial class Material
     public bool HasProperty(string name) => Get(name) != null || name is "_MainTex" or "_EmissionMap";
     public bool HasProperty(int id) => HasProperty(s_propertyNames[id]);
 
-    public float GetFloat(string name) => Get(name) as float? ?? 0;
-    public int GetInt(string name) => (int)GetFloat(name);
-    public Color GetColor(string name) => Get(name) as Color? ?? default;
-    public Color GetColor(int id) => GetColor(s_propertyNames[id]);
-    public Texture? GetTexture(string name) => Get(name) as Texture;
-    public Texture? GetTexture(int id) => GetTexture(s_propertyNames[id]);
-
     public void SetInt(string name, int value) => SetFloat(name, value);
     public void SetFloat(int id, float value) => SetFloat(s_propertyNames[id], value);
-    public void SetColor(int id, Color value) => SetColor(s_propertyNames[id], value);
-    public void SetTexture(int id, Texture? value) => SetTexture(s_propertyNames[id], value);
 
     public void SetFloat(string name, float value)
     {
@@ -93,8 +84,6 @@ public sealed partial class Material
         if (keyword == "_ALPHATEST_ON")
             Blending = Blending.Cutout;
     }
-
-    public string GetTag(string tag) => Get(tag) as string ?? "";
 
     public void SetTag(string tag, string value) => Keep(tag, value);
 

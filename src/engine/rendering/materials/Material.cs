@@ -33,10 +33,6 @@ public sealed partial class Material : Asset
 
     public bool TwoSided { get; set; }
     public bool ReceivesShadows { get; set; } = true;
-    public bool Fogged { get; set; } = true;
-
-    /// <summary>Drawn over the scene, even where something stands in front of it.</summary>
-    public bool AlwaysOnTop { get; set; }
 
     /// <summary>Sinks into the mist that lies below the camera.</summary>
     public bool Misted { get; set; }
@@ -54,8 +50,6 @@ public sealed partial class Material : Asset
 
     /// <summary>The renderer that this is the private copy of, if any.</summary>
     internal Renderer? Owner { get; private set; }
-
-    public Material Copy() => CopyFor(null);
 
     internal Material CopyFor(Renderer? owner)
     {

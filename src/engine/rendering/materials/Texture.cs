@@ -47,9 +47,6 @@ public class Texture : Asset
     public static Texture FromFunction(int width, int height, Func<float, float, Color> color, bool repeats = false) =>
         new(width, height) { Repeats = repeats, _fill = texture => texture.Fill(color) };
 
-    /// <summary>Colours spread evenly from v = 0 to v = 1.</summary>
-    public static Texture Gradient(params Color[] colors) => FromFunction(1, 128, (_, v) => ColorRamp.At(colors, v));
-
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;
 

@@ -20,9 +20,6 @@ public sealed class ParticleEmitter : Renderer
     public ParticleStyle Style { get; set; }
     public bool PlaysOnEnable { get; set; } = true;
 
-    /// <summary>Runs on real time, for effects that go on while the game is paused.</summary>
-    public bool Unscaled { get; set; }
-
     /// <summary>When set, every play looks the same.</summary>
     public int? Seed { get; set; }
 
@@ -33,7 +30,6 @@ public sealed class ParticleEmitter : Renderer
     public bool IsEmitting { get; private set; }
 
     public int ParticleCount => _swarm?.Count ?? 0;
-    public bool IsPlaying => IsEmitting || ParticleCount > 0;
 
     public override Bounds Bounds => Swarm.Bounds(Style, Origin);
     public override Matrix4x4 MeshToWorld => Matrix4x4.Identity;
@@ -43,10 +39,6 @@ public sealed class ParticleEmitter : Renderer
 
     /// <summary>Starts a round from its beginning; a looping effect that already runs just goes on.</summary>
     public void Play(bool withChildren = true) => ForLayers(Transform, withChildren, static layer => layer.Begin());
-
-    /// <summary>Throws no more; those in the air live out their lives.</summary>
-    public void Stop(bool withChildren = true) =>
-        ForLayers(Transform, withChildren, static layer => layer.IsEmitting = false);
 
     public void Clear(bool withChildren = true) =>
         ForLayers(Transform, withChildren, static layer => layer._swarm?.Clear());
@@ -77,7 +69,7 @@ public sealed class ParticleEmitter : Renderer
     }
 
     // Late, so that particles are born where the emitter ends up this frame.
-    protected override void OnLateUpdate() => Advance(Unscaled ? GameTime.RealDelta : GameTime.Delta);
+    protected override void OnLateUpdate() => Advance(GameTime.Delta);
 
     private static void ForLayers(Transform root, bool withChildren, Action<ParticleEmitter> act)
     {
@@ -94,7 +86,7 @@ public sealed class ParticleEmitter : Renderer
 
         // Effects have dice of their own, so that adding one never changes the course of a seeded game.
         Swarm.Reseed((uint?)Seed ?? ++s_plays);
-        _time = -Style.Delay;
+        _time = 0;
         _owed = 0;
         _burstDone = false;
         IsEmitting = true;

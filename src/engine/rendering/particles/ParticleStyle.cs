@@ -12,7 +12,6 @@ public sealed class ParticleStyle : Asset
     public float Seconds { get; init; } = 1;
 
     public bool Loops { get; init; }
-    public float Delay { get; init; }
 
     /// <summary>The size of the box in which they are born.</summary>
     public Vector3 Area { get; init; }
@@ -55,9 +54,6 @@ public sealed class ParticleStyle : Asset
 
     /// <summary>Flips a second, as of paper falling.</summary>
     public float Flutter { get; init; }
-
-    /// <summary>Lies level instead of facing the camera.</summary>
-    public bool LiesFlat { get; init; }
 
     /// <summary>Moves with the emitter instead of being left behind in the world.</summary>
     public bool FollowsEmitter { get; init; }

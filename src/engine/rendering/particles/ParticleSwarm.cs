@@ -68,7 +68,7 @@ internal sealed class ParticleSwarm
 
     public Mesh Draw(ParticleStyle style, Vector3 origin, (Color From, Color To) tint, in Viewpoint viewpoint)
     {
-        var (right, up) = style.LiesFlat ? (Vector3.UnitX, Vector3.UnitZ) : (viewpoint.Right, viewpoint.Up);
+        var (right, up) = (viewpoint.Right, viewpoint.Up);
         var facing = Vector3.Cross(up, right);
         _quads.ResizeToQuads(Count);
         for (var i = 0; i < Count; i++)

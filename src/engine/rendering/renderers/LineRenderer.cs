@@ -1,6 +1,6 @@
 namespace Curlquest.Engine;
 
-/// <summary>A ribbon through points that always shows the camera its flat side. Its texture's v runs along it.</summary>
+/// <summary>A ribbon through points of the world that always shows the camera its flat side. Its texture's v runs along it.</summary>
 public sealed class LineRenderer : Renderer
 {
     private static readonly Material Plain = new() { Shading = Shading.Unlit, Blending = Blending.Fade, TwoSided = true };
@@ -13,12 +13,8 @@ public sealed class LineRenderer : Renderer
         CastsShadows = false;
     }
 
-    public List<Vector3> Points { get; set; } = [];
+    public List<Vector3> Points { get; } = [];
 
-    /// <summary>When off, the points are in this object's space.</summary>
-    public bool InWorldSpace { get; set; } = true;
-
-    public bool Closed { get; set; }
     public float Width { get; set; } = 0.1f;
     public Color StartColor { get; set; } = Color.White;
     public Color EndColor { get; set; } = Color.White;
@@ -29,10 +25,10 @@ public sealed class LineRenderer : Renderer
     {
         get
         {
-            var min = Points.Count > 0 ? WorldPoint(0) : Transform.Position;
+            var min = Points.Count > 0 ? Points[0] : Transform.Position;
             var max = min;
             for (var i = 1; i < Points.Count; i++)
-                (min, max) = (Vector3.Min(min, WorldPoint(i)), Vector3.Max(max, WorldPoint(i)));
+                (min, max) = (Vector3.Min(min, Points[i]), Vector3.Max(max, Points[i]));
             return Boxes.Between(min - new Vector3(Width), max + new Vector3(Width));
         }
     }
@@ -42,12 +38,12 @@ public sealed class LineRenderer : Renderer
         if (Points.Count < 2)
             return null;
 
-        var segments = Closed ? Points.Count : Points.Count - 1;
+        var segments = Points.Count - 1;
         _ribbon ??= new Mesh();
         _ribbon.ResizeToQuads(segments);
         for (var i = 0; i < segments; i++)
         {
-            var (from, to) = (WorldPoint(i), WorldPoint((i + 1) % Points.Count));
+            var (from, to) = (Points[i], Points[i + 1]);
             var toEye = viewpoint.Orthographic ? -viewpoint.Forward : viewpoint.Position - from;
             var side = Directions.UnitOr(Vector3.Cross(to - from, toEye), viewpoint.Right) * Width / 2;
             var (start, end) = ((float)i / segments, (i + 1f) / segments);
@@ -63,7 +59,4 @@ public sealed class LineRenderer : Renderer
 
     private Vertex Corner(Vector3 position, float u, float v) =>
         new(position, Vector3.UnitY, new Vector2(u, v)) { Color = Color.Lerp(StartColor, EndColor, v) };
-
-    private Vector3 WorldPoint(int index) =>
-        InWorldSpace ? Points[index] : Vector3.Transform(Points[index], Transform.WorldMatrix);
 }

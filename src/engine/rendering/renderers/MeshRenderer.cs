@@ -24,8 +24,6 @@ public class MeshRenderer : Renderer
 
     public override Bounds Bounds => Boxes.Transformed(Pose()?.Bounds ?? default, MeshToWorld);
 
-    public float GetBlendShape(int index) => index < _shapeWeights.Length ? _shapeWeights[index] : 0;
-
     /// <summary>0 is the mesh as built, 100 the full shape.</summary>
     public void SetBlendShape(int index, float weight)
     {

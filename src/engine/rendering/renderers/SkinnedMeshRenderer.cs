@@ -57,13 +57,6 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         return this;
     }
 
-    /// <summary>A rigid copy of the mesh as it is posed now, in this object's space.</summary>
-    public Mesh Bake()
-    {
-        Matrix4x4.Invert(Transform.WorldMatrix, out var worldToLocal);
-        return MeshBuilder.From(Pose() ?? new Mesh()).Apply(MeshToWorld * worldToLocal).Build();
-    }
-
     protected override Mesh? Pose()
     {
         if (Mesh == null || !IsSkinned)
