@@ -17,9 +17,6 @@ internal static class Program
         foreach (var level in levels)
             File.WriteAllText(Path.Combine(assets, LevelFile.PathOf(level.LevelID)), LevelFile.Write(level));
 
-        foreach (int id in Templates.Missing)
-            Console.WriteLine($"Left out template {id}: the catalogue does not have it.");
-
         Console.WriteLine($"{levels.Count} levels from {Sections.All.Count} sections");
         return 0;
     }

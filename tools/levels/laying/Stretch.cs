@@ -30,9 +30,7 @@ public sealed partial class Stretch(Course course, bool mirrored)
                 Scale = scale ?? Vector3.One,
             },
         };
-        if (Templates.Has(templateId))
-            course.Records.Add(record);
-
+        course.Records.Add(record);
         return record;
     }
 

@@ -4,18 +4,6 @@ namespace Curlquest.Levels;
 public static class Templates
 {
     private static readonly Dictionary<int, PrefabData> Catalogue = LevelTemplates.All().ToDictionary(data => data.PrefabID);
-    private static readonly SortedSet<int> MissingIds = [];
-
-    /// <summary>The ids that a section asked for in vain.</summary>
-    public static IReadOnlyCollection<int> Missing => MissingIds;
-
-    public static bool Has(int id)
-    {
-        if (!Catalogue.ContainsKey(id))
-            MissingIds.Add(id);
-
-        return Catalogue.ContainsKey(id);
-    }
 
     /// <summary>Fresh records of the template's motions, each starting from its rest pose.</summary>
     public static ObstacleControlData[] MotionsOf(int id) =>
@@ -28,9 +16,8 @@ public static class Templates
     ];
 
     /// <summary>How high above its origin the water slide's path begins.</summary>
-    public static float SlideHeight() =>
-        PartsOf<Spline>(TemplateId.WaterSlide).Select(path => path.WorldPoints[0].Position.Y).FirstOrDefault();
+    public static float SlideHeight() => PartsOf<Spline>(TemplateId.WaterSlide).First().WorldPoints[0].Position.Y;
 
     private static IEnumerable<T> PartsOf<T>(int id)
-        where T : Component => Has(id) ? Catalogue[id].Prefab.GetAllInChildren<T>(includeInactive: true) : [];
+        where T : Component => Catalogue[id].Prefab.GetAllInChildren<T>(includeInactive: true);
 }

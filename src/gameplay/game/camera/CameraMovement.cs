@@ -3,7 +3,6 @@ namespace Curlquest.Gameplay;
 /// <summary>The follow camera. It trails the runner on the physics step and backs away as her hair grows.</summary>
 public sealed partial class CameraMovement : Singleton<CameraMovement>
 {
-    private const float StartDelay = 0.02f;
     private const float FollowShare = 0.2f;
     private const float TurnShare = 0.1f;
     private const float SidewaysDivisor = 1.5f;
@@ -57,7 +56,7 @@ public sealed partial class CameraMovement : Singleton<CameraMovement>
         }
     }
 
-    public void Init(bool waitOneFrame) => Run.After(waitOneFrame ? StartDelay : 0, StartLevel);
+    public void Init(bool waitOneFrame) => Run.After(waitOneFrame ? LevelManager.SetUpDelay : 0, StartLevel);
 
     public void CreativeInit()
     {

@@ -2,7 +2,9 @@ namespace StudioKestra;
 
 public sealed partial class LevelManager
 {
-    private const float SetUpDelay = 0.02f;
+    /// <summary>The steps that follow a build all wait this long, and so keep their order.</summary>
+    public const float SetUpDelay = 0.02f;
+
     private const float ThemeDelay = 0.1f;
     private const float ReverseAreaDelay = 0.5f;
 

@@ -3,7 +3,6 @@ namespace Curlquest.Gameplay;
 /// <summary>Wires a freshly built level to the runner and the camera, and starts the runner.</summary>
 public sealed partial class LevelInitializer : Singleton<LevelInitializer>
 {
-    private const float PlacementDelay = 0.02f;
     private const float ReadyDelay = 0.2f;
     private const float StartDrop = 0.3f;
     private const float HighestRoad = 1000;
@@ -29,7 +28,7 @@ public sealed partial class LevelInitializer : Singleton<LevelInitializer>
 
     public LevelController? activeLevelController { get; private set; }
 
-    public void InitializePlayer(Transform? playerStart) => Run.After(PlacementDelay, () =>
+    public void InitializePlayer(Transform? playerStart) => Run.After(LevelManager.SetUpDelay, () =>
     {
         PlayerCreater.instance.SetActiveCapsuleColliders(true);
         if (!playerStart.IsAlive())
