@@ -105,6 +105,48 @@ public sealed class BoosterTests
     }
 
     [Scenario]
+    [InlineData(8, 14)]
+    [InlineData(40, 8)]
+    public void ASpeedPadBeforeOrDuringAFeverDoesNotSlowIt(float pad, float hair)
+    {
+        using var game = Game.Start(remote: new() { ["fever_rush_threshold"] = "5" });
+        new Course().Put(TemplateId.SpeedPad, 0, pad).Hairs(5, from: hair).Lay(game);
+        game.RunStraight(45);
+        game.Release();
+        game.Wait(7);
+
+        Assert.Equal((true, 35), (Fever.feverActive, Runner.Speed));
+    }
+
+    [Scenario]
+    [InlineData("magnet")]
+    [InlineData("freeze")]
+    [InlineData("fever")]
+    public void AFallInTheMiddleOfABoosterLeavesASecondChanceThatOutlastsIt(string booster)
+    {
+        using var game = Game.Start(remote: new() { ["fever_rush_threshold"] = "10" });
+        var course = new Course(roads: 5, missingRoad: 1).Put(TemplateId.RespawnPoint, 0, 80);
+        (booster switch
+        {
+            "magnet" => course.Hairs(5).Put(TemplateId.Magnet, 0, 14),
+            "freeze" => course.Hairs(5, from: 4).Combo(ComboBoosterType.FREEZE, 0, 8),
+            _ => course.Hairs(10),
+        }).Lay(game);
+        game.RunUntil(() => Runner.gameFinish, Course.StraightOn);
+        game.Release();
+        game.Wait(2);
+
+        game.RunStraight(90);
+        game.Release();
+        game.Wait(11);
+
+        Assert.Empty(BoosterManager.instance.ActiveBoosters);
+        Assert.False(Combos.freezeActive || Fever.feverActive || Runner.IsHairShieldActive);
+        Assert.Equal((16, true), (Runner.Speed, Scissor.canCut));
+        game.WinLevel(Course.StraightOn);
+    }
+
+    [Scenario]
     [InlineData("ice shot")]
     [InlineData("freeze")]
     [InlineData("rocket")]

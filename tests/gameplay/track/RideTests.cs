@@ -19,7 +19,7 @@ public class RideTests
         game.RunPast(game.Placed(ride), restartAt);
         Assert.True(Player.Transform.IsWithin(game.Placed(ride)) || Player.MovementController.TrampolineJumping);
 
-        Restart(game);
+        game.Restart();
 
         Assert.True(Player.Object.ActiveInHierarchy);
         Assert.InRange(Vector3.Distance(start, game.Runner), 0, 0.1f);
@@ -34,7 +34,7 @@ public class RideTests
             Assert.Equal(GameStatus.InGame, game.Status);
             Assert.Equal(WorldScale.RoadTop, game.Runner.Y, 0.2f);
             Assert.Equal(CorvUtil.PLAYER, Player.Object.Tag);
-            Restart(game);
+            game.Restart();
         }
     }
 
@@ -46,13 +46,13 @@ public class RideTests
         game.RunUntil(() => !Player.MovementController.CanSteer);
         game.Step(5);
 
-        Restart(game);
+        game.Restart();
 
         game.WinLevel();
     }
 
     [Scenario]
-    public void HairTooShortForTheRailsLetsHerFall()
+    public void HairTooShortForTheRailsLetsHerFallAndTheSecondChanceRunsOn()
     {
         using var game = Game.StartWith(TemplateId.Rails);
         var rails = game.Placed(TemplateId.Rails);
@@ -63,12 +63,34 @@ public class RideTests
 
         Assert.NotEqual(GameResult.Win, game.PlayLevel());
         Assert.True(game.Runner.Z < rails.Position.Z + 48);
+
+        game.Wait(2);
+        game.RunUntil(() => game.Runner.Z > rails.Position.Z + 90);
+        Assert.Equal(WorldScale.RoadTop, game.Runner.Y, 0.2f);
     }
 
-    private static void Restart(Game game)
+    [Scenario]
+    [InlineData(-10, 20)]
+    [InlineData(-10, 54)]
+    [InlineData(10, 20)]
+    [InlineData(10, 54)]
+    public void AFeverThatOverlapsTheRailsLeavesHerHairAsItWas(float startsAt, float endsAt)
     {
-        game.Release();
-        LevelManager.Instance.Restart();
-        game.Wait(1.5f);
+        using var game = Game.StartWith(TemplateId.Rails, remote: new() { ["fever_rush_mode"] = "false" });
+        var rails = game.Placed(TemplateId.Rails);
+        game.RunPast(rails, -12);
+        var hair = HairBaseController.instance;
+        var (springs, strand) = (hair.springBonesController.Settings, hair.hairControllers[0].Transform);
+        var rest = strand.LocalRotation;
+
+        game.RunPast(rails, startsAt);
+        FeverController.instance.StartFever(false);
+        game.RunPast(rails, endsAt);
+        FeverController.instance.CancelFever(false);
+        game.RunPast(rails, 60);
+
+        Assert.Equal(GameStatus.InGame, game.Status);
+        Assert.Same(springs, hair.springBonesController.Settings);
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(rest, strand.LocalRotation)), 0.01f);
     }
 }

@@ -21,6 +21,14 @@ public sealed partial class Game
     public void RunPast(Transform thing, float distance, Autopilot? pilot = null) =>
         RunUntil(() => Runner.Z >= thing.Position.Z + distance, pilot, $"{distance} past {thing}");
 
+    /// <summary>Lets go, has the level built again, and waits for it.</summary>
+    public void Restart()
+    {
+        Release();
+        LevelManager.Instance.Restart();
+        Wait(1.5f);
+    }
+
     /// <summary>A pilot that steers into the object from 20 before it, and plays well otherwise.</summary>
     public static Autopilot Into(Transform thing, float offset = 0) =>
         new() { Override = runner => runner.Z - thing.Position.Z is > -20 and < 12 ? thing.Position.X + offset : null };

@@ -86,7 +86,7 @@ public sealed partial class PlayerController
     private void WearSkates(bool worn)
     {
         if (FeverController.instance.IsAlive())
-            FeverController.instance.StartParticle(worn);
+            FeverController.instance.StartParticle(worn || FeverController.instance.feverActive);
         Rig.ActiveDressInfo?.IsShoesActive(!worn);
         PlayerVisualController.SkaterShoesActivate(worn);
         movementController.DynamicSpeedForSkaterMode(worn);

@@ -1,6 +1,7 @@
 namespace Curlquest.Gameplay;
 
 // Fever, skates and speed pads all write the one forward speed, and the last writer wins.
+// A pad or a pair of skates that runs out during a fever hands her back to the fever's speed.
 public sealed partial class PlayerMovementController
 {
     private const float SkaterPushSeconds = 3;
@@ -12,14 +13,20 @@ public sealed partial class PlayerMovementController
     private bool _isFeverMode;
     private List<SwingController> swings = [];
     private Tween? seq;
+    private Tween? _padBoost;
 
     public float ForwardSpeed => forwardSpeed;
     public bool IsSpeedUp { get; set; }
 
+    private float CruisingSpeed => _isFeverMode ? RemoteValues.FeverModeCharacterSpeed : defaultSpeed;
+
     public void FeverMode(bool isFever)
     {
+        // A pad that is still wearing off would go on writing its own speed over this one.
+        _padBoost?.Kill();
+        IsSpeedUp = false;
         _isFeverMode = isFever;
-        forwardSpeed = isFever ? RemoteValues.FeverModeCharacterSpeed : defaultSpeed;
+        forwardSpeed = CruisingSpeed;
         foreach (var swing in swings)
             swing.forwardSpeed = forwardSpeed;
     }
@@ -29,7 +36,7 @@ public sealed partial class PlayerMovementController
         seq?.Kill();
         if (!Active)
         {
-            forwardSpeed = defaultSpeed;
+            forwardSpeed = CruisingSpeed;
             return;
         }
 
@@ -48,10 +55,11 @@ public sealed partial class PlayerMovementController
 
         IsSpeedUp = true;
         forwardSpeed += RemoteValues.SpeedCollectableSpeedValue;
-        TweenSpeed(forwardSpeed, RemoteValues.AccelerationTime).Ease(Ease.OutFlash).OnComplete(() =>
+        _padBoost?.Kill();
+        _padBoost = TweenSpeed(forwardSpeed, RemoteValues.AccelerationTime).Ease(Ease.OutFlash).OnComplete(() =>
         {
             IsSpeedUp = false;
-            TweenSpeed(defaultSpeed, RemoteValues.DecelerationTime).Ease(Ease.InBounce);
+            _padBoost = TweenSpeed(CruisingSpeed, RemoteValues.DecelerationTime).Ease(Ease.InBounce);
         });
     }
 

@@ -41,6 +41,7 @@ public sealed class RailsController : Component
     public void PlayerAttach()
     {
         player = PlayerController.instance;
+        FeverController.instance.FoldHair();
         var springs = HairBaseController.instance.springBonesController;
         lastSpringParams = springs.Settings;
         springs.Settings = ObjectManager.instance.railsUsedAsset;

@@ -21,22 +21,40 @@ public sealed partial class FeverController
     private List<Vector3> hairRots = [];
     private SpringBones? springBones;
 
-    private void FanHair()
+    /// <summary>Closes the fan. The rails do this early, since they pose her hair themselves.</summary>
+    public void FoldHair()
+    {
+        // The hair may have been replaced since, by a new level or by a style from the road.
+        if (springBones.IsAlive())
+            springBones.Settings = initialSpringParams;
+        foreach (var (strand, rest) in hairBones.Zip(hairRots).Where(pair => pair.First.IsAlive()))
+            strand.Transform.LocalEuler = rest;
+        springBones = null;
+        hairRots.Clear();
+    }
+
+    private void ExciteHair()
     {
         var hair = PlayerController.instance.HairBaseController;
-        springBones = hair.springBonesController;
-        springBones.Settings = feverSpringParams;
-
         hairBones = [.. hair.hairControllers.Select(strand => strand.Object)
             .OrderBy(strand => strand.Transform.Position.X)];
-        hairRots = hairBones.ConvertAll(strand => strand.Transform.LocalEuler);
-        var fan = EquippedFan();
-        foreach (var (i, strand) in hairBones.Index())
-            strand.Transform.LocalEuler = fan.Fanned(hairRots[i], i, hairBones.Count);
+        if (hair.springBonesController.Settings != ObjectManager.instance.railsUsedAsset)
+            FanHair(hair.springBonesController);
 
         AddSparkles(hairBones[0]);
         AddSparkles(hairBones[hairBones.Count / 2]);
         AddSparkles(hairBones[^1]);
+    }
+
+    private void FanHair(SpringBones springs)
+    {
+        springBones = springs;
+        springBones.Settings = feverSpringParams;
+        hairRots = hairBones.ConvertAll(strand => strand.Transform.LocalEuler);
+
+        var fan = EquippedFan();
+        foreach (var (i, strand) in hairBones.Index())
+            strand.Transform.LocalEuler = fan.Fanned(hairRots[i], i, hairBones.Count);
     }
 
     private FeverInfo EquippedFan()
@@ -58,15 +76,9 @@ public sealed partial class FeverController
         }
     }
 
-    // The hair may have been replaced since, by a new level or by a style from the road.
     private void SettleHair()
     {
-        if (springBones.IsAlive())
-            springBones.Settings = initialSpringParams;
-
-        foreach (var (strand, rest) in hairBones.Zip(hairRots).Where(pair => pair.First.IsAlive()))
-            strand.Transform.LocalEuler = rest;
-
+        FoldHair();
         starParticles.ForEach(sparkle => sparkle.Destroy());
         starParticles.Clear();
     }

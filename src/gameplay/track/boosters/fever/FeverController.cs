@@ -61,7 +61,7 @@ public sealed partial class FeverController : Singleton<FeverController>
         {
             Movement.SetFeverWalkHair();
             Tweens.Pause(ObstacleControl.TweenId);
-            FanHair();
+            ExciteHair();
         }
         else
         {
