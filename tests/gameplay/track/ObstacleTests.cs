@@ -43,14 +43,14 @@ public class ObstacleTests
         float inwards = templateId == TemplateId.Chopper ? -3 * MathF.Sign(cutter.Position.X) : 0;
         var pilot = Game.Into(cutter, inwards);
         game.RunPast(cutter, -3, pilot);
-        float before = HairBaseController.instance.GetCurrentHairBoneAverage();
+        int before = HairLength;
 
-        game.RunPast(cutter, 0.5f, pilot);
+        // She brakes to just beyond the blade, so that all of her hair hangs in its way.
+        game.RunPast(cutter, -0.2f, pilot);
         game.Release();
         game.Wait(4);
 
-        // On average, since a strand may come to lie beside the blade.
-        Assert.InRange(HairBaseController.instance.GetCurrentHairBoneAverage(), 0, before - 1);
+        Assert.InRange(HairLength, 1, before - 1);
         Assert.All(HairBaseController.instance.hairControllers, strand => Assert.True(strand.firstBone.Object.Active));
     }
 
@@ -91,23 +91,59 @@ public class ObstacleTests
         game.Wait(2);
         Assert.Equal(fever, game.Placed(obstacle).Object.Active);
 
-        LevelManager.Instance.Restart();
-        game.Wait(1.5f);
+        game.Restart();
         Assert.False(Survives());
     }
 
     [Scenario]
-    public void AButtonTogglesWhatIsBoundToItOnce()
+    public void AButtonTogglesWhatIsBoundToItOnceARun()
     {
         using var game = Game.StartWith(TemplateId.FloorButton);
-        var button = game.Placed(TemplateId.FloorButton).Object.Get<ActivaterButton>()!;
-        bool[] before = [.. button.BindedObjects.Select(bound => bound.IsStopped)];
+        for (int run = 0; run < 2; run++)
+        {
+            var button = game.Placed(TemplateId.FloorButton).Object.Get<ActivaterButton>()!;
+            var bound = Assert.Single(button.BindedObjects);
+            Assert.True(bound.IsStopped);
 
-        game.RunPast(button.Transform, 6, Game.Into(button.Transform));
+            game.RunPast(button.Transform, 6, Game.Into(button.Transform));
 
-        Assert.NotEmpty(before);
-        Assert.Equal(before, button.BindedObjects.Select(bound => !bound.IsStopped));
-        Assert.False(button.Collider.Enabled);
+            Assert.False(bound.IsStopped);
+            Assert.False(button.Collider.Enabled);
+            game.Restart();
+        }
+    }
+
+    [Scenario]
+    public void ACrackedTileDropsHerAndIsBackAfterARestart()
+    {
+        using var game = Game.StartWith(TemplateId.PuzzleRoad);
+        for (int run = 0; run < 2; run++)
+        {
+            var tiles = game.Placed(TemplateId.PuzzleRoad).Object.Get<PuzzleRoad>()!.PuzzleRoadPieces;
+            Assert.All(tiles, tile => Assert.True(tile.Object.Active && tile.Collider.Enabled));
+            var cracked = tiles.First(tile => tile.IsTriggeringDown).Transform;
+
+            game.RunUntil(() => game.Runner.Y < 0 || game.Runner.Z > cracked.Position.Z + 12, Game.Into(cracked));
+
+            Assert.True(game.Runner.Y < 0);
+            game.Restart();
+        }
+    }
+
+    [Scenario]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APassedSawStopsOnlyWhenTheLiveSettingSaysSo(bool stops)
+    {
+        using var game = Game.Start(remote: new() { ["disable_scissor_character_pass"] = $"{stops}" });
+        new Course().Put(TemplateId.Saw, 4.6f, 20).Lay(game);
+        var blade = Scenes.Find<ObstacleControl>()!.Transform;
+        game.RunStraight(26);
+        var pose = blade.Rotation;
+
+        game.Step(5);
+
+        Assert.Equal(stops, pose == blade.Rotation);
     }
 
     [Scenario]

@@ -30,6 +30,8 @@ internal static class BoosterStops
         game.Picture("booster-ice-shot");
         game.RunStraight(46);
         game.Picture("booster-frozen");
+        game.RunStraight(82);
+        game.Picture("booster-frozen-passed");
     }
 
     [TourStop]
@@ -54,6 +56,15 @@ internal static class BoosterStops
         game.Picture("booster-fever");
         game.RunStraight(94);
         game.Picture("booster-fever-knocks");
+    }
+
+    [TourStop]
+    private static void BoosterSponsoredFeverOnTheRails()
+    {
+        using var game = Game.Start(window: true, remote: new(EarlyRush) { ["quon_fever_mode_active"] = "true" });
+        new Course(roads: 4, missingRoad: 2).Hairs(25).Put(TemplateId.Rails, 0, 70).Lay(game);
+        game.RunStraight(100);
+        game.Picture("booster-fever-rails");
     }
 
     [TourStop]

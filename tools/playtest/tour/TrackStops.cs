@@ -9,7 +9,7 @@ internal static class TrackStops
     private static void SlidingSaw() => Pass(TemplateId.SlidingSaw, "sliding-saw", -16);
 
     [TourStop]
-    private static void RisingSaw() => Pass(TemplateId.RisingSaw, "rising-saw", -16);
+    private static void RisingSaw() => Pass(TemplateId.RisingSaw, "rising-saw", -24, -16, -8);
 
     [TourStop]
     private static void Guillotine() => Cross(TemplateId.Guillotine, "guillotine", -16, 9);
@@ -30,10 +30,10 @@ internal static class TrackStops
     private static void Gems() => Pass(TemplateId.Gem, "gems", -8);
 
     [TourStop]
-    private static void SpeedPad() => Cross(TemplateId.SpeedPad, "speed-pad", -12);
+    private static void SpeedPad() => Cross(TemplateId.SpeedPad, "speed-pad", -21, 6);
 
     [TourStop]
-    private static void FloorButton() => Cross(TemplateId.FloorButton, "button", -12, 12);
+    private static void FloorButton() => Cross(TemplateId.FloorButton, "button", -21, 12);
 
     [TourStop]
     private static void Sled() => Pass(TemplateId.ElectricSled, "sled", -52, -24);
@@ -67,6 +67,47 @@ internal static class TrackStops
 
     [TourStop]
     private static void Traffic() => Pass(TemplateId.Traffic, "traffic", -55);
+
+    [TourStop]
+    private static void RunningHair() => Pass(TemplateId.RunningHairPickUp, "running-hair", -24, -12);
+
+    [TourStop]
+    private static void ButtonModels()
+    {
+        using var game = Game.Start(window: true);
+        foreach (int level in new[] { 1, 2, 3 })
+        {
+            PrefManager.SetLevel(level);
+            new Course().Put(TemplateId.FloorButton, 0, 10).Put(TemplateId.FloorButton, 4, 18).Lay(game);
+            game.RunStraight(15);
+            game.Release();
+            game.Wait(0.5f);
+            game.Picture($"track-button-{Scenes.Find<ActivaterButton>()!.CurrentAnimType}");
+        }
+    }
+
+    [TourStop]
+    private static void SledCallingAttention()
+    {
+        using var game = Game.StartWith(
+            TemplateId.ElectricSled, window: true, remote: new() { ["dynamic_obstacle_attention_effect_active"] = "true" });
+        var sled = game.Placed(TemplateId.ElectricSled).Object.GetInChildren<DynamicObstacle>()!;
+        game.RunUntil(() => sled.exMarkRenderer.Color.R > 0.9f);
+        game.Picture("track-sled-attention");
+    }
+
+    [TourStop]
+    private static void ValentinesSwing()
+    {
+        using var game = Game.Start(window: true);
+        PrefManager.ActiveTheme = nameof(ThemeType.valentines_theme);
+        new Course(missingRoad: 1).Put(TemplateId.Swing, 0, 22).Lay(game);
+        game.RunStraight(40);
+        game.Picture("track-swing-valentines");
+    }
+
+    [TourStop]
+    private static void RailsSteering() => Tilt(TemplateId.Rails, "rails");
 
     [TourStop]
     private static void Fence()

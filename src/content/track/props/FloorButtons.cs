@@ -36,7 +36,7 @@ internal static class FloorButtons
         var wires = Prop.Node("EditorHelper");
         var root = Prop.Model("FloorButton", socket).Tagged(CorvUtil.ACTIVATER_BUTTON)
             .With(Prop.Node("Down").With(plunger), jelly, Prop.Node("Rotate").With(lever).Unshown(), twinkle, wires);
-        return root.With(new ActivaterButton
+        return root.With(new ButtonOfTheLevel()).With(new ActivaterButton
         {
             Collider = root.Add(Prop.Zone(3.4f, 2, 3)),
             Particles = twinkle,
