@@ -147,6 +147,35 @@ public sealed class BoosterTests
     }
 
     [Scenario]
+    public void EveryHazardThatAFeverKnocksAwayComesBackWhole()
+    {
+        int[] hazards =
+        [
+            TemplateId.Saw, TemplateId.SlidingSaw, TemplateId.RisingSaw, TemplateId.Guillotine, TemplateId.Pendulum,
+            TemplateId.Chopper, TemplateId.Windmill, TemplateId.Popper, TemplateId.ElectricFence, TemplateId.ElectricSled,
+        ];
+        using var game = Game.Start(remote: new() { ["fever_rush_threshold"] = "5" });
+        string[] LayAndLook()
+        {
+            hazards.Aggregate(new Course(roads: 4).Hairs(5), (course, id) => course.Put(id, 0, 70)).Lay(game);
+            var parts = hazards.SelectMany(id => game.Placed(id).Object.GetAllInChildren<Component>());
+            return
+            [
+                .. parts.Where(part => part is MeshRenderer or Collider or Body).Select(part =>
+                    $"{part.Object.Name} {part.Enabled} {part.Object.Layer} {Vector3.Round(part.Transform.Position)} "
+                    + (part is MeshRenderer { SharedMaterial: var look } ? $"{look.Name} {look.Color.A}" : "")),
+            ];
+        }
+
+        string[] before = LayAndLook();
+        game.RunStraight(110);
+        game.Release();
+        Assert.Empty(Scenes.FindAll<ObstacleFever>());
+
+        Assert.Equal(before, LayAndLook());
+    }
+
+    [Scenario]
     [InlineData("ice shot")]
     [InlineData("freeze")]
     [InlineData("rocket")]

@@ -147,6 +147,20 @@ public class ObstacleTests
     }
 
     [Scenario]
+    [InlineData(TemplateId.Gem, 0, 10)]
+    [InlineData(TemplateId.Gem, 4.6f, 0)]
+    [InlineData(TemplateId.FlyingGem, 4.6f, 10)]
+    public void AGemPaysOnceIfSheTouchesItOrItFliesToHer(int gem, float x, int paid)
+    {
+        using var game = Game.Start();
+        new Course().Put(gem, x, 20).Lay(game);
+
+        game.RunStraight(50);
+
+        Assert.Equal(paid, PrefManager.GetMoney);
+    }
+
+    [Scenario]
     [InlineData(true, -2, 2)]
     [InlineData(false, 0, 4)]
     public void AHorizontalMotionSweepsTwiceItsRangeAndStopsAtItsRestPose(bool symmetrical, float least, float most)
