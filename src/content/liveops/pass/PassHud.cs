@@ -59,7 +59,7 @@ public static class PassHud
         var shell = Box("Shell", 150, 150).With(
             Picture(KitArt.Rays, 300).Colored(Theme.Reward).Out(out UiRect rays),
             Picture(Icon.Shell, 150).Out(out Image picture));
-        return Box("Flying shell", 0, 0).At(Anchor.Top, 0, -95).Lifted(5).Hidden().With(path).With(shell)
+        return Box("Flying shell", 0, 0).At(Anchor.Top, 0, -95).Hidden().With(path).With(shell)
             .With(movement = new UIObjectMovement
             {
                 _duration = 0.7f,

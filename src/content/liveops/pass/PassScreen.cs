@@ -8,6 +8,7 @@ public static class PassScreen
     public const string Name = "DIRA VIVE";
 
     private const float HeaderHeight = 640;
+    private const float TitleX = -78;
     private const float TracksY = -520;
 
     public static SceneObject Build(out BattlePassPanelController controller)
@@ -17,8 +18,9 @@ public static class PassScreen
             Portrait(
                 List(out var list, spacing: 0).Stretched(new Edges(0, HeaderHeight, 0, 0)),
                 PassRow.Build(out var row).Hidden(),
-                Praise(Name, 104, 600, 140).At(Anchor.Top, 0, -100),
-                Countdown(out var time, 300, 62).At(Anchor.Top, 0, -205),
+                Praise(Name, 100, 540, 140).At(Anchor.Top, TitleX, -100),
+                Countdown(out var time, 300, 62).At(Anchor.Top, TitleX, -205),
+                Counter(Icon.Diamond, out var money).At(Anchor.TopRight, -175, -112),
                 RoundButton(Icon.Back, out var exit, Tone.Main).Named("Leave pass").At(Anchor.TopLeft, 105, -110),
                 RoundButton(Icon.Question, out var info, size: 104).At(Anchor.TopLeft, 105, -315),
                 Progress(out var progress, out var fill, out var points, out var nextTier).At(Anchor.Top, 70, -315),
@@ -31,6 +33,7 @@ public static class PassScreen
             EventName = "battle_pass_panel",
             _exitButton = exit,
             _battlePassTimeText = time,
+            _moneyText = money,
             _progressBarImage = fill,
             _progressBarText = points,
             _nextTierText = nextTier,

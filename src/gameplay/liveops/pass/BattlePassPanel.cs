@@ -12,10 +12,13 @@ public sealed partial class BattlePassPanel : KestraPanel, IListSource
     private const float ShineSeconds = 2;
     private const float ShineEndX = 300;
     private const float ShineLeastScale = 0.01f;
+    private const float DiamondFlightSeconds = 1;
+    private const float DiamondCountSeconds = 2;
     private const float MiddleOfView = 0.5f;
 
     public required KestraButton _exitButton;
     public required RemainingTimeText _battlePassTimeText;
+    public required Label _moneyText;
     public required Image _progressBarImage;
     public required Label _progressBarText;
     public required Label _nextTierText;
@@ -89,6 +92,8 @@ public sealed partial class BattlePassPanel : KestraPanel, IListSource
         ShowNextTier();
         ShowPremiumOffer();
         StartShineAnimation(true);
+        _moneyText.ShowDiamonds();
+        PrefManager.OnMoneyChanged += CountDiamonds;
         After(LayoutSeconds, () =>
         {
             _scroller.Source = this;
@@ -102,6 +107,7 @@ public sealed partial class BattlePassPanel : KestraPanel, IListSource
     protected override void OnHide()
     {
         StartShineAnimation(false);
+        PrefManager.OnMoneyChanged -= CountDiamonds;
         _scroll?.Kill();
         if (Object.Active)
             return;
@@ -118,6 +124,8 @@ public sealed partial class BattlePassPanel : KestraPanel, IListSource
         if (_scroller.IsDragging)
             _scroll?.Kill();
     }
+
+    private void CountDiamonds() => _moneyText.CountToDiamonds(DiamondCountSeconds, DiamondFlightSeconds);
 
     private void Exit()
     {
