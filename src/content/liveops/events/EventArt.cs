@@ -6,7 +6,7 @@ namespace Curlquest.Content;
 internal static class EventArt
 {
     public static readonly Vector2 FilmSize = new(840, 560);
-    public static readonly Vector2 RewardsSize = new(884, 250);
+    public static readonly Vector2 RewardsSize = new(884, 220);
 
     private const float FilmSeconds = 5;
     private const float RoadY = 450;
@@ -29,7 +29,7 @@ internal static class EventArt
             var tile = SKRect.Create(i * pitch, 0, pitch - 24, RewardsSize.Y - 12);
             canvas.FillRound(tile with { Bottom = RewardsSize.Y }, 44, Tone.Pale.Lip);
             canvas.FillRound(tile, 44, Color.White, Color.Lerp(season.Accent.Light, Color.White, 0.55f));
-            canvas.Stamp(reward, tile.MidX, tile.MidY, 184);
+            canvas.Stamp(reward, tile.MidX, tile.MidY, 168);
         }
     });
 

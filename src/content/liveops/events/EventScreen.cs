@@ -28,8 +28,9 @@ public static class EventScreen
         var story = ScrollColumn(out var scroll, 14,
             Picture(null, film.X + 44, film.Y + 60).Out(out Image frame)
                 .With(Picture(Sprite.FromTexture(player.Output), film.X, film.Y).At(0, 8)),
-            Title("", 44, film.X, 124).Out(out Label rewardsText),
-            Picture(null, EventArt.RewardsSize.X, EventArt.RewardsSize.Y).Out(out Image rewards));
+            Title("", 44, film.X, 112).Out(out Label rewardsText),
+            Picture(null, EventArt.RewardsSize.X, EventArt.RewardsSize.Y).Out(out Image rewards),
+            Title("Switch it on and off whenever you like", 40, film.X, 90));
         var info = Plate(InfoWidth, 1030, Theme.Ink, 56).At(0, -140).With(story.Stretched(new Edges(0, 24)));
 
         var page = Layer("Event page",
