@@ -69,6 +69,7 @@ public sealed class BattlePassTests
         game.Tap("Button pass");
         game.Wait(5);
         Assert.False(game.CanTap("Claim free") || game.CanTap("Claim premium"));
+        Assert.Contains("120", game.Texts);
         Assert.Equal((20 + 100, 2), (PrefManager.GetMoney, game.Saved.Int("FeverCount")));
     }
 
@@ -90,6 +91,33 @@ public sealed class BattlePassTests
         game.Wait(1);
         game.LeaveShop();
         game.Tap("Button pass");
+    }
+
+    [Scenario]
+    [InlineData("saveyourhair_1", "SaveYourHairCount", 1)]
+    [InlineData("startlonger_2", "StartLongerCount", 2)]
+    [InlineData("chestkey_1", CorvUtil.KEY, 1)]
+    [InlineData("chestkey_3", CorvUtil.KEY, 0)]
+    [InlineData("giftbox_1", null, 0)]
+    [InlineData("SummerHair1_1", null, 0)]
+    [InlineData("Player38_1", null, 0)]
+    public void Each_kind_of_reward_arrives_and_leads_back_to_the_track(string reward, string? key, int count)
+    {
+        using var game = Game.Start(remote: new() { ["battle_pass_free_funnel_items"] = $"{reward},diamond_500" });
+        int items = game.ItemsOwned;
+        game.Tap("Button pass");
+        game.Tap("Claim free");
+        if (reward == "chestkey_3")
+            game.EmptyChestRoom();
+        if (reward == "giftbox_1")
+            game.Tap("Button prize");
+        game.Wait(3);
+
+        Assert.Equal(count, key is null ? game.ItemsOwned - items - 1 : game.Saved.Int(key));
+        if (game.InShop)
+            game.LeaveShop();
+        game.RunStraight(5);
+        Assert.Equal(1, PrefManager.GetLevel);
     }
 
     [Scenario]

@@ -18,6 +18,10 @@ public sealed class BoosterUpgradeTests
         game.WatchAd("Free diamonds");
         Assert.Equal((1100, 2), (PrefManager.GetMoney, game.Saved.Int("MagnetBoosterLevel")));
         Assert.False(UIManager.Instance.IsBoosterExclamationMarkActive());
+
+        game.Until(() => game.Events.Count(name => name == "booster_upgraded") == 2, seconds: 120);
+        var reports = game.Records.Where(record => (string?)record["type"] == "booster_upgraded");
+        Assert.Equal([1, 2], reports.Select(report => (int?)report["value_int1"]));
     }
 
     [Scenario]

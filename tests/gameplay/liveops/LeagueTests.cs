@@ -94,6 +94,19 @@ public sealed class LeagueTests
     }
 
     [Scenario]
+    public void APretendedWeekWithoutHerRowStillLetsTheLevelEnd()
+    {
+        using var game = Start(prepare: started => started.Service.Script.Answer(
+            "/api/v1/user/leaderboard_records", new ServiceAnswer(200, """{"records":[]}""")));
+        UIManager.Instance.OnLeaderboardResetTime!.Invoke();
+        game.WinLevel();
+        game.Tap(Collect);
+        game.Tap(Continue);
+        game.Until(() => game.CanTap("Button LEAGUE"));
+        Assert.Equal(2, PrefManager.GetLevel);
+    }
+
+    [Scenario]
     public void ScoresMadeWhileTheServiceIsDownAreSentLaterAndOnce()
     {
         using var game = Start();

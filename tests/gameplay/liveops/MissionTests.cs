@@ -1,4 +1,3 @@
-using Curlquest.App;
 using Curlquest.Services;
 using static Curlquest.Gameplay.DailyMissionsPrefManager;
 using static Curlquest.Gameplay.DailyMissionType;
@@ -7,8 +6,6 @@ namespace Curlquest.Tests;
 
 public class MissionTests
 {
-    private const string FolderVariable = "CURLQUEST_TEST_FOLDER";
-
     // All of the first day's missions, with the login that starting the game adds.
     private static Dictionary<string, object> FirstDayCompleted => Game.MissionProgress(
         (Complete_x_levels, 3), (Collect_x_Hairs, 60), (Activate_Fever_Mode_once, 1), (Watch_an_AD, 1));
@@ -24,14 +21,8 @@ public class MissionTests
     public void A_relaunch_keeps_the_day_and_a_later_one_moves_on(
         int daysLater, int day, string secondRow, bool keepsToday, bool keepsCycle)
     {
-        var folder = Scratch.Folder();
-        var command = Child.Command(
-            typeof(MissionTests).Assembly, $"{nameof(MissionTests)}.{nameof(FinishFirstDayAndQuit)}");
-        command.Environment[FolderVariable] = folder;
-        Assert.Equal("", Child.Run(command).Result.Errors);
-
         using var game = Game.Start(
-            date: Headless.DefaultDate.AddDays(daysLater), options: new LaunchOptions { Data = folder });
+            date: Headless.DefaultDate.AddDays(daysLater), options: EarlierLaunch.Play(FinishFirstDayAndQuit));
         game.Wait(1);
         game.OpenMissions();
 
@@ -59,7 +50,7 @@ public class MissionTests
             ShopPrefManager.SetBuy(reward);
         else if (owned == "all")
             ShopPrefManager.OpenAllProducts();
-        var (money, items) = (PrefManager.GetMoney, ItemsOwned());
+        var (money, items) = (PrefManager.GetMoney, game.ItemsOwned);
 
         // Unlocking the event initialises the panel a second time.
         UIManager.Instance.EventUnlocked(ThemeType.halloween_theme);
@@ -69,7 +60,7 @@ public class MissionTests
         game.Tap("CLAIM 5/5");
         game.Wait(2);
 
-        Assert.Equal((diamonds, diamonds == 0 ? 1 : 0), (PrefManager.GetMoney - money, ItemsOwned() - items));
+        Assert.Equal((diamonds, diamonds == 0 ? 1 : 0), (PrefManager.GetMoney - money, game.ItemsOwned - items));
         Assert.Equal(diamonds == 0, game.InShop);
         if (item != null)
             Assert.Equal(item, ShopPrefManager.GetActiveItem(ShopPrefManager.GetShopItem(item)!.ShopType));
@@ -228,6 +219,25 @@ public class MissionTests
     }
 
     [Scenario]
+    public void Unlocking_Halloween_switches_the_missions_on()
+    {
+        var remote = Game.MissionDay(1);
+        remote["daily_mission_active_v2"] = "false";
+        remote["halloween_active_VUR"] = "true";
+        remote["halloween_unlock_rw_amount"] = "1";
+        using var game = Game.Start(Game.MissionProgress(), remote, config: null);
+        game.Wait(1);
+        Assert.False(game.CanTap("Button DAILYMISSIONS"));
+
+        game.Tap("Button SPOOKY");
+        game.WatchAd("Unlock for ads");
+        game.Tap("Leave event");
+        game.OpenMissions();
+        game.ConfirmMissions();
+        Assert.Equal(1, DoneCount);
+    }
+
+    [Scenario]
     public void A_launch_with_the_missions_off_wipes_their_keys()
     {
         var saved = FirstDayCompleted;
@@ -238,9 +248,6 @@ public class MissionTests
         Assert.DoesNotContain(Prefs.Keys, key => key.Contains("DailyMission", StringComparison.Ordinal));
     }
 
-    private static int ItemsOwned() =>
-        Prefs.Keys.Count(key => ShopPrefManager.GetShopItem(key) != null && ShopPrefManager.GetIsBuy(key));
-
     private static void FinishFirstDayAndQuit()
     {
         var saved = FirstDayCompleted;
@@ -248,8 +255,7 @@ public class MissionTests
         saved[CorvUtil.PKEY_MONEY] = 250;
         saved["Complete_x_levelsDailyMissionProgressKey"] = 0;
         saved["Change_your_characterDailyMissionProgressKey"] = 1;
-        var options = new LaunchOptions { Data = Environment.GetEnvironmentVariable(FolderVariable)! };
-        using var game = Game.Start(saved, options: options);
+        using var game = Game.Start(saved, options: EarlierLaunch.Options);
         game.OpenMissions();
         game.Tap("Replace 1");
         game.Tap("Replace for diamonds");

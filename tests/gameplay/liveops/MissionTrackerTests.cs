@@ -23,7 +23,7 @@ public class MissionTrackerTests
         new(game => Buy(game, "skins"), (Unlock_x_new_Character, 1), (Change_your_character, 1), (Spend_x_Diamond, null)),
         new(game => Buy(game, "hair colours"), (Unlock_x_new_Hair_Color, 1), (Change_your_hair_color, 1)),
         new(EarnHairStyle, (Unlock_x_new_Hair_Style, 1), (Change_your_hair_style, 1)),
-        new(game => Buy(game, "accessories"), (Unlock_x_new_Accessory, 1), (Equip_another_accessory, 1)),
+        new(game => Buy(game, "accessories"), (Unlock_x_new_Accessory, 1), (Equip_another_accessory, 1)) { NewShop = false },
         new(game => game.WatchAd("Button start longer"), (Activate_Start_Longer_once, 1)) { Level = 3 },
         new(game => Upgrade(game, 0), (Upgrade_your_Magnet_Booster_x, 1), (Upgrade_your_x2_Booster_x_time, 0)),
         new(game => Upgrade(game, 1), (Upgrade_your_Magnet_Booster_x, 0), (Upgrade_your_x2_Booster_x_time, 1)),
@@ -39,6 +39,7 @@ public class MissionTrackerTests
         var play = Plays[number];
         var remote = Game.MissionDay(1);
         remote["leaderboard_active_v404"] = remote["fever_rush_mode"] = remote["is_boosters_enabled"] = "true";
+        remote["new_shop_active"] = $"{play.NewShop}";
         using var game = Game.Start(new() { ["Level"] = play.Level, [CorvUtil.PKEY_MONEY] = 20000 }, remote, config: null);
         game.Wait(1);
 
@@ -140,5 +141,6 @@ public class MissionTrackerTests
     private sealed record Play(Action<Game> Steps, params (DailyMissionType Type, int? Amount)[] Gains)
     {
         public int Level { get; init; } = 4;
+        public bool NewShop { get; init; } = true;
     }
 }

@@ -1,11 +1,9 @@
-using Curlquest.App;
 using Curlquest.Services;
 
 namespace Curlquest.Tests;
 
 public sealed class ShopScreenTests
 {
-    private const string FolderVariable = "SHOP_TEST_FOLDER";
     private const string UnlockRandom = "Button UNLOCK_RANDOM_TEXT";
 
     private static readonly string[] SubTabs = ["HOT_TEXT", "TRENDY_TEXT", "STAR_TEXT", "EXCLUSIVE"];
@@ -110,12 +108,7 @@ public sealed class ShopScreenTests
     [Scenario]
     public void What_was_bought_is_worn_after_a_relaunch_even_if_the_shop_was_never_left()
     {
-        var folder = Scratch.Folder();
-        var command = Child.Command(typeof(ShopScreenTests).Assembly, $"{nameof(ShopScreenTests)}.{nameof(BuyAndQuit)}");
-        command.Environment[FolderVariable] = folder;
-        Assert.Equal("", Child.Run(command).Result.Errors);
-
-        using var game = Game.Start(options: new LaunchOptions { Data = folder }, config: null);
+        using var game = Game.Start(options: EarlierLaunch.Play(BuyAndQuit), config: null);
         game.OpenShop();
         foreach (var kind in (ShopType[])[ShopType.Player, ShopType.Accessory])
         {
@@ -144,8 +137,7 @@ public sealed class ShopScreenTests
 
     private static void BuyAndQuit()
     {
-        var options = new LaunchOptions { Data = Environment.GetEnvironmentVariable(FolderVariable)! };
-        using var game = Game.Start(Rich(6000), options: options, config: null);
+        using var game = Game.Start(Rich(6000), options: EarlierLaunch.Options, config: null);
         foreach (var tab in (string[])["skins", "accessories"])
         {
             game.OpenShop(tab);

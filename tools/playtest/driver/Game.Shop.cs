@@ -5,6 +5,8 @@ public sealed partial class Game
 {
     public bool InShop => Scenes.Find<NewShopPanel>() is not null;
 
+    public int ItemsOwned => Prefs.Keys.Count(key => ShopPrefManager.GetShopItem(key) != null && ShopPrefManager.GetIsBuy(key));
+
     /// <summary>The shop's cell that holds an item, on whichever page of the open sub-tab.</summary>
     public KestraButton ShopCell(string itemId) =>
         Scenes.FindAll<NewShopPanelShopButton>().Find(cell => cell.ItemName == itemId)?._button

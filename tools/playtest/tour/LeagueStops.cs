@@ -60,6 +60,19 @@ internal static class LeagueStops
     }
 
     [TourStop]
+    private static void EveryResult()
+    {
+        using var game = Game.Start(
+            remote: new() { ["new_leaderboard_ui_active"] = "true" }, window: true, date: Headless.DefaultDate.AddDays(6));
+        Look(game, "league-menu-last-day");
+        foreach (var rank in (int[])[2, 11, 93, 1501])
+        {
+            UIManager.Instance.OnLeaderboardEndPopupPanelShow!.Invoke(new() { rank = rank }, LeaderboardRewardCollectSource.Menu);
+            Look(game, $"league-result-{rank}");
+        }
+    }
+
+    [TourStop]
     private static void AWeek() => PlayAWeek("league", "en-US", (540, 960));
 
     [TourStop]

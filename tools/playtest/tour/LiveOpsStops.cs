@@ -59,6 +59,32 @@ internal static class LiveOpsStops
     }
 
     [TourStop]
+    private static void PassRewards()
+    {
+        using var game = Game.Start(
+            window: true, saved: new() { ["BattlePassLastUnlockedTierKey"] = 3 },
+            remote: new() { ["battle_pass_free_funnel_items"] = "saveyourhair_1,chestkey_1,diamond_500,giftbox_1,fever_1" });
+        game.Wait(4);
+        game.Picture("pass-prizes-waiting");
+        game.Tap("Button pass");
+        game.Wait(1.5f);
+        game.TurnWheel(new Vector2(270, 600), 200);
+        game.Wait(1);
+        for (var reward = 1; reward <= 3; reward++)
+        {
+            game.Tap("Claim free");
+            game.Wait(1.4f);
+            game.Picture($"pass-pays-{reward}");
+            game.Wait(3);
+        }
+
+        game.TurnWheel(new Vector2(270, 600), -200);
+        game.Tap("Claim free");
+        game.Wait(1);
+        game.Picture("pass-pays-gift");
+    }
+
+    [TourStop]
     private static void PassIntro()
     {
         using var game = Game.Start(window: true, saved: new() { ["BattlePassLevelCompletedCount"] = 3 });
@@ -130,7 +156,9 @@ internal static class LiveOpsStops
         game.Wait(1.5f);
         game.Picture($"event-{name}");
         pay();
-        game.Wait(2.5f);
+        game.Wait(0.8f);
+        game.Picture($"event-{name}-unlocking");
+        game.Wait(1.7f);
         game.Picture($"event-{name}-unlocked");
         game.Tap("Leave event");
         game.Wait(1);

@@ -1,0 +1,22 @@
+using Curlquest.App;
+
+namespace Curlquest.Tests;
+
+/// <summary>Plays a launch in a process of its own, so that a scenario can start from what it left on disk.</summary>
+internal static class EarlierLaunch
+{
+    private const string FolderVariable = "CURLQUEST_TEST_FOLDER";
+
+    /// <summary>What the earlier launch itself starts the game with.</summary>
+    public static LaunchOptions Options => new() { Data = Environment.GetEnvironmentVariable(FolderVariable)! };
+
+    /// <summary>Runs a static method to its end, and returns the options that relaunch on its data.</summary>
+    public static LaunchOptions Play(Action launch)
+    {
+        var owner = launch.Method.DeclaringType!;
+        var command = Child.Command(owner.Assembly, $"{owner.Name}.{launch.Method.Name}");
+        var folder = command.Environment[FolderVariable] = Scratch.Folder();
+        Assert.Equal("", Child.Run(command).Result.Errors);
+        return new LaunchOptions { Data = folder };
+    }
+}
