@@ -9,10 +9,12 @@ internal static class PetStops
     {
         using var game = Game.Start(window: true, remote: NoRush);
         ShopPrefManager.SetActiveItem(ShopType.Pet, "UnicornPet");
-        new Course().Hairs(20).Put(TemplateId.Saw, 2.4f, 60).Lay(game);
+        new Course().Hairs(20).Put(TemplateId.Saw, -1.6f, 60).Lay(game);
         game.Picture("pet-waiting");
         game.RunStraight(45);
         game.Picture("pet-running");
+        game.RunStraight(61);
+        game.Picture("pet-hopping");
         game.RunUntil(() => PlayerController.instance.isGameFinish, Course.StraightOn);
         game.Release();
         game.Until(() => HairBaseController.instance.CanOpenHair);

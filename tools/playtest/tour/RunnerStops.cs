@@ -70,13 +70,66 @@ internal static class RunnerStops
     }
 
     [TourStop]
+    private static void HairPickUpsDoubled() => DoubledPickUps("hair-pick-ups-doubled", []);
+
+    [TourStop]
+    private static void HairOnASmallMachine()
+    {
+        (Device.OperatingSystem, Device.ProcessorMegahertz) = ("Android", 1000);
+        DoubledPickUps("hair-low-quality", new() { ["hair2dmodel_just_low"] = "true" });
+    }
+
+    [TourStop]
+    private static void HairBehindAShield()
+    {
+        using var game = Game.Start(window: true, config: null);
+        new Course().Hairs(10).Put(TemplateId.Saw, 1.2f, 45).Lay(game);
+        RunTo(game, 35);
+        PlayerController.OnPlayerSaveHairShieldActive?.Invoke();
+        RunTo(game, 50, "hair-shield");
+    }
+
+    [TourStop]
+    private static void HairFarDownTheLeagueTower()
+    {
+        using var game = Game.Start(window: true, config: null, remote: new() { ["leaderboard_active_v404"] = "true" });
+        ShopPrefManager.SetActiveItem(ShopType.HairStyle, nameof(HotHairStyleType.BraidHair));
+        new Course().Lay(game);
+        for (int i = 0; i < 420; i++)
+            PlayerController.instance.PlayerVisualController.AddHair();
+        Unroll(game, "finish-deep");
+    }
+
+    [TourStop]
+    private static void HairTooShort()
+    {
+        using var game = Game.Start(window: true, config: null);
+        new Course().Lay(game);
+        Unroll(game, "finish-short");
+    }
+
+    [TourStop]
     private static void HairInAFall()
     {
-        using var game = Game.Start(window: true);
-        new Course().Hairs(12).Put(TemplateId.ElectricFence, 0, 50).Lay(game);
+        using var game = Game.Start(window: true, config: null);
+        new Course().Hairs(12).Put(TemplateId.ElectricFence, 0, 50).Put(TemplateId.RespawnPoint, 0, 60).Lay(game);
         game.RunUntil(() => PlayerController.instance.gameFinish, Course.StraightOn);
         game.Wait(0.75f);
         game.Picture("runner-ragdoll");
+        game.Release();
+        game.WatchAd("Button SECOND_CHANCE_TEXT");
+        game.Until(() => !PlayerController.instance.gameFinish);
+        game.Wait(1);
+        game.Picture("runner-revived");
+    }
+
+    private static void DoubledPickUps(string picture, Dictionary<string, string> remote)
+    {
+        using var game = Game.Start(window: true, config: null, remote: remote);
+        new Course().Hairs(8).Put(TemplateId.Doubler, 0, 25)
+            .Put(TemplateId.HairPickUp, -3, 45).Put(TemplateId.HairPickUp, 3, 50, scale: WorldScale.LargePickUpScale)
+            .Put(TemplateId.RunningHairPickUp, -3, 55).Lay(game);
+        RunTo(game, 40, picture);
     }
 
     private static void RunTo(Game game, float distance, string? picture = null, float x = 0)

@@ -54,7 +54,10 @@ public sealed class AccessoryDesign(string id, Func<MeshBuilder> model, HandAcce
         // A turntable has its z axis up. On it, the accessory is one unit across and starts by facing the camera.
         var upright = Maths.FromEuler(90, 0, 0) * Maths.FromEuler(0, 180, 0);
         var centred = Vector3.Transform(-Mesh.Bounds.Center * toUnit, upright);
-        return new SceneObject(Id).With(new MeshRenderer(Mesh, Palette.Glossy)).With(new Accessory
+        var template = new SceneObject(Id).With(new MeshRenderer(Mesh, Palette.Glossy));
+        if (Parent == AccessoryParentType.Head)
+            template.Add(new Hat { CoversHair = Hat.WouldCoverHair(Mesh, Pivot) });
+        return template.With(new Accessory
         {
             ParentType = Parent,
             InShowroomTransform = new SkinPose(centred, Maths.ToEuler(upright), new Vector3(toUnit)),

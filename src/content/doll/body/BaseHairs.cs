@@ -12,16 +12,29 @@ public static class BaseHairs
 
     public static readonly int[] Ids = [.. Enumerable.Range(0, 10)];
 
-    private static readonly Dictionary<int, Mesh> Built = [];
+    private static readonly Dictionary<(int Id, bool UnderHat), Mesh> Built = [];
+    private static readonly float[] CombedRadii = [0.228f, 0.238f, 0.242f, 0.244f, 0.25f];
     private static readonly Func<float, float> LockOutline = Sketch.Profile(0.5f, 0.95f, 1, 0.72f, 0.04f);
 
     // The height, in degrees, at which the cap ends, by the angle from the nose.
     private static readonly Curve Hairline =
         Curve.Smooth((0, 40), (35, 34), (62, 12), (85, 0), (105, -26), (135, -44), (180, -50));
 
-    public static Mesh Mesh(int id) => Built.TryGetValue(id, out var mesh) ? mesh : Built[id] = Build(id);
+    public static SceneObject PutOn(SceneObject skull, int id, Material dye)
+    {
+        var hair = skull.Child($"Base hair {id}");
+        return hair.With(new HatHair
+        {
+            Swapped = hair.Add(new MeshRenderer(Mesh(id, underHat: false), dye)),
+            Bareheaded = Mesh(id, underHat: false),
+            UnderHat = Mesh(id, underHat: true),
+        });
+    }
 
-    private static Mesh Build(int id)
+    private static Mesh Mesh(int id, bool underHat) =>
+        Built.TryGetValue((id, underHat), out var mesh) ? mesh : Built[(id, underHat)] = Build(id, underHat);
+
+    private static Mesh Build(int id, bool underHat)
     {
         var isLow = id is BaseHairIds.PonyTailLow or BaseHairIds.RabbitLow;
         var locks = id switch
@@ -29,11 +42,18 @@ public static class BaseHairs
             BaseHairIds.Curly => Curls(),
             Bangs => Blunt().Add(SideLocks()),
             Parted => Curtains().Add(SideLocks()),
-            BaseHairIds.PonyTail => Sweep().Add(Knot(180, 30, 0.08f)),
+            BaseHairIds.PonyTail when underHat => Sweep().Add(CombedTo((180, -20), (92, 6), (104, -16), (128, -38))),
+            BaseHairIds.PonyTail => Sweep().Add(
+                Knot(180, 30, 0.08f),
+                CombedTo((180, 32), (60, 66), (76, 38), (88, 10), (106, -20), (134, -38), (166, -44))),
             BaseHairIds.PonyTailLow => Sweep(),
-            BaseHairIds.Rabbit => Blunt().Add(Knot(105, 42, 0.07f).Mirror()),
+            BaseHairIds.Rabbit when underHat => Blunt().Add(CombedTo((116, -14), (178, 2), (178, -20), (176, -40))),
+            BaseHairIds.Rabbit => Blunt().Add(
+                Knot(105, 42, 0.07f).Mirror(),
+                CombedTo((108, 40), (174, 72), (178, 46), (178, 20), (176, -6), (170, -36), (138, -38), (108, -20))),
             BaseHairIds.RabbitLow => Blunt(),
-            Quiff => Spikes(),
+            Quiff => underHat ? Sweep() : Spikes(),
+            BaseHairIds.Tandrel when underHat => Curtains().Add(SideLocks()),
             BaseHairIds.Tandrel => Curtains().Add(SideLocks(), Knot(180, 68, 0.1f)),
             _ => Sweep().Add(SideLocks()),
         };
@@ -85,6 +105,16 @@ public static class BaseHairs
     private static MeshBuilder Spikes() => new(((float[])[-44, -22, 0, 22, 44]).Select(angle => Shape.Tube(
         [DollHead.At(angle, 32, 0.19f), DollHead.At(angle + 4, 42, 0.25f), DollHead.At(angle + 22, 56, 0.31f)],
         Sketch.Profile(0.045f, 0.056f, 0.036f, 0), sides: 7, steps: 6)));
+
+    /// <summary>Locks drawn from their roots to a tie, on both sides of the head.</summary>
+    private static MeshBuilder CombedTo((float Angle, float Height) tie, params (float Angle, float Height)[] roots) =>
+        new MeshBuilder(roots.Select(root =>
+        {
+            var (from, to) = (DollHead.At(root.Angle, root.Height, 1), DollHead.At(tie.Angle, tie.Height, 1));
+            Vector3[] path = [.. CombedRadii.Select((radius, i) => Vector3.Lerp(from, to, i / 4f).Normalized * radius)];
+            return Shape.Tube(
+                path, Sketch.Profile(0.02f, 0.062f, 0.056f, 0.028f), sides: 6, steps: 7, flatten: 0.42f, up: path[2]);
+        })).Mirror();
 
     private static MeshBuilder Knot(float angle, float height, float size) =>
         Shape.Sphere(size, 12).Move(DollHead.At(angle, height, CapRadius + size * 0.3f));

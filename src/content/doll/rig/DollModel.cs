@@ -15,12 +15,12 @@ public sealed class DollModel
         Object = new SceneObject(type.ToString());
         Skeleton = new DollSkeleton(Object.Transform);
 
-        var skull = Skeleton[DollBone.Skull].Object;
+        var skull = Skeleton[DollBone.Skull].Object.With(new HatFitter());
         var face = skull.Child("Face");
         var room = new FittingRoom(
             Object.Child("Clothes").Add(Skeleton.Skin(null, Palette.Glossy)),
             Object.Child("Shoes").Add(Skeleton.Skin(null, Palette.Glossy)),
-            skull.Child("Hat").Add(new MeshRenderer(null, Palette.Glossy)),
+            skull.Child("Hat").With(new Hat()).Add(new MeshRenderer(null, Palette.Glossy)),
             face.Child("Eyelids").Add(new MeshRenderer(EyelidMesh, Palette.Glossy) { CastsShadows = false }));
         room.Eyelids.Object.SetActive(false);
 
@@ -39,7 +39,7 @@ public sealed class DollModel
             HighQuality = Body(outfits[0], lowQuality: false),
             LowQuality = Body(outfits[0], lowQuality: true),
             faceBase = face.With(new Blink { Eyelids = room.Eyelids.Object }),
-            player21HatObject = room.Hat.Object,
+            player21HatObject = room.Headwear.Object,
             rot = HairStyles.LocalEuler,
             scale = HairStyles.LocalScale,
         });
@@ -57,12 +57,12 @@ public sealed class DollModel
 
     private static HairInfo BaseHair(int id, SceneObject skull)
     {
-        var hair = skull.Child($"Base hair {id}");
+        var hair = BaseHairs.PutOn(skull, id, HairPalette.Default);
         hair.SetActive(false);
         return hair.Add(new HairInfo
         {
             ID = id,
-            HairRenderer = hair.Add(new MeshRenderer(BaseHairs.Mesh(id), HairPalette.Default)),
+            HairRenderer = hair.Get<MeshRenderer>()!,
             HairGroupType = id switch
             {
                 BaseHairIds.PonyTail or BaseHairIds.PonyTailLow => HairGroupType.OneTail,

@@ -1,7 +1,7 @@
 namespace Curlquest.Content;
 
 /// <summary>The renderers of one body that change with the outfit. All of its dresses share them.</summary>
-public sealed record FittingRoom(MeshRenderer Clothes, MeshRenderer Shoes, MeshRenderer Hat, MeshRenderer Eyelids)
+public sealed record FittingRoom(MeshRenderer Clothes, MeshRenderer Shoes, MeshRenderer Headwear, MeshRenderer Eyelids)
 {
     public void PutOn(Outfit outfit)
     {
@@ -9,7 +9,8 @@ public sealed record FittingRoom(MeshRenderer Clothes, MeshRenderer Shoes, MeshR
         Clothes.Mesh = garments.Clothes;
         Clothes.SharedMaterials = garments.Materials;
         Shoes.Mesh = garments.Shoes;
-        Hat.Mesh = garments.Hat;
+        Headwear.Mesh = garments.Hat;
+        Headwear.Object.Get<Hat>()!.CoversHair = Hat.WouldCoverHair(garments.Hat);
         Eyelids.SharedMaterial = outfit.ShutEyes;
     }
 }

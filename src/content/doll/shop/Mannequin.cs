@@ -27,7 +27,8 @@ public sealed class Mannequin
         doll.Show(garments.Clothes, garments.Materials);
         doll.Show(garments.Shoes, Palette.Glossy);
         doll.Show(outfit.Wings, Palette.Glossy);
-        doll.Skull.Add(new MeshRenderer(garments.Hat, Palette.Glossy));
+        doll.Skull.Child("Hat").With(new MeshRenderer(garments.Hat, Palette.Glossy))
+            .With(new Hat { CoversHair = Hat.WouldCoverHair(garments.Hat) });
         return doll;
     }
 
@@ -63,7 +64,8 @@ public sealed class Mannequin
         }
 
         var baseHair = BaseHairIds.For(hair.Get<HairTypeHolder>()!.hairStyle, _outfit.Row, isLowQuality: false);
-        Skull.Child("Base hair").Add(new MeshRenderer(BaseHairs.Mesh(baseHair), scalp));
+        BaseHairs.PutOn(Skull, baseHair, scalp);
+        Skull.Add(new HatFitter()).Fit();
         return this;
     }
 

@@ -19,7 +19,6 @@ public static class HairStyles
     // Points a strand's x, along which its bones run, down the hair's z. The rails put this back when she lets go.
     private static readonly Vector3 StrandEuler = new(-55, 90, 180);
     private static readonly Vector3 TriggerSize = new(0.06f, 0.07f, 0.07f);
-    private static readonly Mesh Stand = Shape.Sphere(0.59f / WorldScale.HairScale, 12).Paint(Palette.Lilac).Build("Wig stand");
     private static readonly Dictionary<string, HairPrefabContent> Contents = [];
     private static readonly Dictionary<string, SceneObject> Showrooms = [];
 
@@ -93,16 +92,15 @@ public static class HairStyles
         return hair;
     }
 
-    // It is also shown by itself, on a wig stand that is small enough to vanish inside a head.
     private static SceneObject ShopItem(HotHairStyleType item)
     {
         var hair = OnDisplay(item);
         var trimmings = hair.Find(HairBaseController.TrimmingsName) ?? hair.Child(HairBaseController.TrimmingsName);
-        trimmings.Child("Stand").Add(new MeshRenderer(Stand, Palette.Glossy));
+        WigStand.AddTo(trimmings, Hairdo.Of(item).Style);
         return hair.With(new Accessory
         {
             InShowroomTransform = new(new(0, 0, 0.3f), new(180, 0, 0), new(1.3f)),
-            InLevelTransform = new(Vector3.Zero, new(90, 0, 90), new(0.7f * WorldScale.HairScale)),
+            InLevelTransform = new(new(0, 1, 0), new(90, 0, 90), new(WorldScale.HairScale)),
             InLevelLocalRotationAxis = RotationAxis.Z,
         });
     }
@@ -126,7 +124,7 @@ public static class HairStyles
         strands = new StrandRenderer[WorldScale.HairStrands];
         for (var i = 0; i < strands.Length; i++)
         {
-            Vector3[] way = [.. hairdo.Way(i).Select(point => Vector3.Transform(point, fromSkull))];
+            var way = Way(hairdo.Bareheaded, i);
             var strand = hair.Child("Strand", way[^1]);
             strand.Transform.LocalEuler = StrandEuler;
             strands[i] = strand.Add(new StrandRenderer
@@ -134,19 +132,30 @@ public static class HairStyles
                 Bones = Chain(strand, HairController.ChainName, boneCount),
                 Weave = hairdo.Weave,
                 Locks = lowQuality ? hairdo.Locks(i)[..1] : hairdo.Locks(i),
-                LeadIn = way[..^1],
+                LeadIn = way,
+                LeadInUnderHat = Way(hairdo.UnderHat, i),
                 Sides = lowQuality ? 5 : 7,
                 SharedMaterial = HairPalette.Default,
             });
         }
 
-        if (hairdo.Trimmings?.Invoke().Apply(fromSkull).Build() is { } trimmings)
-            hair.Child(HairBaseController.TrimmingsName).Add(new MeshRenderer(trimmings, Palette.Glossy));
+        var ties = hair.Add(new HatHair
+        {
+            Strands = strands,
+            Bareheaded = Ties(hairdo.Bareheaded),
+            UnderHat = Ties(hairdo.UnderHat),
+        });
+        if (ties.Bareheaded is { } trimmings)
+            ties.Swapped = hair.Child(HairBaseController.TrimmingsName).Add(new MeshRenderer(trimmings, Palette.Glossy));
 
         hair.Add(new HairTypeHolder { hairStyle = hairdo.Style });
         var springs = hair.Add(new SpringBones { Settings = HairSprings.Normal, Roots = [], Spread = hairdo.Spread });
         AddSpringChain.SpringChain(springs);
         return hair;
+
+        Vector3[] Way(Tying tying, int strand) => [.. tying.Way(strand).Select(point => Vector3.Transform(point, fromSkull))];
+
+        Mesh? Ties(Tying tying) => tying.Trimmings?.Invoke().Apply(fromSkull).Build();
     }
 
     private static Transform Chain(SceneObject parent, string name, int boneCount)

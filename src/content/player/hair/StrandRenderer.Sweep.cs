@@ -4,7 +4,6 @@ namespace Curlquest.Content;
 public sealed partial class StrandRenderer
 {
     private const int MostRings = 200;
-    private const int LeadInRings = 8;
     private const int TipRings = 6;
 
     // Long hair is fuller away from the head, and unrolled hair takes this long to reach its triple width.
@@ -26,7 +25,7 @@ public sealed partial class StrandRenderer
         var hanging = (path.Length - _leadInLength) / Size;
         var spacing = Weave.RingSpacing * widening;
         var bodyRings = Math.Clamp((int)(hanging / spacing) - TipRings / 2, 2, MostRings);
-        var rings = (IsCutPiece ? 0 : LeadInRings) + bodyRings + TipRings;
+        var rings = (IsCutPiece ? 0 : Weave.LeadInRings) + bodyRings + TipRings;
         var columns = Sides + 1;
         var perLock = rings * columns;
         if (mesh.Vertices.Length != Locks.Length * perLock)
@@ -84,7 +83,7 @@ public sealed partial class StrandRenderer
             var rooted = IsCutPiece ? MathF.Min(i, 1) : MathF.Sqrt(Maths.SmoothStep((scalp + distance) / (0.7f * scalp)));
             var pointed = MathF.Sin(Math.Clamp((length - distance) / taper, 0, 1) * MathF.PI / 2);
             var loose = Weave.Plaited
-                ? rooted * Maths.SmoothStep(pointed * 1.15f)
+                ? Maths.SmoothStep((distance + 0.1f) / 0.6f) * Maths.SmoothStep(pointed * 1.15f)
                 : Maths.SmoothStep((distance + 0.3f) / 0.8f) * (0.5f + pointed / 2);
 
             var swing = Weave.OffsetAt(MathF.Tau * (distance / (pitch * widening) + hairLock.Phase));
@@ -103,7 +102,7 @@ public sealed partial class StrandRenderer
     // The scalp and the last stretch of the tip bend the most, so each has rings of its own.
     private float RingDistance(int ring, int rings, float scalp, float length, float taper)
     {
-        var first = IsCutPiece ? 0 : LeadInRings;
+        var first = IsCutPiece ? 0 : Weave.LeadInRings;
         var tip = MathF.Min(taper, Weave.RingSpacing * (TipRings - 1) * MathF.Max(taper / Weave.Taper, 0.8f));
         var tipStart = rings - TipRings;
         if (ring < first)

@@ -14,13 +14,17 @@ public sealed partial class StrandRenderer : Renderer
     private const float UnrolledPoint = 0.5f;
     private const float LeastStep = 0.02f;
 
+    // Under a hat the strand starts away from its bones, and is back on them within this length.
+    private const float RejoinLength = 4;
+
     public required Transform Bones;
     public required Weave Weave;
     public required HairLock[] Locks;
 
-    /// <summary>Its rigid way over the scalp to the first bone, in the hair object's space. A cut piece has none.</summary>
+    /// <summary>Its rigid way over the scalp to where it hangs, in the hair object's space. A cut piece has none.</summary>
     public Vector3[] LeadIn = [];
-
+    public Vector3[] LeadInUnderHat = [];
+    public bool IsUnderHat;
     public int Sides = 7;
 
     [NotCopied] private StrandPath? _path;
@@ -56,24 +60,27 @@ public sealed partial class StrandRenderer : Renderer
     {
         var leastStep = LeastStep * Size;
         path.Clear();
-        foreach (var point in LeadIn)
-            path.Add(Transform.Parent!.TransformPoint(point), leastStep);
-
         var bone = Bones.Children[0];
         var direction = Bones.Right;
-        path.Add(bone.Position, leastStep);
+        var end = bone.Position;
+        foreach (var point in IsUnderHat ? LeadInUnderHat : LeadIn)
+            path.Add(end = Transform.Parent!.TransformPoint(point), leastStep);
+
+        var shift = end - bone.Position;
+        path.Add(end, leastStep);
         _leadInLength = path.Length;
         while (bone.Object.Active && bone.Children.Count > 0)
         {
             direction = bone.Right;
             bone = bone.Children[0];
-            path.Add(bone.Position, leastStep);
+            var hanging = Vector3.Distance(bone.Position, Bones.Position) / Size;
+            path.Add(end = bone.Position + shift * (1 - Maths.SmoothStep(hanging / RejoinLength)), leastStep);
         }
 
         var bob = BobLength * Size - (path.Length - _leadInLength) * BobLostPerLength;
         if (IsUnrolled)
             bob = MathF.Max(bob, UnrolledPoint * Size);
         if (!IsCutPiece && bob > 0)
-            path.Add(bone.Position + direction * bob, leastStep);
+            path.Add(end + direction * bob, leastStep);
     }
 }

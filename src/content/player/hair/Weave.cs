@@ -17,6 +17,9 @@ public sealed record Weave(float Radius, float Flatten, float RingSpacing)
 
     public float Taper { get; init; } = 2.6f;
 
+    /// <summary>The cross-sections between its root and the first bone. A tail that arches needs more.</summary>
+    public int LeadInRings { get; init; } = 8;
+
     public Vector2 OffsetAt(float angle) =>
         Swing * new Vector2(MathF.Sin(angle), Plaited ? MathF.Sin(2 * angle) : MathF.Cos(angle));
 }

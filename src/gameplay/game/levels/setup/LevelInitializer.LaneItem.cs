@@ -100,10 +100,10 @@ public sealed partial class LevelInitializer
         var pose = model.Transform;
         model.SetLayer("Default", true);
         pose.SiblingIndex = 0;
-        pose.LocalPosition = Vector3.Zero;
         model.Add(new ItemOnLane { ItemData = item });
 
         var accessory = model.Get<Accessory>()!;
+        pose.LocalPosition = accessory.InLevelTransform.Position;
         pose.LocalScale = accessory.InLevelTransform.Scale;
         pose.LocalEuler = accessory.InLevelTransform.Rotation;
         model.Add(new ShopObject()).SetAxis(accessory.InLevelLocalRotationAxis);
@@ -119,7 +119,7 @@ public sealed partial class LevelInitializer
         return model;
     }
 
-    private static Vector3 CentreOf(SceneObject model) => model.GetAllInChildren<MeshRenderer>()
+    private static Vector3 CentreOf(SceneObject model) => model.GetAllInChildren<Renderer>()
         .Select(renderer => renderer.Bounds)
         .DefaultIfEmpty(new Bounds(model.Transform.Position, Vector3.Zero))
         .Aggregate((all, next) => all.Including(next))
