@@ -39,10 +39,10 @@ public class RunnerTests
     {
         using var game = Game.Start(config: null);
         new Course().Hairs(20).Put(TemplateId.Saw, 1.9f, 60).Lay(game);
-        RunTo(game, 50);
+        game.RunStraight(50);
         Assert.All(Lengths, length => Assert.Equal(22, length));
 
-        RunTo(game, 85);
+        game.RunStraight(85);
 
         Assert.InRange(Lengths.Min(), 1, 15);
         Assert.Equal(22, Lengths.Max());
@@ -58,7 +58,7 @@ public class RunnerTests
     {
         using var game = Game.Start(config: null);
         new Course().Hairs(15).Lay(game);
-        RunTo(game, 30);
+        game.RunStraight(30);
         var followers = Hair.hairControllers[0].BonesFollowers;
 
         foreach (int bone in (int[])[5, 9])
@@ -91,7 +91,7 @@ public class RunnerTests
 
         Assert.Equal(lengths, Lengths);
         Assert.InRange(Player.ModelInfo.Head.Position.Y - WorldScale.RoadTop, 4, 4.6f);
-        RunTo(game, 100);
+        game.RunStraight(100);
         Assert.False(Player.gameFinish);
     }
 
@@ -109,6 +109,38 @@ public class RunnerTests
         Assert.Equal(25, game.WinLevel(Course.StraightOn));
     }
 
-    private static void RunTo(Game game, float distance) =>
-        game.RunUntil(() => game.Runner.Z > WorldScale.PlayerStart.Z + distance, Course.StraightOn);
+    [Scenario]
+    public void A_reverse_road_of_an_earlier_level_puts_no_question_mark_on_a_revive()
+    {
+        using var game = Game.Start(config: null);
+        var questionMark = Player.PlayerVisualController.ReverseAreaQuestionMark;
+        PlayerController.OnPlayerTouchedReverseArea?.Invoke(Player.capsuleCollider!);
+        Assert.True(questionMark.Active);
+
+        new Course(missingRoad: 1).Put(TemplateId.RespawnPoint, 0, 80).Lay(game);
+        game.PlayLevel(Course.StraightOn);
+        game.WatchAd("Button SECOND_CHANCE_TEXT");
+        game.Until(() => !Player.gameFinish);
+
+        Assert.False(questionMark.Active);
+    }
+
+    [Scenario]
+    public void Every_style_ducks_under_a_hat_but_not_under_headphones()
+    {
+        using var game = Game.Start();
+        (string Headwear, bool Covers)[] cases = [("ExclusiveAccessory30", true), ("HotAccessory4", false)];
+        foreach (string style in Enum.GetNames<HotHairStyleType>())
+        {
+            foreach (var (headwear, covers) in cases)
+            {
+                ShopPrefManager.SetActiveItem(ShopType.HairStyle, style);
+                ShopPrefManager.SetActiveItem(ShopType.HeadAccessory, headwear);
+                new Course().Lay(game);
+
+                float top = Hair.hairControllers.Max(strand => strand.MyRenderer.Bounds.Max.Y);
+                Assert.True(covers == top - Player.ModelInfo.Head.Position.Y < 0.45f, $"{style} with {headwear}");
+            }
+        }
+    }
 }

@@ -8,6 +8,8 @@ public class FinishTests
     [Scenario]
     [InlineData("StraightHair", new[] { 4, 5, 10, 16, 30, 50, 100 }, new[] { 0, 10, 25, 45, 90, 160, 330 })]
     [InlineData("BraidHair", new[] { 4, 5, 30 }, new[] { 0, 10, 90 })]
+    [InlineData("PonyTailHair", new[] { 4, 5, 30 }, new[] { 0, 10, 90 })]
+    [InlineData("CurlyHair", new[] { 4, 5, 30 }, new[] { 0, 10, 90 })]
     [InlineData("RabbitHair", new[] { 4, 5, 30 }, new[] { 0, 10, 90 })]
     public void The_plate_that_the_hair_reaches_is_the_score(string style, int[] hairs, int[] scores)
     {
@@ -49,6 +51,21 @@ public class FinishTests
         var last = FinishController.instance.finishMultiplierIdentities[^1];
         Assert.Equal(2350, last.multiplierIndex);
         Assert.NotEqual(last.multiplierIndex, last.MyDiamond);
+    }
+
+    [Scenario]
+    public void A_plate_that_won_has_its_number_and_arrow_back_in_place_on_the_next_level()
+    {
+        using var game = Game.Start(config: null);
+        var plate = FinishController.instance.finishMultiplierIdentities.Single(plate => plate.multiplierIndex == 25).Visual;
+        var atRest = Places();
+
+        Assert.Equal(25, Score(game, 10, holdAfter: 0));
+        Assert.NotEqual(atRest, Places());
+        new Course().Lay(game);
+
+        Assert.Equal(atRest, Places());
+        (Vector3, Vector3) Places() => (plate.MyTextMesh.Transform.LocalPosition, plate.arrow.Transform.LocalPosition);
     }
 
     /// <summary>Runs a course with that many hairs, and answers the value of the plate that the arrow points at.</summary>

@@ -43,7 +43,7 @@ internal static class LookStops
         using var game = Game.Start(
             new() { ["Level"] = 4 }, new() { ["item_on_lane_type"] = "HairStyle" }, config: null, window: true);
         game.WinLevel(new Autopilot { TakesPrizes = true });
-        game.Until(() => game.CanTap("Button prize"));
+        game.Until(() => game.CanTap("Button SHOWROOM_CLAIM_TEXT"));
         game.Wait(1);
         game.Picture("prize-hair-style-won");
     }

@@ -121,11 +121,12 @@ internal static class RunnerStops
         game.Until(() => !PlayerController.instance.gameFinish);
         game.Wait(1);
         game.Picture("runner-revived");
+        RunTo(game, 75, "runner-running-on");
     }
 
     private static void DoubledPickUps(string picture, Dictionary<string, string> remote)
     {
-        using var game = Game.Start(window: true, config: null, remote: remote);
+        using var game = Game.Start(window: true, remote: remote);
         new Course().Hairs(8).Put(TemplateId.Doubler, 0, 25)
             .Put(TemplateId.HairPickUp, -3, 45).Put(TemplateId.HairPickUp, 3, 50, scale: WorldScale.LargePickUpScale)
             .Put(TemplateId.RunningHairPickUp, -3, 55).Lay(game);

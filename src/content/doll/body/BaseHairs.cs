@@ -39,10 +39,10 @@ public static class BaseHairs
         var isLow = id is BaseHairIds.PonyTailLow or BaseHairIds.RabbitLow;
         var locks = id switch
         {
-            BaseHairIds.Curly => Curls(),
+            BaseHairIds.Curly => Curtains().Add(Ringlet().Mirror()),
             Bangs => Blunt().Add(SideLocks()),
             Parted => Curtains().Add(SideLocks()),
-            BaseHairIds.PonyTail when underHat => Sweep().Add(CombedTo((180, -20), (92, 6), (104, -16), (128, -38))),
+            BaseHairIds.PonyTail when underHat => Sweep().Add(CombedTo((180, -28), (92, 6), (104, -16), (128, -38))),
             BaseHairIds.PonyTail => Sweep().Add(
                 Knot(180, 30, 0.08f),
                 CombedTo((180, 32), (60, 66), (76, 38), (88, 10), (106, -20), (134, -38), (166, -44))),
@@ -92,15 +92,10 @@ public static class BaseHairs
 
     private static MeshBuilder SideLocks() => Lock(0.042f, (66, 50), (74, 18), (72, -14), (60, -46)).Mirror();
 
-    private static MeshBuilder Curls() => new MeshBuilder(
-        Lock(0.06f, (0, 62), (12, 38), (38, 34), (50, 12)),
-        Lock(0.06f, (4, 74), (42, 58), (56, 30), (78, 14)),
-        Ringlet()).Mirror();
-
     private static MeshBuilder Ringlet() => Shape.Tube(
         [.. Enumerable.Range(0, 9).Select(i =>
             DollHead.At(74, 24, 0.235f) + Figure.Oval(0.018f, 0.026f, -0.04f * i, 100 * i) + new Vector3(0.002f * i, 0, 0))],
-        Sketch.Profile(0.026f, 0.036f, 0.032f, 0.024f, 0.002f), sides: 6, steps: 20);
+        Sketch.Profile(0.03f, 0.042f, 0.04f, 0.032f, 0.002f), sides: 7, steps: 28);
 
     private static MeshBuilder Spikes() => new(((float[])[-44, -22, 0, 22, 44]).Select(angle => Shape.Tube(
         [DollHead.At(angle, 32, 0.19f), DollHead.At(angle + 4, 42, 0.25f), DollHead.At(angle + 22, 56, 0.31f)],
@@ -124,6 +119,6 @@ public static class BaseHairs
     {
         float[] radii = [0.228f, 0.243f, 0.241f, 0.226f];
         var path = way.Select((point, i) => DollHead.At(point.Angle, point.Height, radii[i])).ToArray();
-        return Shape.Tube(path, share => LockOutline(share) * width, sides: 6, steps: 8, flatten: 0.42f, up: path[0]);
+        return Shape.Tube(path, share => LockOutline(share) * width, sides: 8, steps: 10, flatten: 0.42f, up: path[0]);
     }
 }

@@ -23,7 +23,7 @@ public static partial class Wardrobe
             .Top(Azure).PuffSleeves(Azure, White).Collar(White)
             .Skirt(Fabric.Fade(Azure, Teal), 0.58f, 0.235f, trim: White).Belt(Yellow, Motif.Bow(0.06f, Yellow))
             .Stockings(White, 0.22f, White).Pumps(Pink, Motif.Bow(0.026f, White, tails: false))
-            .Hat(Motif.Bow(0.17f, Yellow, tails: false).Move(0, 0.275f, 0.02f).Turn(0, 0, 12)))
+            .Hat(Motif.Bow(0.17f, Yellow, tails: false).Move(0, 0.262f, 0.02f).Turn(0, 0, 12)))
         { IconHair = HairInfo.DefaultHair },
 
         // Dungarees

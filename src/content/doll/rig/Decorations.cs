@@ -8,9 +8,13 @@ public static class Decorations
     private static readonly Mesh Skates = Figure.OntoLeg(Footwear.Skate()).OnLegs().Build("Skates");
     private static readonly Mesh Ghost = Spooks.Ghost().Scale(0.13f).Turn(10, 90, 0).Build("Ghost");
 
-    private static readonly Mesh Shield = Shape.Sphere(1, 20)
-        .Paint(vertex => Color.Lerp(Palette.Ice, Palette.Rose, vertex.Position.Y * 0.5f + 0.5f) with { A = 0.3f })
-        .Scale(0.8f, 1.05f, 0.8f).Move(0, 0.85f, 0).Build("Shield");
+    // Clear in the middle and bright at its rim, as the camera sees it from behind and above.
+    private static readonly Mesh Shield = Shape.Sphere(1, 28)
+        .Paint(vertex => Palette.Diamond with { A = 0.85f - 0.72f * MathF.Sqrt(MathF.Abs(vertex.Position.Y)) })
+        .Add(
+            Shape.Torus(1, 0.022f, 36, 5).Paint(Palette.White, Finish.Glowing),
+            Motif.Star(0.1f, Palette.Yellow).Turn(90, 0, 0).Move(1, 0, 0).Ring(6))
+        .Turn(-62, 0, 0).Scale(1.05f).Move(0, 0.9f, 0).Build("Shield");
 
     // Read from behind her, where the camera is.
     private static readonly Mesh QuestionMark = Shape.Tube(

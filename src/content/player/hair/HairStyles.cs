@@ -11,6 +11,7 @@ public static class HairStyles
 
     private const int FreshBones = 2;
     private const int ShowroomBones = 6;
+    private const int CloseUpSides = 10;
     private const int FirstBoneNumber = 100;
 
     // A fever hangs a sparkle on the bone of this name, so each chain has one.
@@ -32,11 +33,15 @@ public static class HairStyles
     /// <summary>Hip-long hair that swings but neither grows nor is cut.</summary>
     public static SceneObject? Showroom(string itemId) => Cached(Showrooms, itemId, ShopItem);
 
-    public static SceneObject OnDisplay(HotHairStyleType item, int bones = ShowroomBones, bool lowQuality = false)
+    public static SceneObject OnDisplay(HotHairStyleType item, int bones = ShowroomBones)
     {
-        var hair = Hair(item, lowQuality, bones + 1, out var strands);
+        var hair = Hair(item, lowQuality: false, bones + 1, out var strands);
         foreach (var strand in strands)
+        {
             ShowBones(strand.Bones, bones, 1.1f);
+            strand.Sides = CloseUpSides;
+        }
+
         return hair;
     }
 
@@ -99,7 +104,7 @@ public static class HairStyles
         WigStand.AddTo(trimmings, Hairdo.Of(item).Style);
         return hair.With(new Accessory
         {
-            InShowroomTransform = new(new(0, 0, 0.3f), new(180, 0, 0), new(1.3f)),
+            InShowroomTransform = new(new(0, 0, 0.36f), new(180, 0, 0), new(1.7f)),
             InLevelTransform = new(new(0, 1, 0), new(90, 0, 90), new(WorldScale.HairScale)),
             InLevelLocalRotationAxis = RotationAxis.Z,
         });

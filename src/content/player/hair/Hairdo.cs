@@ -55,7 +55,7 @@ public sealed record Hairdo(
         HairStyleType.PonyTail,
         new Weave(0.2f, 0.9f, 0.45f) { LeadInRings = 14 },
         Tail([new(0, 0.35f, -0.5f), new(0, 0.8f, -0.95f), new(0, 0.78f, -1.45f), new(0, HangHeight, -1.65f)], 0.3f),
-        Tail([new(0, -0.15f, -0.45f), new(0, -0.3f, -0.9f), new(0, -0.5f, -1.2f), new(0, -0.85f, -1.35f)], 0.3f),
+        Tail([new(0, -0.2f, -0.42f), new(0, -0.48f, -0.84f), new(0, -0.72f, -1.12f), new(0, -1.05f, -1.26f)], 0.3f),
         strand => [new(default, Reaches[strand])],
         Spread: 30);
 

@@ -10,6 +10,9 @@ public sealed partial class StrandRenderer
     private const float Fullness = 0.35f;
     private const float FillingLength = 4;
 
+    // At its full thickness a plait shorter than this would be a mere knot.
+    private const float FullPlaitLength = 5;
+
     // A cut piece shows this much of the gradient for each unit of length, and short hair only this far into it.
     private const float GradientPerLength = 0.11f;
     private const float WholeGradientLength = 3;
@@ -65,10 +68,11 @@ public sealed partial class StrandRenderer
         var size = Size;
         var scalp = _leadInLength / size;
         var length = hanging - MathF.Min(hanging, 12) * (1 - hairLock.Reach);
-        var taper = MathF.Min(Weave.Taper * widening, length * 0.7f);
+        var taper = MathF.Min(Weave.Taper * widening, length * (Weave.Plaited ? 0.45f : 0.7f));
         var side = IsCutPiece ? Bones.Up : -Transform.Parent!.Up;
         var stance = IsCutPiece ? 0 : Vector3.Dot(Bones.Position - Transform.Parent!.Position, side) / size;
         stance = Math.Clamp(stance, -WidestStance, WidestStance);
+        var slim = Weave.Plaited && !IsCutPiece ? float.Lerp(0.45f, 1, MathF.Min(length / FullPlaitLength, 1)) : 1;
 
         for (var i = 0; i < sections.Length; i++)
         {
@@ -79,14 +83,14 @@ public sealed partial class StrandRenderer
 
             var filled = Maths.SmoothStep(distance / FillingLength);
             var wide = float.Lerp(1, widening, filled);
-            var full = 1 + Fullness * filled / widening;
+            var full = (1 + Fullness * filled / widening) * float.Lerp(1, slim, Maths.SmoothStep(distance / 0.3f + 1));
             var rooted = IsCutPiece ? MathF.Min(i, 1) : MathF.Sqrt(Maths.SmoothStep((scalp + distance) / (0.7f * scalp)));
             var pointed = MathF.Sin(Math.Clamp((length - distance) / taper, 0, 1) * MathF.PI / 2);
             var loose = Weave.Plaited
                 ? Maths.SmoothStep((distance + 0.1f) / 0.6f) * Maths.SmoothStep(pointed * 1.15f)
                 : Maths.SmoothStep((distance + 0.3f) / 0.8f) * (0.5f + pointed / 2);
 
-            var swing = Weave.OffsetAt(MathF.Tau * (distance / (pitch * widening) + hairLock.Phase));
+            var swing = Weave.OffsetAt(MathF.Tau * (distance / (pitch * slim * widening) + hairLock.Phase));
             var offset = (hairLock.Offset * rooted + swing * loose) * full;
             var sideways = offset.X * wide + stance * (wide - 1);
             var centre = path.At(along) + (side * sideways + Vector3.Cross(side, forward) * offset.Y) * size;

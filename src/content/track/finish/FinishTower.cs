@@ -13,6 +13,7 @@ public static class FinishTower
     private const float Depth = 4;
     private const int FirstValue = 10;
     private const int ColorsPerRound = 12;
+    private const float NumberShiftShare = 0.28f;
 
     // Font sizes are in the hundreds, as the league's rules give them.
     private const float FontUnit = 0.0125f;
@@ -66,9 +67,12 @@ public static class FinishTower
     private static FinishMultiplierIdentity Plate(SceneObject tower, int index, int value)
     {
         var plate = tower.Child("Plate", new Vector3(0, -index * WorldScale.PlatePitch, 0));
-        var league = Visual(plate, "VisualB", value, numberX: -2.4f);
+        var league = Visual(plate, "VisualB", value, numberX: -3.6f);
         if (value > 0)
+        {
+            AlignRight(league);
             AddDiamondFrame(league);
+        }
 
         // The look at the best score leans to +x, or to -x in the league, so that is where the numbers go.
         var plain = Visual(plate, "VisualA", value, numberX: 3.3f);
@@ -102,7 +106,7 @@ public static class FinishTower
         if (value == 0)
             slab.Tint = Palette.Danger;
 
-        var arrow = visual.Child("Arrow", new Vector3(side * (Width / 2 + 1.1f), 0, 0.4f) * Unit).Hidden();
+        var arrow = visual.Child("Arrow", new Vector3(side * (Width / 2 + 0.9f) + 0.2f, 0, 0.4f) * Unit).Hidden();
         arrow.Transform.LocalEuler = new Vector3(0, 0, side > 0 ? 180 : 0);
         return visual.Add(new FinishMultiplierIdentityData
         {
@@ -114,6 +118,18 @@ public static class FinishTower
                 ? number.Object.Add(new TextUpdater { textName = TextName.FAIL_TEXT, textMeshes = [number] })
                 : null,
         });
+    }
+
+    // Long numbers are shifted along their parent's -x. Turned over and narrowed, it lines their ends up instead.
+    private static void AlignRight(FinishMultiplierIdentityData visual)
+    {
+        var slot = visual.Object.Child("NumberSlot").Transform;
+        var number = visual.MyTextMesh.Transform;
+        (slot.LocalPosition, slot.LocalEuler) = (number.LocalPosition, new Vector3(0, 0, 180));
+        slot.LocalScale = new Vector3(NumberShiftShare, 1, 1);
+        number.SetParent(slot, keepWorldPose: false);
+        (number.LocalPosition, number.LocalEuler) = (Vector3.Zero, new Vector3(180, 0, 0));
+        number.LocalScale /= slot.LocalScale;
     }
 
     private static void AddDiamondFrame(FinishMultiplierIdentityData visual)

@@ -9,7 +9,7 @@ public static class HighScoreMarker
     {
         var marker = new SceneObject("HighScoreCanvas") { Active = false };
         marker.Transform.LocalScale = new Vector3(Scale);
-        var face = marker.Child("Face", new Vector3(0, 0, 30));
+        var face = marker.Child("Face", new Vector3(0, 0, 30)).With(new CornerRibbon());
         face.Transform.LocalEuler = new Vector3(0, 180, 0);
 
         var ribbon = Shape.Extrude(Outline.RoundedRectangle(340, 190, 60), 16, 6).Move(0, 0, 12).Paint(Palette.Pink);
@@ -26,5 +26,15 @@ public static class HighScoreMarker
         });
         face.Add(new TextUpdater { textName = TextName.HigScoreText, textMeshes = [text] });
         return marker;
+    }
+
+    /// <summary>The league sets the marker out beyond the edge of the picture. This brings it to the plate's corner.</summary>
+    private sealed class CornerRibbon : Component
+    {
+        protected override void OnStart()
+        {
+            if (RemoteValues.LeaderboardActive)
+                Transform.Position += Vector3.UnitX * 1.9f;
+        }
     }
 }

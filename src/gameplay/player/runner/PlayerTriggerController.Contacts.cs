@@ -173,6 +173,11 @@ public sealed partial class PlayerTriggerController
     {
         other.Enabled = false;
         playerController.MovementController.DynamicSpeedForSpeedUpCollectable();
-        Run.After(SpeedPadLingerSeconds, () => other.Object.SetActive(false));
+        Run.After(SpeedPadLingerSeconds, () =>
+        {
+            // Pooled: after a quick restart it is already waiting in the new level.
+            if (!other.Enabled)
+                other.Object.SetActive(false);
+        });
     }
 }

@@ -44,7 +44,7 @@ public sealed class FinishMultiplierIdentity : Component
         if (!HoldsBestScore)
             multiplierIndex *= RemoteValues.FinishDiamondMultiplier;
         if (InLeague)
-            Visual.MakeRoomForFrame(multiplierIndex);
+            Visual.FitNumber(multiplierIndex);
         ResetUI();
     }
 

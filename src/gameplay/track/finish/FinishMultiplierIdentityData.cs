@@ -20,8 +20,8 @@ public sealed class FinishMultiplierIdentityData : Component
 
     public void SetTextMaterial(Material material) => MyTextMesh.OutlineColor = material.Color;
 
-    /// <summary>Shrinks and shifts a long number, so that it stays clear of the diamond frame.</summary>
-    public void MakeRoomForFrame(int value)
+    /// <summary>Shrinks and shifts a long number, so that it stays on its plate.</summary>
+    public void FitNumber(int value)
     {
         if (value < 100)
             return;
