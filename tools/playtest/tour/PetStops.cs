@@ -9,11 +9,11 @@ internal static class PetStops
     {
         using var game = Game.Start(window: true, remote: NoRush);
         ShopPrefManager.SetActiveItem(ShopType.Pet, "UnicornPet");
-        new Course().Hairs(20).Put(TemplateId.Saw, -1.6f, 60).Lay(game);
+        new Course().Hairs(20).Put(TemplateId.Saw, 0, 60).Lay(game);
         game.Picture("pet-waiting");
         game.RunStraight(45);
         game.Picture("pet-running");
-        game.RunStraight(61);
+        game.RunStraight(60);
         game.Picture("pet-hopping");
         game.RunUntil(() => PlayerController.instance.isGameFinish, Course.StraightOn);
         game.Release();
