@@ -21,8 +21,8 @@ public static class BonusLevelScreens
     ];
 
     public static SceneObject MenuEntry(out BonusLevelMenuView view) =>
-        MenuSlot.Build("Bonus levels", Box("Buttons", 170, 170).With(
-                MenuButton(Icon.Bonus, "BONUS", out var open, Tone.Second).Reporting("bonus_level_button"),
+        MenuSlot.Build("Bonus levels", Box("Buttons").With(
+                MenuButton(Icon.Bonus, "BONUS", out var open, Tone.Main).Reporting("bonus_level_button"),
                 MenuButton(Icon.Bonus, "BONUS", out var locked, Tone.Muted).Named("Locked bonus levels")
                     .With(Picture(Icon.Lock, 76).At(Anchor.TopRight, -14, -12))))
             .With(view = new BonusLevelMenuView { _openPanelButton = open, _openLockedFeatureInfoPanelButton = locked });

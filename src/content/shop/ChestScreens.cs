@@ -59,7 +59,7 @@ public static class ChestScreens
     public static SceneObject KeyCounter()
     {
         SceneObject[] pips = [.. Enumerable.Range(0, Keys).Select(_ => Picture(Icon.Key, 92))];
-        var counter = Capsule(364, 124, Color.White).Named("Key counter").At(Anchor.TopLeft, 222, -380).With(
+        var counter = Capsule(364, 124, Color.White).Named("Key counter").At(Anchor.Top, 0, -430).With(
             Row(10, [.. pips.Select(pip => Capsule(104, 104, Theme.PanelTint)
                 .With(Picture(Icon.Key, 92).Colored(Theme.Ink with { A = 0.15f }), pip))]));
         return Portrait(counter.With(new ChestKeyUI

@@ -4,32 +4,41 @@ internal static class HudStops
 {
     private static readonly Dictionary<string, string> EveryButton = new()
     {
-        ["daily_mission_active_v2"] = "true",
-        ["halloween_active_VUR"] = "true",
-        ["halloween_end_time"] = "05/01/2027",
         ["valentines_active_VUR"] = "true",
         ["valentines_end_time"] = "14/02/2027",
         ["mummy_offer_active"] = "true",
         ["mummy_offer_end_time"] = "30/12/2026",
         ["mummy_offer_force_landing_level"] = "0",
-        ["store_discount_available"] = "true",
-        ["exclusive_item_on_lane_active"] = "true",
+        ["fever_rush_mode"] = "false",
     };
 
     [TourStop]
-    private static void CrowdedMenu() => PictureCrowdedMenu("menu-crowded", (540, 960), "en-US");
+    private static void UsualMenu() => PictureMenu("menu-usual", (540, 960), "en-US", []);
 
     [TourStop]
-    private static void SmallMenu() => PictureCrowdedMenu("menu-small-de-DE", (360, 640), "de-DE");
+    private static void CrowdedMenu() => PictureMenu("menu-crowded", (540, 960), "en-US", EveryButton);
 
     [TourStop]
-    private static void WideMenu() => PictureCrowdedMenu("menu-wide-ru-RU", (1100, 700), "ru-RU");
+    private static void CardsMenu() =>
+        PictureMenu("menu-cards-hi-IN", (540, 960), "hi-IN", new(EveryButton) { ["new_booster_logic_active"] = "true" });
 
     [TourStop]
-    private static void LargeMenu() => PictureCrowdedMenu("menu-large-th-TH", (1080, 1920), "th-TH");
+    private static void SmallMenu() => PictureMenu("menu-small-de-DE", (360, 640), "de-DE", EveryButton);
 
     [TourStop]
-    private static void RightToLeftMenu() => PictureCrowdedMenu("menu-ar-SA", (540, 960), "ar-SA");
+    private static void WideMenu() => PictureMenu("menu-wide-ru-RU", (1100, 700), "ru-RU", EveryButton);
+
+    [TourStop]
+    private static void LargeMenu() => PictureMenu("menu-large-th-TH", (1080, 1920), "th-TH", EveryButton);
+
+    [TourStop]
+    private static void RightToLeftMenu() => PictureMenu("menu-ar-SA", (540, 960), "ar-SA", EveryButton);
+
+    [TourStop]
+    private static void HebrewMenu() => PictureMenu("menu-he-IL", (540, 960), "he-IL", []);
+
+    [TourStop]
+    private static void JapaneseMenu() => PictureMenu("menu-ja-JP", (540, 960), "ja-JP", []);
 
     [TourStop]
     private static void MenuVariants()
@@ -56,11 +65,12 @@ internal static class HudStops
     }
 
     [TourStop]
-    private static void LockedFeature()
+    private static void FirstLaunch()
     {
-        using var game = Game.Start(config: null, window: true);
-        UIManager.Instance.ShowPopup(
-            nameof(LockedFeatureInfoPopupPanel), OpenType.self_open, new() { ["feature_type"] = "bonus_levels" });
+        using var game = Game.Start(window: true);
+        game.Wait(1);
+        game.Picture("menu-first-launch");
+        game.Tap("Locked bonus levels");
         game.Wait(0.5f);
         game.Picture("card-locked-feature");
         game.Tap("PLAY LEVELS");
@@ -111,11 +121,13 @@ internal static class HudStops
     [TourStop]
     private static void InJapanese() => PictureSettingsIn("ja-JP");
 
-    private static void PictureCrowdedMenu(string name, (int, int) size, string language)
+    private static void PictureMenu(string name, (int, int) size, string language, Dictionary<string, string> remote)
     {
-        using var game = Game.Start(
-            saved: new() { ["Level"] = 12, ["GiftProgress"] = 2, ["Money"] = 12500 }, remote: EveryButton, config: null,
-            window: true, language: language, options: new() { Size = size });
+        Dictionary<string, object> saved = new() { ["Level"] = 12, ["GiftProgress"] = 2, ["Money"] = 12500 };
+        foreach (var card in Enum.GetValues<InformationPanelType>())
+            saved[$"Is{card}Shown"] = 1;
+        using var game = Game.Start(saved, remote, window: true, language: language, options: new() { Size = size });
+        game.LeaveLiveOps();
         game.Wait(1.5f);
         game.Picture(name);
     }

@@ -52,6 +52,46 @@ internal static class LevelEndStops
         game.Until(() => game.CanTap("Button LOSE_IT_TEXT"));
         game.Wait(0.5f);
         game.Picture("showroom-gift");
+        game.WatchAd("Button SHOWROOM_CLAIM_TEXT");
+        game.Wait(1);
+        game.LeaveShop();
+        game.Wait(1);
+        game.Picture("win-after-the-gift");
+    }
+
+    [TourStop]
+    private static void ExclusiveItem()
+    {
+        using var game = Game.Start(saved: new() { ["Level"] = 6 }, window: true);
+        game.WinLevel(new Autopilot { TakesPrizes = true });
+        game.Wait(2);
+        game.Picture("showroom-exclusive");
+        game.Tap("Button LOSE_IT_TEXT");
+        game.Wait(1);
+        game.LeaveShop();
+        game.Wait(1);
+        game.Picture("win-league-after-the-shop");
+    }
+
+    [TourStop]
+    private static void PassRewards()
+    {
+        using var game = Game.Start(saved: new() { ["BattlePassPointCountKey"] = 6 }, window: true, remote: new()
+        {
+            ["battle_pass_free_funnel_items"] = string.Join(',', ["fever_2", .. Enumerable.Repeat("giftbox_1", 31)]),
+        });
+        game.Tap("Button pass");
+        game.Wait(1.5f);
+        game.Tap(FirstPassClaim(game));
+        game.Wait(0.7f);
+        game.Picture("reward-booster-flying");
+        game.Wait(2.5f);
+        game.Tap(FirstPassClaim(game));
+        game.Wait(1.5f);
+        game.Picture("reward-gift-box");
+        game.Until(() => game.CanTap("Button prize"));
+        game.Wait(0.5f);
+        game.Picture("showroom-prize");
     }
 
     [TourStop]
@@ -107,6 +147,9 @@ internal static class LevelEndStops
 
     [TourStop]
     private static void English() => InLanguage("en-US", 1080, 1920);
+
+    private static Control FirstPassClaim(Game game) =>
+        game.Buttons.Where(button => button.Object.Name == "Claim free").MaxBy(button => button.Transform.Position.Y)!;
 
     private static Game Win(int level, string? config)
     {

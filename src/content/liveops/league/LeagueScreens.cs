@@ -27,14 +27,13 @@ public static class LeagueScreens
 
     public static SceneObject MenuButton(out LeaderboardMenuView view)
     {
-        var button = Pressable("Button LEAGUE", 170, 170, out var open,
-            Tile(170, 170, Tone.Diamond),
-            Picture(Icon.Trophy, 124).At(0, 32).Out(out SceneObject oldIcon),
-            Picture(Icon.MedalGold, 124).At(0, 32).Out(out SceneObject newIcon),
-            Title(TextName.HAIRTOURNAMENT_UPPERCASE, 29, 200, 62).At(0, -58),
+        var button = MenuTile("Button LEAGUE", Tone.Diamond, out var open,
+            MenuIcon(Icon.Trophy).Out(out SceneObject oldIcon),
+            MenuIcon(Icon.MedalGold).Out(out SceneObject newIcon),
+            MenuCaption(TextName.HAIRTOURNAMENT_UPPERCASE),
             Capsule(110, 110, Theme.Dim).At(0, 16).With(Spinner(80)).Hidden().Out(out SceneObject loading));
         open.EventName = "leaderboard_button";
-        var timer = Timer(out var time);
+        var timer = MenuSlot.TimerTab(out var time);
         view = new LeaderboardMenuView
         {
             _timerText = time,

@@ -11,17 +11,16 @@ public static class PassHud
     public static SceneObject MenuButton(out BattlePassMenuView view)
     {
         // The two captions take turns in one window; the one that waits is above it.
-        var captions = Box("Captions", 210, CaptionHeight).Masked().At(0, -32).With(
-            Title(PassScreen.Name, 34, 196, CaptionHeight).Out(out Label name),
-            Praise("CLAIM PRIZE", 30, 196, CaptionHeight).At(0, CaptionHeight + 6).Hidden().Out(out Label claim));
-        var button = Pressable("Button pass", 170, 170, out var open,
-            Tile(170, 170, Tone.Claim),
-            Picture(Icon.Shell, 118).At(0, 36),
+        var captions = Box("Captions", 210, CaptionHeight).Masked().At(0, -15).With(
+            Title(PassScreen.Name, 34, 176, CaptionHeight).Out(out Label name),
+            Praise("CLAIM PRIZE", 30, 176, CaptionHeight).At(0, CaptionHeight + 6).Hidden().Out(out Label claim));
+        var button = MenuTile("Button pass", Tone.Claim, out var open,
+            Picture(Icon.Shell, 104).At(0, 50),
             captions,
-            ProgressBar(out var fill, Tone.Reward, 176, 40).At(0, -74),
-            Text("", 26, 150, 36).At(0, -74).Out(out Label points));
+            ProgressBar(out var fill, Tone.Reward, 164, 36).At(0, -56),
+            Text("", 24, 140, 32).At(0, -56).Out(out Label points));
 
-        return MenuSlot.Build("Battle pass", button.Badged(Badge(out var count)), Countdown(out var time))
+        return MenuSlot.Build("Battle pass", button.Badged(Badge(out var count)), MenuSlot.CountdownTab(out var time))
             .With(FlyingShell(90, out var first), FlyingShell(-90, out var second))
             .With(view = new BattlePassMenuView
             {

@@ -7,9 +7,9 @@ namespace Curlquest.Content;
 /// <summary>The two one-shot boosters at the foot of the menu, in their own look and their sponsors'.</summary>
 public static class PreLevelButtons
 {
-    private const float Size = 210;
-    private const float CaptionY = -66;
-    private const float TagY = -136;
+    private const float Size = MenuTileWidth;
+    private const float CaptionY = -52;
+    private const float TagY = -128;
 
     private static readonly Tone Ember = new(Color.Hex(0xFFC46B), Color.Hex(0xFF7A2F), Color.Hex(0xC9481A));
     private static readonly Tone Moonlight = new(Color.Hex(0x7C8CF0), Color.Hex(0x3D3FA8), Color.Hex(0x262570));
@@ -64,13 +64,13 @@ public static class PreLevelButtons
     private static SceneObject Look(Tone tone, Sprite icon, string? sponsor = null) =>
         Tile(Size, Size, tone).With(
             Picture(KitArt.Glow, Size).At(0, 22),
-            Picture(icon, 144).At(0, 28).Pulsing(),
+            Picture(icon, 130).At(0, 34).Pulsing(),
             sponsor is null ? null : Tag(sponsor, Tone.Second, 170, 48).At(0, Size / 2 + 34));
 
-    private static SceneObject Name(Words words) => Title(words, 36, Size - 20, 80).At(0, CaptionY);
+    private static SceneObject Name(Words words) => Title(words, 33, Size - 20, 66).At(0, CaptionY);
 
     private static SceneObject Marks(out SceneObject ad, out SceneObject lunevraAd, out Label count) =>
-        Box("Marks", 0, 0).At(Anchor.TopRight, -12, -10).With(
+        Box("Marks", 0, 0).At(Anchor.TopRight, -22, -8).With(
             AdMark().Out(out ad),
             AdMark().With(Picture(Icon.Sparkle, 44).At(28, 26)).Out(out lunevraAd),
             Badge(out count));

@@ -4,6 +4,9 @@ namespace Curlquest.Content;
 // first, so that a screen can scale or move the button itself.
 public static partial class Kit
 {
+    public const float MenuTileWidth = 196;
+    public const float MenuTileHeight = 178;
+
     // A face's middle lies above the middle of its box, because of the lip.
     private const float FaceLift = 0.06f;
 
@@ -62,10 +65,15 @@ public static partial class Kit
 
     /// <summary>A feature's button on the menu: a big icon on a tile, with its name across the foot.</summary>
     public static SceneObject MenuButton(Sprite? icon, Words words, out KestraButton button, Tone? tone = null) =>
-        Pressable($"Button {words}", 170, 170, out button,
-            Tile(170, 170, tone),
-            Picture(icon, 134).At(0, 20),
-            Title(words, 36, 200, 62).At(0, -66));
+        MenuTile($"Button {words}", tone, out button, MenuIcon(icon), MenuCaption(words));
+
+    /// <summary>A menu button with other looks than one icon and one name.</summary>
+    public static SceneObject MenuTile(string name, Tone? tone, out KestraButton button, params SceneObject[] looks) =>
+        Pressable(name, MenuTileWidth, MenuTileHeight, out button, [Tile(MenuTileWidth, MenuTileHeight, tone), .. looks]);
+
+    public static SceneObject MenuIcon(Sprite? icon) => Picture(icon, 124).At(0, 32);
+
+    public static SceneObject MenuCaption(Words words) => Title(words, 33, MenuTileWidth - 16, 58).At(0, -49);
 
     /// <summary>A tab with an icon, a caption or both. <paramref name="chosen"/> is its hidden highlight.</summary>
     public static SceneObject Tab(

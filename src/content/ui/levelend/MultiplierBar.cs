@@ -42,6 +42,7 @@ public static class MultiplierBar
     {
         var content = Row(8,
             Picture(Icon.Ad, 100),
+            Caption("+", Tone.Claim, 72, 48),
             Picture(Icon.Diamond, 76).Out(out Image diamond),
             Caption("", Tone.Claim, 60, 150).Snug().Out(out Label amount),
             Picture(Icon.Hair, 84),

@@ -9,7 +9,7 @@ public static class FeatureButtons
         MenuSlot.Build("Daily missions",
                 MenuButton(Icon.Missions, TextName.DAILYMISSIONS, out var button, Tone.Diamond)
                     .Reporting("daily_mission_button").Badged(Badge().Out(out Image badge)),
-                Countdown(out var time))
+                MenuSlot.CountdownTab(out var time))
             .With(view = new DailyMissionMenuView
             {
                 _button = button,
@@ -23,11 +23,11 @@ public static class FeatureButtons
 
     public static SceneObject Seasonal(
         Sprite icon, string name, Tone tone, out KestraButton button, out RemainingTimeText time) =>
-        MenuSlot.Build($"Event {name}", MenuButton(icon, name, out button, tone), Countdown(out time));
+        MenuSlot.Build($"Event {name}", MenuButton(icon, name, out button, tone), MenuSlot.CountdownTab(out time));
 
     public static SceneObject MummyOffer(out MummyOfferMenuView view) =>
         MenuSlot.Build("Mummy offer",
                 MenuButton(Icon.Mummy, TextName.EXCLUSIVE, out var button, Tone.Reward).Reporting("mummy_offer_button"),
-                Countdown(out var time))
+                MenuSlot.CountdownTab(out var time))
             .With(view = new MummyOfferMenuView { _openPanelButton = button, _timerText = time });
 }

@@ -6,21 +6,26 @@ namespace Curlquest.Content;
 public static class MainScreen
 {
     private const float HeaderY = -112;
-    private const float ColumnsY = -400;
-    private const float ColumnX = 122;
-    private const float BoosterX = 400;
+    private const float ColumnsY = -412;
+    private const float ColumnX = 128;
+    private const float BoosterX = 412;
+    private const float CrowdedSpacing = -40;
+    private const int Rows = 4;
 
     /// <param name="controller">For the hub.</param>
     /// <param name="counter">The diamond counter, for flying diamonds to land on.</param>
     public static SceneObject Build(out MainPanelController controller, out SceneObject counter)
     {
-        var leftColumn = MenuColumn(Anchor.TopLeft, ColumnX, spacing: -30,
+        var leftColumn = MenuColumn(Anchor.TopLeft, ColumnX, CrowdedSpacing,
             PassHud.MenuButton(out var pass),
             FeatureButtons.DailyMissions(out var missions),
             FeatureButtons.Halloween(out var halloween, out var halloweenTime),
             FeatureButtons.Seasonal(Icon.Tree, "XMAS", Tone.Claim, out var christmas, out var christmasTime),
-            FeatureButtons.Seasonal(Icon.Heart, "LOVE", Tone.Pale, out var valentines, out var valentinesTime),
+            FeatureButtons.Seasonal(Icon.Heart, "LOVE", Tone.Main, out var valentines, out var valentinesTime),
             FeatureButtons.MummyOffer(out var mummy));
+
+        // A fifth event starts a new column, or it would reach the boosters.
+        leftColumn.Get<LineLayout>()!.WrapAfter = Rows;
 
         var rightColumn = MenuColumn(Anchor.TopRight, -ColumnX, spacing: 50,
             ShopButton.Build(out var shop),
@@ -106,10 +111,10 @@ public static class MainScreen
             _valentinesTimeText = valentinesTime,
 
             // The booster cards take the bottom 440 units, between the two pre-level boosters.
-            _leftPanelYPos = ColumnsY + 30,
-            _leftPanelSpacing = -40,
-            _rightPanelYPos = ColumnsY + 30,
-            _rightPanelSpacing = -40,
+            _leftPanelYPos = ColumnsY,
+            _leftPanelSpacing = CrowdedSpacing,
+            _rightPanelYPos = ColumnsY,
+            _rightPanelSpacing = CrowdedSpacing,
             _swipeToPlayYPos = 620,
             _feverAndStartLongerParentYPos = 280,
         });

@@ -7,25 +7,26 @@ public static class ShopButton
 {
     public static SceneObject Build(out ShopMenuView view)
     {
-        var button = Pressable("Button SHOP", 170, 170, out var open,
-            Tile(170, 170),
-            Picture(Icon.Shop, 134).At(0, 20).Out(out SceneObject oldIcon),
-            Picture(Icon.Dress, 134).At(0, 20).With(Picture(Icon.Sparkle, 62).At(-48, 0)).Out(out SceneObject newIcon),
-            Title(TextName.SHOP, 42, 200, 62).At(0, -66),
-            Picture(Icon.WitchHat, 104).At(-52, 92).Tilted(18).Hidden().Out(out SceneObject witchHat),
-            Picture(Icon.SantaHat, 104).At(-52, 86).Tilted(18).Hidden().Out(out SceneObject santaHat),
-            Picture(Icon.Heart, 72).At(-66, 72).Tilted(18).Hidden().Out(out SceneObject heart),
-            Picture(Icon.Crown, 64).At(-78, -16).Tilted(14).Hidden().Out(out SceneObject exclusive));
+        var button = MenuTile("Button SHOP", Tone.Reward, out var open,
+            MenuIcon(Icon.Shop).Out(out SceneObject oldIcon),
+            MenuIcon(Icon.Dress).With(Picture(Icon.Sparkle, 62).At(-48, 0)).Out(out SceneObject newIcon),
+            MenuCaption(TextName.SHOP),
+            Picture(Icon.WitchHat, 104).At(-60, 98).Tilted(18).Hidden().Out(out SceneObject witchHat),
+            Picture(Icon.SantaHat, 104).At(-60, 92).Tilted(18).Hidden().Out(out SceneObject santaHat),
+            Picture(Icon.Heart, 72).At(-76, 76).Tilted(18).Hidden().Out(out SceneObject heart),
+            Picture(Icon.Crown, 56).At(-66, 0).Tilted(14).Hidden().Out(out SceneObject exclusive));
         button.Badged(Badge().Out(out SceneObject warning));
 
-        var discount = Picture(KitArt.Bar(Tone.Danger), 200, 68).Named("Discount").Hidden().With(
-            Picture(Icon.Sale, 62).At(Anchor.Left, 4),
-            Caption("SALE", Tone.Danger, 24, 140).At(16, 16).Out(out Label offerText),
-            Caption("", Tone.Danger, 28, 148).At(16, -13).Out(out Label timeText),
-            Caption("", Tone.Danger, 30, 148).At(16, 0).Out(out Label discountText));
+        var discount = MenuSlot.Tab(Tone.Main,
+                Praise("%", 38, 40, 48).At(Anchor.Left, 28).Out(out Label offerText),
+                MenuSlot.TabTime().Out(out Label timeText),
+                Caption("", Tone.Danger, 31, MenuSlot.TabWidth - 20).Out(out Label discountText))
+            .Named("Discount").Hidden();
 
-        // The view sets its holder's scale, so the button inside undoes that scale to match its neighbours.
-        var holder = Box("Holder", 170, 170).Zoomed(ShopMenuView.MenuScale).With(button.Zoomed(1 / ShopMenuView.MenuScale));
+        // The view sets its holder's scale, so what is inside undoes that scale to match its neighbours.
+        const float Undo = 1 / ShopMenuView.MenuScale;
+        var holder = Box("Holder").Zoomed(ShopMenuView.MenuScale)
+            .With(Box("Tab place").Zoomed(Undo).With(discount), button.Zoomed(Undo));
         view = new ShopMenuView
         {
             _openPanelButton = open,
@@ -40,10 +41,9 @@ public static class ShopButton
             _timeOfferText = offerText,
             _discountTimeText = timeText.Object.Add(new RemainingTimeText { _text = timeText }),
             _discountText = discountText,
-            _timerDiscountSprite = KitArt.Bar(Tone.Main),
-            _discountSprite = KitArt.Bar(Tone.Danger),
+            _timerDiscountSprite = KitArt.Tile(Tone.Main),
+            _discountSprite = KitArt.Tile(Tone.Danger),
         };
-        // The sale tag is taller than a timer.
-        return MenuSlot.Build("Shop", holder, discount).Sized(200, 315).With(view);
+        return MenuSlot.Build("Shop", holder).With(view);
     }
 }

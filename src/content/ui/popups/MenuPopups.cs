@@ -17,7 +17,7 @@ public static class MenuPopups
                 DescriptionText = "Reach <color=#FF3D9A>level {0}</color> to unlock the bonus levels!",
                 StartLevelKey = "bonus_level_start_level",
                 DefaultStartLevel = 2,
-                ButtonText = "PLAY LEVELS",
+                ButtonText = LangVal.PLAYLEVELS,
             },
         ],
     };

@@ -53,7 +53,7 @@ public sealed class BoosterCard : Component
     {
         int price = GetBoosterUpgradePrice(Type);
         bool isMax = price == NoPrice, isAffordable = CanAfford(Type);
-        _boosterLevel.Text = isMax ? "MAX" : $"LEVEL {ShownLevel}";
+        _boosterLevel.Text = isMax ? "MAX" : $"{CorvUtil.LVL_TEXT} {ShownLevel}";
         _boosterLevelDiamond.Text = $"{price}";
         _boosterIcon.Sprite = _data.BoosterIcon;
         (_boosterIcon.Rect.Height, _boosterIcon.Rect.AnchoredY) = isMax ? (MaxIconHeight, MaxIconY) : (_iconHeight, _iconY);

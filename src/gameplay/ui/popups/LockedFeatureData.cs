@@ -14,5 +14,5 @@ public sealed record LockedFeatureData
     public string StartLevelKey { get; init; } = "";
 
     public int DefaultStartLevel { get; init; }
-    public string ButtonText { get; init; } = "";
+    public LangVal ButtonText { get; init; } = LangVal.PLAYLEVELS;
 }

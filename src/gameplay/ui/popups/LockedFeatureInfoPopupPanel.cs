@@ -39,7 +39,7 @@ public sealed class LockedFeatureInfoPopupPanel : KestraPopupPanel
         _headerText.Text = feature.HeaderText;
         _featureImage.Sprite = feature.FeatureSprite;
         _descriptionText.Text = string.Format(feature.DescriptionText, startLevel);
-        _playLevelsButtonText.Text = feature.ButtonText;
+        _playLevelsButtonText.Text = LanguageInitializer.Texts.Get(feature.ButtonText);
     }
 
     private void OnExitButtonClicked() => CloseBy(_exitButton);

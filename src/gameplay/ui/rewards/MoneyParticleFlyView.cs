@@ -39,6 +39,9 @@ public sealed class MoneyParticleFlyView : Component
 
     private static UIManager Hub => UIManager.Instance;
 
+    // The league pays as the win screen opens, which a prize from the road covers with the shop and the showroom.
+    private static bool IsShopOpen => GameManager.instance.ActiveStatus is GameStatus.Shop or GameStatus.ShowroomPanel;
+
     public void SetStartPosition(Vector3 position) => _startPos.Position = position;
 
     /// <summary>
@@ -61,7 +64,7 @@ public sealed class MoneyParticleFlyView : Component
         {
             yield return Wait.Frame;
             var before = PrefManager.GetMoney;
-            ShowMoneyPanel(true);
+            ShowMoneyPanel(!IsShopOpen);
             PayLevel(type, source, resetGameWinMoney);
 
             var fliesHigh = RemoteValues.LevelEndDiamondAnimationActive;
@@ -113,6 +116,7 @@ public sealed class MoneyParticleFlyView : Component
         Hub.OnMoneyParticleFlyCloseDiamonds += CloseDiamonds;
         Hub.OnMoneyParticleFlyMoneyPanelControl += ShowMoneyPanel;
         Hub.OnResetUI += () => ShowMoneyPanel(false);
+        Hub.OnShopOpened += () => ShowMoneyPanel(false);
     }
 
     private void ShowMoneyPanel(bool show)
