@@ -36,7 +36,7 @@ internal static class CameraPanel
             languageButtonText = language.GetInChildren<Label>()!,
             cameraController = camera,
         };
-        sheet.ClosedBy("Close camera", panel.ExitButton).Pivoted(Anchor.Top).At(Anchor.Top, 0, -100).With(
+        sheet.ClosedBy("Close camera", panel.ExitButton).Pivoted(Anchor.Top).At(Anchor.Top, 0, -80).Zoomed(0.84f).With(
             Row(Gap,
                 sky.Doing(panel.SkyBoxButton),
                 language.Doing(panel.LanguageButton),

@@ -50,7 +50,8 @@ internal sealed class ColorWheel : Component
         var middle = new SKPoint(ArtSize / 2, ArtSize / 2);
         SKColor[] hues = [.. Enumerable.Range(0, 7).Select(sixth => SKColor.FromHsv((6 - sixth) % 6 * 60, 100, 100))];
         using var sweep = SKShader.CreateSweepGradient(middle, hues);
-        using var paint = new SKPaint { Shader = sweep, IsAntialias = true, IsStroke = true, StrokeWidth = RingWidth * ArtSize };
+        using var paint = new SKPaint { Shader = sweep, IsAntialias = true, IsStroke = true };
+        paint.StrokeWidth = RingWidth * ArtSize;
         canvas.DrawCircle(middle, RingRadius * ArtSize, paint);
     }
 

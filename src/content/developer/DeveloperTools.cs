@@ -13,7 +13,8 @@ internal sealed class DeveloperTools
         var menu = hub.Object.GetInChildren<MainPanel>(includeInactive: true)!;
 
         // The console's tab leaves the picture along with the rest of the interface.
-        Console = ConsolePanel.Build().With(new Canvas { Order = CanvasOrder - 1, Viewer = hub.Object.Get<Canvas>()!.Viewer });
+        Console = ConsolePanel.Build()
+            .With(new Canvas { Order = CanvasOrder - 1, Viewer = hub.Object.Get<Canvas>()!.Viewer });
         var timer = RunTimer().Lifted(CanvasOrder - 2);
         var cameraPanel = CameraPanel.Build(camera).Lifted(CanvasOrder + 1);
 

@@ -154,10 +154,21 @@ public sealed class DebugToolsTests
         Assert.Equal(level, game.Saved.Int("Level"));
 
         game.Wait(0.5f);
-        var distance = (Slider)game.Button("Slider Distance")!;
-        game.Tap(Game.PointOn(distance, 0.9f));
-        game.Wait(2);
-        Assert.Equal(distance.Value, game.Runner.Z - Camera.Main!.Transform.Position.Z, 0.1f);
+        var eye = Camera.Main!.Transform;
+        (string Dial, Func<float> Seen)[] dials =
+        [
+            ("Distance", () => game.Runner.Z - eye.Position.Z),
+            ("Height", () => eye.Position.Y - game.Runner.Y),
+            ("Sideways", () => eye.Position.X - game.Runner.X),
+            ("Pitch", () => eye.Euler.X),
+            ("Yaw", () => eye.Euler.Y),
+        ];
+        foreach (var (dial, seen) in dials)
+        {
+            var slider = (Slider)game.Button($"Slider {dial}")!;
+            game.Tap(Game.PointOn(slider, 0.7f));
+            game.Until(() => MathF.Abs(slider.Value - seen()) < 0.1f, 3, dial);
+        }
 
         game.Tap("Apply");
         game.Wait(2);
@@ -194,6 +205,9 @@ public sealed class DebugToolsTests
         game.Tap("Creative mode");
         Assert.Equal(before, (road.Color, road.MainTexture, Atmosphere.FogColor, Camera.Main.Backdrop));
 
+        game.Tap("Fog");
+        Assert.False(Atmosphere.Fog);
+
         game.Tap("Creative mode");
         game.Tap("Free camera");
         game.Tap("Move right");
@@ -213,7 +227,11 @@ public sealed class DebugToolsTests
     public void TheConsoleShowsEventsOnceTheyAreSwitchedOn()
     {
         using var game = Game.Start(config: "developer");
+        game.Tap("Developer diamonds");
         game.Tap("Open console");
+        game.Tap("Hair Rotation Logic With Count");
+        Assert.Equal((1000, true), (PrefManager.GetMoney, LevelController._hairRotationCountActive));
+
         game.Tap("Is Event Logs Active");
         game.Tap("Close console");
         game.OpenDebugOverlay();

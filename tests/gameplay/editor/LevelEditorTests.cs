@@ -35,6 +35,15 @@ public sealed class LevelEditorTests
     }
 
     [Scenario]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    public void NoPanelCoversAnotherInANarrowerWindow(int width, int height)
+    {
+        using var game = Game.StartEditor(size: (width, height));
+        Assert.All(["Select (E)", "Keys", "Level number"], name => Assert.True(game.CanTap(name), name));
+    }
+
+    [Scenario]
     public void RoadsJoinAndLanesFillTheWidthOnce()
     {
         using var game = StartOnRoad();
@@ -135,6 +144,43 @@ public sealed class LevelEditorTests
         game.Tap("Unbind");
         game.Step(2);
         Assert.Empty(game.Laid(TemplateId.FloorButton));
+    }
+
+    [Scenario]
+    public void EachKindsOwnSettingsFollowTheSelection()
+    {
+        using var game = StartOnRoad();
+        game.Tap("Place");
+        (string Option, float Z)[] things =
+            [("21|ElectricFence", 40), ("21|ElectricFence", 48), ("23|StopSign", 56), ("22|ElectricSled", 72)];
+        foreach (var (option, z) in things)
+        {
+            game.Choose("Object", option);
+            game.ClickRoad(0, z);
+        }
+
+        game.Tap("Moving");
+        game.Enter("Hair delay", "-");
+        game.ClickRoad(Lane, 36);
+        game.Enter("Hair delay", "1.5");
+        game.ClickRoad(Lane, 36);
+        Assert.Equal(1.5f, Assert.Single(game.Laid(TemplateId.MovingHairPickUp)).GetInChildren<ObstacleControl>()!.Delay);
+
+        T Edited<T>(SceneObject placed, Action edit) where T : class
+        {
+            game.Click(placed);
+            edit();
+            game.Click(placed);
+            return placed.GetInChildren<T>()!;
+        }
+
+        game.Strike(Key.E);
+        foreach (var fence in game.Laid(TemplateId.ElectricFence))
+            Assert.Equal(1, Edited<MotionObjectBase>(fence, () => game.Choose("Motion", "Right")).MotionID);
+
+        var sign = Edited<StopSign>(game.Laid(TemplateId.StopSign)[0], () => game.Choose("Sign", "DynamicObs"));
+        var sled = Edited<DynamicObstacle>(game.Laid(TemplateId.ElectricSled)[0], () => game.Enter("Range", "7"));
+        Assert.Equal((StopSignType.DynamicObs, 7), (sign.signType, sled.GetRange()));
     }
 
     [Scenario]
@@ -257,8 +303,8 @@ public sealed class LevelEditorTests
         AssertAt(placed, 0, RoadTop, 49.39f);
 
         game.Strike(Key.E);
-        game.Drag(game.OnRoad(-12, 44), game.OnRoad(12, 56));
-        Assert.True(game.Selection is [var only] && only.Object == placed, $"{placed.Name} cannot be picked.");
+        game.Click(placed);
+        Assert.True(game.Selection is [var only] && only.Object == placed, $"{placed.Name} cannot be clicked.");
         game.Tap("Delete");
         Assert.False(placed.Active);
     }

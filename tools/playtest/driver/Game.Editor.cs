@@ -9,9 +9,10 @@ public sealed partial class Game
 
     public List<DataCapturePrefabInfo> Selection => LevelEditor.Instance!.SelectedGridObjects;
 
-    public static Game StartEditor(Dictionary<string, object>? saved = null, bool window = false)
+    public static Game StartEditor(
+        Dictionary<string, object>? saved = null, bool window = false, (int, int)? size = null)
     {
-        var game = Start(saved, window: window, options: new LaunchOptions { Editor = true });
+        var game = Start(saved, window: window, options: new LaunchOptions { Editor = true, Size = size });
         game.Until(() => game.CanTap("Short"));
         return game;
     }

@@ -53,6 +53,15 @@ internal static class EditorStops
         game.Picture("editor-catalogue-side");
     }
 
+    [TourStop]
+    private static void NarrowWindow()
+    {
+        using var game = Game.StartEditor(window: true, size: (1024, 768));
+        game.Tap("Short");
+        game.Tap("Object");
+        game.Picture("editor-narrow");
+    }
+
     private static void PlaceItems(Game game)
     {
         (string Tool, float X, float Z)[] items =

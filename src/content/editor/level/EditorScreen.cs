@@ -48,7 +48,7 @@ public static class EditorScreen
         var roads = RoadPanel.Build(out var roadTiles, out var puzzle);
         var items = ItemPanel.Build(catalogue);
         var selection = SelectionPanel.Build(add, select, move, puzzle, out var count, out var delete);
-        var patterns = PatternPanel.Build();
+        var patterns = PatternPanel.Build(select);
         var level = foot.Add(new LevelMenuPart { LevelInputField = number });
         var views = tools.Add(new MotionMenuPart
         {
@@ -64,14 +64,14 @@ public static class EditorScreen
             Picture(Icon.Road, 200),
             Text("Level editor", 72).Colored(Theme.Main),
             Note("Pick a piece under Roads to lay the start.\nThen pick a thing, and click on the grid.", lines: 2));
-        canvas.With(
+        canvas.With(Box("Desk").With(new EditorDesk()).With(
             welcome,
             Docked(tools, Anchor.Top),
             Docked(foot, Anchor.Bottom),
             Docked(Column(Gap, roads.Object, items.Object), Anchor.TopLeft),
             Docked(markers, Anchor.BottomLeft),
             Docked(Column(Gap, objects, selection.Object), Anchor.TopRight),
-            Docked(patterns.Object, Anchor.BottomRight));
+            Docked(patterns.Object, Anchor.BottomRight)));
 
         return new SceneObject("Level editor")
             .With(canvas, SelectionBox(), Lamp())
@@ -110,7 +110,8 @@ public static class EditorScreen
     private static SceneObject SelectionBox()
     {
         var outline = new LineRenderer { Width = 0.25f, StartColor = Palette.Violet, EndColor = Palette.Violet };
-        return new SceneObject("Selection box").With(outline).With(new LevelEditorAreaSelection { LineRenderer = outline });
+        return new SceneObject("Selection box").With(outline)
+            .With(new LevelEditorAreaSelection { LineRenderer = outline });
     }
 
     // Seen from straight above, it is the shadow that tells what a thing is.

@@ -2,11 +2,13 @@ using static Curlquest.Content.WorldScale;
 
 namespace Curlquest.Content;
 
-/// <summary>What templates carry only in the editor: grids on the roads, and looks for the invisible markers.</summary>
+/// <summary>What templates carry only in the editor: grids, handles, and looks for the invisible markers.</summary>
 internal static class EditorTemplates
 {
     private const float GridLift = 0.06f;
     private const float LineShare = 0.06f;
+    private const float HandleSize = 2;
+    private const float HandleHeight = 0.3f;
 
     private static readonly Material GridLines = new()
     {
@@ -25,8 +27,13 @@ internal static class EditorTemplates
     {
         SceneObject Template(int id) => catalogue.Find(id)!.Prefab;
 
-        foreach (var road in catalogue.PrefabDatas.Where(each => each.LevelEditorObjectType == LevelEditorObjectType.Road))
+        var byType = catalogue.PrefabDatas.ToLookup(template => template.LevelEditorObjectType);
+        foreach (var road in byType[LevelEditorObjectType.Road])
             AddGrid(road.Prefab, road.PrefabID is TemplateId.WavyRoadLeft or TemplateId.WavyRoadRight);
+
+        // From above a blade is a thin line, and often a moving one: a handle lies still where the thing was placed.
+        foreach (var obstacle in byType[LevelEditorObjectType.Obstacle])
+            obstacle.Prefab.With(Prop.Node("Handle").With(Prop.Zone(HandleSize, HandleHeight, HandleSize)));
 
         Template(TemplateId.PlayerStart).With(Spot(Palette.Mint, Arrow()));
         Template(TemplateId.TurningPoint).With(Spot(Palette.Orange, Arrow().Turn(0, 90, 0)));
@@ -74,10 +81,13 @@ internal static class EditorTemplates
         Spot(color, emblem).Placed(0, -PrizeHeight, 0);
 
     private static MeshBuilder Arrow() => Lying(
-        [new(0, 1.1f), new(-0.9f, 0), new(-0.35f, 0), new(-0.35f, -0.9f), new(0.35f, -0.9f), new(0.35f, 0), new(0.9f, 0)]);
+    [
+        new(0, 1.1f), new(-0.9f, 0), new(-0.35f, 0), new(-0.35f, -0.9f),
+        new(0.35f, -0.9f), new(0.35f, 0), new(0.9f, 0),
+    ]);
 
-    private static MeshBuilder Star() =>
-        Lying([.. Enumerable.Range(0, 10).Select(point => Outline.Polar(point % 2 == 0 ? 1.15f : 0.55f, 90 + point * 36))]);
+    private static MeshBuilder Star() => Lying(
+        [.. Enumerable.Range(0, 10).Select(point => Outline.Polar(point % 2 == 0 ? 1.15f : 0.55f, 90 + point * 36))]);
 
     private static MeshBuilder Key() => new(
         Shape.Torus(0.42f, 0.15f).Move(0, 0, 0.55f),

@@ -11,7 +11,7 @@ public sealed class TweenTest : Component
     public float time;
     public int easeStrength;
 
-    /// <summary>Poses its first ten children like the reference's, and their first children like those ones' second.</summary>
+    /// <summary>Poses its children like the reference's, and the first child of each like the model's second.</summary>
     public void SetPositions()
     {
         if (reference == null)

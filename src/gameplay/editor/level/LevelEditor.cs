@@ -1,6 +1,6 @@
 namespace Curlquest.Gameplay;
 
-/// <summary>The designers' level editor. While it is active, levels stand still and nothing is pooled or put away.</summary>
+/// <summary>The designers' level editor. While it is active, nothing is pooled or put away.</summary>
 /// <remarks>It saves and loads nothing: a layout lasts as long as the scene.</remarks>
 public sealed partial class LevelEditor : Component
 {

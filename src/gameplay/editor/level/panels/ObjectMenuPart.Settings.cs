@@ -56,6 +56,13 @@ public sealed partial class ObjectMenuPart
         return shown;
     }
 
+    // A dropdown reports only changes, so one left on the last selection's entry could not give it to this one.
+    private static void ShowChoice(Dropdown dropdown, string[] options, int present)
+    {
+        dropdown.SetOptions(options);
+        dropdown.SetSilently(present);
+    }
+
     // Something that reshapes itself keeps a scale of 1, so it is asked for its size.
     private static Vector3 ScaleOf(DataCapturePrefabInfo placed) =>
         placed.Object.Get<ICustomScale>()?.GetScale() ?? placed.Transform.LocalScale;
@@ -83,11 +90,8 @@ public sealed partial class ObjectMenuPart
     private void CheckDropdowns()
     {
         if (Show(MotionArea, AllHave<MotionObjectDataCapture>() && SameTemplate))
-            MotionDropDown.SetOptions(Movers[0].MotionNames);
+            ShowChoice(MotionDropDown, Movers[0].MotionNames, Movers[0].MotionID);
         if (Show(StopSignArea, AllHave<StopSignDataCapture>() && SameTemplate))
-        {
-            StopSignDropdown.SetOptions(Enum.GetNames<StopSignType>());
-            StopSignDropdown.SetSilently((int)InSelection<StopSign>()[0].signType);
-        }
+            ShowChoice(StopSignDropdown, Enum.GetNames<StopSignType>(), (int)InSelection<StopSign>()[0].signType);
     }
 }

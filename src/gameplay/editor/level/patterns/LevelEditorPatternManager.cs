@@ -23,7 +23,8 @@ public sealed partial class LevelEditorPatternManager : LevelEditorMenuPartBase
 
     protected override Toggle[] Modes => [AddPatternToggle];
 
-    public LevelEditorObjectPattern? GetSelectedPattern() => Patterns.PatternDatas.ElementAtOrDefault(PatternDropDown.Value);
+    public LevelEditorObjectPattern? GetSelectedPattern() =>
+        Patterns.PatternDatas.ElementAtOrDefault(PatternDropDown.Value);
 
     /// <summary>Keeps the selection under the typed name. The selection itself becomes the first copy.</summary>
     public void AddPattern()
