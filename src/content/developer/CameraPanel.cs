@@ -16,7 +16,7 @@ internal static class CameraPanel
         var sheet = Sheet("CAMERA",
             Dial("Pitch", -20, 90, out var pitch),
             Dial("Yaw", -180, 180, out var yaw),
-            Dial("Sideways", -20, 20, out var x),
+            Dial("Sideways", -CameraMovement.SidewaysLimit, CameraMovement.SidewaysLimit, out var x),
             Dial("Height", 0, 40, out var y),
             Dial("Distance", -20, 50, out var z),
             Dial("Level", 1, LastLevel, out var level, out var levelText));

@@ -32,8 +32,8 @@ internal static class EditorTemplates
             AddGrid(road.Prefab, road.PrefabID is TemplateId.WavyRoadLeft or TemplateId.WavyRoadRight);
 
         // From above a blade is a thin line, and often a moving one: a handle lies still where the thing was placed.
-        foreach (var obstacle in byType[LevelEditorObjectType.Obstacle])
-            obstacle.Prefab.With(Prop.Node("Handle").With(Prop.Zone(HandleSize, HandleHeight, HandleSize)));
+        foreach (var template in byType[LevelEditorObjectType.Obstacle].Append(catalogue.Find(TemplateId.MovingHairPickUp)!))
+            template.Prefab.With(Prop.Node("Handle").With(Prop.Zone(HandleSize, HandleHeight, HandleSize)));
 
         Template(TemplateId.PlayerStart).With(Spot(Palette.Mint, Arrow()));
         Template(TemplateId.TurningPoint).With(Spot(Palette.Orange, Arrow().Turn(0, 90, 0)));

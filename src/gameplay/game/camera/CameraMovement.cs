@@ -3,10 +3,11 @@ namespace Curlquest.Gameplay;
 /// <summary>The follow camera. It trails the runner on the physics step and backs away as her hair grows.</summary>
 public sealed partial class CameraMovement : Singleton<CameraMovement>
 {
+    public const float SidewaysLimit = 5;
+
     private const float FollowShare = 0.2f;
     private const float TurnShare = 0.1f;
     private const float SidewaysDivisor = 1.5f;
-    private const float SidewaysLimit = 5;
     private const float RisePerBone = 0.025f;
     private const float PullBackPerBone = 0.5f;
     private const string RetiredTag = "Respawn";
