@@ -25,7 +25,8 @@ public abstract class SocialFixture
             user_id = SocialServer.UserId,
             remote_config_json = JsonHelper.Write(PatientTimeouts()),
         });
-        Server.Answer("/player", new { social_id = SocialServer.SocialId, player_name = "Mia", team = new { team_id = "t1" } });
+        Server.Answer("/player",
+            new { social_id = SocialServer.SocialId, player_name = "Mia", team = new { team_id = "t1" } });
         var core = Scenes.Spawn("SDK").Add(new HalvorixCore());
         core.Init(isOldUser: false, gdprSupported: false);
         Until(() => core.sdkIsReady);

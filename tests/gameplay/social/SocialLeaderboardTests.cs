@@ -1,4 +1,5 @@
 using HalvorixSocial.Leaderboard;
+using HalvorixSocial.Leaderboard.Model;
 
 namespace Curlquest.Tests;
 
@@ -13,7 +14,8 @@ public sealed class SocialLeaderboardTests : SocialFixture
         Start();
         Server.Answer("/leaderboard/get_user", Row(SocialServer.SocialId, 10));
         Server.Answer("/leaderboard/7/score", Row(SocialServer.SocialId, 30));
-        Server.Answer(BoardPath, new { global = new { next = 99, records = new[] { Row("ada", 30), Row("eve", 20), Row(SocialServer.SocialId, 10) } }, local = new { } });
+        object[] records = [Row("ada", 30), Row("eve", 20), Row(SocialServer.SocialId, 10)];
+        Server.Answer(BoardPath, new { global = new { next = 99, records }, local = new { } });
     }
 
     [Scenario]
@@ -49,12 +51,13 @@ public sealed class SocialLeaderboardTests : SocialFixture
 
     private static object Row(string id, int score) => new { social_id = id, score };
 
+    private static string Names(LeaderboardRecords list) => string.Join(' ', list.GetRecords().Select(row => row.socialId));
+
     private string Init()
     {
         _board.Init(() => Hear("ready"), Hear);
         return Heard();
     }
 
-    private void Read() => _board.GetLeaderboard(
-        board => Hear(string.Join(" / ", new[] { board.global, board.local }.Select(list => string.Join(' ', list.GetRecords().Select(row => row.socialId))))), Hear);
+    private void Read() => _board.GetLeaderboard(board => Hear($"{Names(board.global)} / {Names(board.local)}"), Hear);
 }

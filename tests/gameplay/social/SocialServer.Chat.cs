@@ -14,6 +14,7 @@ internal sealed partial class SocialServer
 
     public bool RefusesChat { get; set; }
     public ConcurrentQueue<string> Tokens { get; } = [];
+    public WebSocketCloseStatus? Goodbye => _chat?.CloseStatus;
 
     public List<JsonNode> Envelopes(string type) => [.. _envelopes.Where(envelope => (string?)envelope["type"] == type)];
 
@@ -25,7 +26,7 @@ internal sealed partial class SocialServer
         Task.Run(() => _chat!.SendAsync(bytes, type, last, CancellationToken.None)).Wait();
 
     public void HangUp() =>
-        Task.Run(() => _chat!.CloseOutputAsync(WebSocketCloseStatus.EndpointUnavailable, "", CancellationToken.None)).Wait();
+        Task.Run(() => _chat!.CloseOutputAsync(WebSocketCloseStatus.EndpointUnavailable, "", default)).Wait();
 
     private static bool Admits(HttpListenerRequest request) =>
         request.Url!.AbsolutePath == "/chat_server/api/v1/ws/es"
@@ -35,7 +36,7 @@ internal sealed partial class SocialServer
         && signature == Base64Url.EncodeToString(Sign($"{header}.{claims}"))
         && JsonNode.Parse(Base64Url.DecodeFromChars(claims)) is { } token
         && (string?)token["sub"] == UserId && (string?)token["iss"] == GameId
-            && (long)token["exp"]! - (long)token["iat"]! == 31_104_000;
+        && (long)token["exp"]! - (long)token["iat"]! == 31_104_000;
 
     private async Task Chat(HttpListenerContext context)
     {
@@ -49,7 +50,7 @@ internal sealed partial class SocialServer
 
         var socket = _chat = (await context.AcceptWebSocketAsync(null)).WebSocket;
         byte[] buffer = new byte[1 << 16];
-        while (await socket.ReceiveAsync(buffer, CancellationToken.None) is { MessageType: WebSocketMessageType.Text } received)
+        while (await socket.ReceiveAsync(buffer, default) is { MessageType: WebSocketMessageType.Text } received)
             _envelopes.Enqueue(JsonNode.Parse(buffer.AsSpan(0, received.Count))!);
     }
 }

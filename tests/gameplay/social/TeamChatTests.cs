@@ -3,6 +3,7 @@ using System.Text;
 using HalvorixSocial.Chat.Core;
 using HalvorixSocial.Chat.Model;
 using HalvorixSocial.Chat.TeamChat;
+using HalvorixSocial.Team;
 
 namespace Curlquest.Tests;
 
@@ -55,7 +56,8 @@ public sealed class TeamChatTests : SocialFixture
         var history = _chat.GetHistoryAsync(limit: 20);
         Assert.Empty(Finish(_chat.GetHistoryAsync(limit: 20)));
         Assert.False(Envelope("history_requested")["payload"]!.AsObject().ContainsKey("from_message_id"));
-        Server.Push("acked", new { payload_type = "history_delivered", payload = new { messages = new[] { Text("zz", "last"), help, Text("01", "first") } } });
+        object[] messages = [Text("zz", "last"), help, Text("01", "first")];
+        Server.Push("acked", new { payload_type = "history_delivered", payload = new { messages } });
         Assert.Equal(4, Finish(history).Count);
         Assert.Equal(["01", "02", "zz", "join_request_eve"],
             _chat.Messages.Select(message => string.Concat(message.ID!.Take(16))));
@@ -74,6 +76,28 @@ public sealed class TeamChatTests : SocialFixture
         Envelope("history_requested", count: 2);
         Headless.Wait(10.5f);
         Assert.True(unanswered.IsCanceled);
+    }
+
+    [Scenario]
+    public void Updates_replace_messages_team_news_is_passed_on_and_a_disconnection_says_goodbye()
+    {
+        _chat.OnMessageUpdate += message => Hear($"now {((TextMessage)message).Text}");
+        _chat.OnPlayerKicked += () => Hear("kicked");
+        TeamManager.OnTeamLeft += () => Hear("left");
+        TeamManager.OnTeamJoined += () => Hear("joined");
+
+        Server.Push("message_created", Text("01", "helo"));
+        Server.Push("message_updated", Text("01", "hello"));
+        Server.Push("message_created", new { id = "02", payload_type = "text" });
+        Server.Push("message_created", new { id = "03", payload_type = "join_accept" });
+        Server.Push("message_created", new { id = "04", payload_type = "KICK" });
+        Assert.Equal("new helo | now hello | joined | kicked | left", Heard(5));
+        Assert.Equal("hello", ((TextMessage)Assert.Single(_chat.Messages)).Text);
+
+        var closing = HalvorixChat.Client!.DisconnectAsync();
+        Until(() => closing.IsCompleted && Server.Goodbye == WebSocketCloseStatus.NormalClosure);
+        _ = _chat.SendTextMessageAsync("anybody?");
+        Assert.Equal(("Connection Error: Not connected to chat", false), (Heard(), HalvorixChat.IsAttemptingReconnection));
     }
 
     [Scenario]

@@ -36,11 +36,26 @@ public sealed class TeamTests : SocialFixture
         Assert.Equal("Curls", Assert.Single(Finish(TeamManager.Search("cur"))).name);
 
         Server.Answer("/team/kick_member", TeamOf(online: 1, Member(SocialServer.SocialId, 3)));
-        Assert.True(Finish(team.members[1].PromoteMemberAsync()));
-        Assert.True(Finish(team.KickMemberAsync(team.members[1])));
-        Assert.Equal(("ada", 1, 2), ((string?)Server.Sent("/team/kick_member")[0]["target_social_id"], team.size, team.count));
+        var ada = team.members[1];
+        (Func<Task<bool>> Act, string Path, string Member, string Value)[] operations =
+        [
+            (ada.PromoteMemberAsync, "promote_member", "target_social_id", "ada"),
+            (ada.DemoteMemberAsync, "demote_member", "target_social_id", "ada"),
+            (() => team.AcceptJoinRequestAsync("eve"), "accept", "target_social_id", "eve"),
+            (() => team.RejectJoinRequestAsync("bob"), "reject", "target_social_id", "bob"),
+            (() => team.IncrementStatAsync(7, "metres"), "stat/increment", "incr_val", "7"),
+            (() => team.KickMemberAsync(ada), "kick_member", "target_social_id", "ada"),
+        ];
+        foreach (var (act, path, member, value) in operations)
+            Assert.Equal((true, value), (Finish(act()), Assert.Single(Server.Sent($"/team/{path}"))[member]!.ToString()));
+
+        Assert.Equal((1, 2), (team.size, team.count));
 
         Assert.Equal((true, "left"), (Finish(team.LeaveAsync()), Heard()));
+        Server.Answer("/team/join", TeamOf(online: 0, Member(SocialServer.SocialId, 0)));
+        Server.Answer("/team/player_join_requests", new[] { Member(SocialServer.SocialId, 0) });
+        Assert.Equal((true, "joined", false), (Finish(team.JoinAsync()), Heard(), team.IsMember()));
+        Assert.Equal(["t1"], Finish(TeamManager.GetMyJoinRequests()));
         Assert.Equal(("t1", true), (Finish(TeamManager.GetMyTeamId()), Finish(TeamManager.IsUserOnline())));
     }
 

@@ -28,7 +28,8 @@ public sealed class TournamentTests : SocialFixture
         Assert.Null(Server.Sent("/tournament/all")[0]["request_id"]);
 
         List(Run(1, schedule: 11, ends: 20));
-        Server.Answer("/tournament/result", new { tournaments = new[] { Run(1, schedule: 9, state: 2), Run(1, schedule: 10, state: 2) } });
+        object[] finished = [Run(1, schedule: 9, state: 2), Run(1, schedule: 10, state: 2)];
+        Server.Answer("/tournament/result", new { tournaments = finished });
         Headless.Wait(30);
         Assert.Equal("updated", Heard());
         Assert.Same(tournament, TournamentManager.GetTournamentById(1));
@@ -41,6 +42,10 @@ public sealed class TournamentTests : SocialFixture
         Assert.Equal("added", AddScore(tournament, 5));
         tournament.AddMatch(null, () => Hear("matched"), Hear);
         Assert.Equal(("matched", "[]"), (Heard(), Server.Sent("/tournament/add_match")[0]["score_updates"]!.ToJsonString()));
+
+        Server.Answer("/tournament/list_matches", """[{"score_updates":[{"player_info":{"level":12}}]}]""");
+        tournament.ListMatches(matches => Hear($"{matches[0].ScoreUpdates![0].PlayerInfo!.Level}"), Hear);
+        Assert.Equal("12", Heard());
 
         TournamentManager.GetTournamentResultById(1)!.Claim(() => Hear("claimed"), Hear);
         Assert.Equal(("claimed | updated", 10), (Heard(2), (int)Server.Sent("/tournament/result/claim")[0]["schedule_id"]!));
@@ -73,7 +78,7 @@ public sealed class TournamentTests : SocialFixture
     {
         var tournament = Init();
         string saved = Prefs.GetString("TournamentResponseStoreKey");
-        foreach (string rubbish in new[] { "", "[1]", """{"tournaments":null}""", """{"tournaments":[null]}""" })
+        foreach (string rubbish in new[] { "", "{}", "[1]", """{"tournaments":null}""", """{"tournaments":[null]}""" })
         {
             Server.Answer("/tournament/all", rubbish);
             new TournamentRepository().GetTournaments(all => Hear($"{all.tournaments.Count}"));
@@ -102,7 +107,8 @@ public sealed class TournamentTests : SocialFixture
         Assert.Equal("115", Heard());
     }
 
-    private void List(params object[] tournaments) => Server.Answer("/tournament/all", new { server_time = Now, tournaments });
+    private void List(params object[] tournaments) =>
+        Server.Answer("/tournament/all", new { server_time = Now, tournaments });
 
     private Tournament Init(int unanswered = 0)
     {

@@ -13,7 +13,13 @@ public static class JwtHelper
     {
         long issued = WallClock.UnixSeconds;
         string header = SerializeJson(new() { ["alg"] = "HS256", ["typ"] = "JWT" });
-        string payload = SerializeJson(new() { ["sub"] = userId, ["iss"] = gameId, ["iat"] = issued, ["exp"] = issued + LifetimeSeconds });
+        string payload = SerializeJson(new()
+        {
+            ["sub"] = userId,
+            ["iss"] = gameId,
+            ["iat"] = issued,
+            ["exp"] = issued + LifetimeSeconds,
+        });
         string signed = $"{Base64UrlEncode(header)}.{Base64UrlEncode(payload)}";
         return $"{signed}.{CreateSignature(signed, gameSecret)}";
     }

@@ -1,6 +1,7 @@
 namespace HalvorixSocial.Core;
 
-public class HalvorixSocialException(string message, Exception? innerException = null) : Exception(message, innerException);
+public class HalvorixSocialException(string message, Exception? innerException = null)
+    : Exception(message, innerException);
 
 public sealed class ConnectionException(string message, Exception? innerException = null)
     : HalvorixSocialException(message, innerException);

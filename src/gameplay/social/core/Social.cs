@@ -31,7 +31,8 @@ public sealed class Social
     /// <summary>A copy of the local player.</summary>
     public Player GetPlayer() => _internal.GetPlayer();
 
-    public void GetPlayer(string socialId, Action<Player>? response, Action<string>? onFailed, Action<string>? onError) =>
+    public void GetPlayer(
+        string socialId, Action<Player>? response, Action<string>? onFailed, Action<string>? onError) =>
         _internal.GetPlayer(socialId, response, onFailed, onError);
 
     private void Initialized()

@@ -22,9 +22,8 @@ public class SocialDataStore : GenericResponseOps
         }
         catch (Exception failure)
         {
-            HalvorixLog.LogError(failure is JsonException
-                ? "TournamentDataStoreInternalJson"
-                : "TournamentDataStoreInternal", failure.Message);
+            string tag = failure is JsonException ? "TournamentDataStoreInternalJson" : "TournamentDataStoreInternal";
+            HalvorixLog.LogError(tag, failure.Message);
             return null;
         }
     }

@@ -42,7 +42,7 @@ public sealed class SocialIdPlayerCache : GenericResponseOps
 
     public IEnumerator<Wait> GetPlayerWithSocialID(
         string socialId, Action<GenericResponse<Player>> onResponse, Action<WebAnswer> onFailedResponse,
-            Action<string> onError) =>
-        Post(Endpoints.GetPlayerWithSocialIDEp.Replace("{socialId}", Uri.EscapeDataString(socialId)), new PlayerRequest(),
-            onResponse, onError, onFailedResponse);
+        Action<string> onError) =>
+        Post(Endpoints.GetPlayerWithSocialIDEp.Replace("{socialId}", Uri.EscapeDataString(socialId)),
+            new PlayerRequest(), onResponse, onError, onFailedResponse);
 }

@@ -48,7 +48,7 @@ public sealed class SocialInternal : SocialDataStore
 
     public void InitPlayer(Action onResponse, Action<string> onError)
     {
-        Start(_ops.GetPlayer(Answered, Failed, refusal => HandleErrorResponse(refusal, (_, message) => Failed(message))));
+        Start(_ops.GetPlayer(Answered, Failed, MessageTo(Failed)));
 
         void Answered(GenericResponse<Player> response)
         {
@@ -73,8 +73,8 @@ public sealed class SocialInternal : SocialDataStore
 
     public void UpdatePlayer(Player newPlayer, Action? onSuccess, Action<string>? onFailed, Action<string>? onError)
     {
-        Start(_ops.UpdatePlayer(newPlayer, response =>
-            HandleResponse(response, Updated, onError), MessageTo(onFailed), onError));
+        Start(_ops.UpdatePlayer(
+            newPlayer, response => HandleResponse(response, Updated, onError), MessageTo(onFailed), onError));
 
         void Updated(Player? answered)
         {
@@ -86,7 +86,8 @@ public sealed class SocialInternal : SocialDataStore
 
     public Player GetPlayer() => Player.Clone();
 
-    public void GetPlayer(string socialId, Action<Player>? response, Action<string>? onFailed, Action<string>? onError) =>
+    public void GetPlayer(
+        string socialId, Action<Player>? response, Action<string>? onFailed, Action<string>? onError) =>
         _otherPlayers.GetPlayer(socialId, response, onFailed, onError);
 
     /// <summary>The local player herself, not a copy.</summary>

@@ -6,12 +6,13 @@ using HalvorixSocial.Model;
 public class SocialOps : GenericResponseOps
 {
     public IEnumerator<Wait> GetPlayer(
-        Action<GenericResponse<Player>> onResponse, Action<string> onError, Action<WebAnswer>? onFailedResponse = null) =>
+        Action<GenericResponse<Player>> onResponse, Action<string> onError,
+        Action<WebAnswer>? onFailedResponse = null) =>
         Post(Endpoints.PlayerEp, new PlayerRequest(), onResponse, onError, onFailedResponse,
             Timeout("social_player_timeout", 5));
 
     public IEnumerator<Wait> UpdatePlayer(
         Player player, Action<GenericResponse<Player>> onResponseSuccess, Action<WebAnswer> onFailedResponse,
-            Action<string>? onError) =>
+        Action<string>? onError) =>
         Post(Endpoints.PlayerUp, new PlayerUpdateRequest(player), onResponseSuccess, onError, onFailedResponse);
 }

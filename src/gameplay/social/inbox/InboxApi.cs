@@ -26,7 +26,8 @@ public sealed class InboxOps : GenericResponseOps
 
     public Task MarkAsReadAsync(MarkAsReadRequest request) => MakeVoidRequestAsync(Endpoints.InboxReadEp, request);
 
-    public Task<T?> MakeRequestAsync<T>(string url, object data) => PostAsync<T>(url, data, Timeout("inbox_base_timeout", 30));
+    public Task<T?> MakeRequestAsync<T>(string url, object data) =>
+        PostAsync<T>(url, data, Timeout("inbox_base_timeout", 30));
 
     public Task MakeVoidRequestAsync(string url, object data) => MakeRequestAsync<JsonElement>(url, data);
 }

@@ -10,7 +10,8 @@ public class GenericCachingSystem<T>(
     private bool requestInProgress;
 
     public GenericCachingSystem(Fetch dataRequestAction, int cachingIntervalSeconds, T initialValue)
-        : this(dataRequestAction, cachingIntervalSeconds) => (cachedData, lastCachingDateTime) = (initialValue, WallClock.Now);
+        : this(dataRequestAction, cachingIntervalSeconds) =>
+        (cachedData, lastCachingDateTime) = (initialValue, WallClock.Now);
 
     public delegate void Fetch(Action<T> onValue, Action<string> onError);
 

@@ -30,7 +30,9 @@ public sealed class Leaderboard(int leaderboardId) : GenericResponseOps
         if (_isInitializeRequested)
             Refuse("Multiple init requested");
         else
-            Start(_leaderboardOps.GetScore(leaderboardId, response => HandleResponse(response, RowArrived, onError), onError));
+            Start(_leaderboardOps.GetScore(leaderboardId, Answered, onError));
+
+        void Answered(GenericResponse<BoardPlayer> response) => HandleResponse(response, RowArrived, onError);
 
         void RowArrived(BoardPlayer? row)
         {
@@ -109,8 +111,8 @@ public sealed class Leaderboard(int leaderboardId) : GenericResponseOps
     private void FetchBoard(Action<LeaderboardContainer> onValue, Action<string> onError)
     {
         _lastFetchWasRefused = false;
-        Start(_leaderboardOps.GetLeaderboard(leaderboardId, response =>
-            HandleResponse(response, Arrived, Refused), onError, Refused));
+        Start(_leaderboardOps.GetLeaderboard(
+            leaderboardId, response => HandleResponse(response, Arrived, Refused), onError, Refused));
 
         void Arrived(LeaderboardContainer? board)
         {
@@ -152,6 +154,6 @@ public sealed class Leaderboard(int leaderboardId) : GenericResponseOps
     }
 
     private void SendScore(string operation, int score, Action<BoardPlayer?> onResponse, Action<string>? onError) =>
-        Start(_leaderboardOps.UpdateScore(leaderboardId, operation, score, response =>
-            HandleResponse(response, onResponse, onError), onError));
+        Start(_leaderboardOps.UpdateScore(
+            leaderboardId, operation, score, response => HandleResponse(response, onResponse, onError), onError));
 }

@@ -15,7 +15,7 @@ public sealed class LeaderboardOps : SocialOps
 
     public IEnumerator<Wait> GetLeaderboard(
         int leaderboardId, Action<GenericResponse<LeaderboardContainer>> onResponse, Action<string>? onError,
-            Action<string>? onRefused = null) =>
+        Action<string>? onRefused = null) =>
         Post(Endpoints.BoardEp, new LeaderboardRequest { leaderboardId = leaderboardId }, onResponse, onError,
             MessageTo(onRefused ?? onError));
 

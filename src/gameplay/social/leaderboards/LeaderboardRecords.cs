@@ -17,7 +17,8 @@ public sealed class LeaderboardContainer
     [JsonPropertyName("global")] public LeaderboardRecords global = null!;
     [JsonPropertyName("local")] public LeaderboardRecords local = null!;
 
-    internal bool IsWhole => global != null && local != null && !global.GetRecords().Concat(local.GetRecords()).Contains(null);
+    internal bool IsWhole =>
+        global != null && local != null && !global.GetRecords().Concat(local.GetRecords()).Contains(null);
 }
 
 public sealed class LeaderboardRecords
@@ -32,9 +33,10 @@ public sealed class LeaderboardRecords
     internal void Merge(BoardPlayer player)
     {
         var rows = GetRecords();
+        int index = rows.FindIndex(row => row.socialId == player.socialId);
         if (rows.Count == 0)
             rows.Add(player);
-        else if (rows[^1].score <= player.score && rows.FindIndex(row => row.socialId == player.socialId) is var index and >= 0)
+        else if (index >= 0 && rows[^1].score <= player.score)
             rows[index] = player;
         records = [.. rows.OrderByDescending(row => row.score)];
     }

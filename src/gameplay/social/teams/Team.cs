@@ -2,6 +2,7 @@ namespace HalvorixSocial.Team;
 
 using HalvorixSocial.Core;
 using HalvorixSocial.Team.Model;
+using HalvorixSocial.Team.Model.Response;
 
 public enum TeamType
 {
@@ -45,19 +46,17 @@ public sealed class Team
         Social.Instance.GetPlayer().socialId is var me && GetTeamMembers().Exists(member => member.id == me);
 
     public Task<bool> JoinAsync() =>
-        Try("Failed to join team: ", async () => TeamService.UpdateFromResponse(await TeamService.JoinTeamAsync(id), this));
+        TryAndRefresh("Failed to join team: ", () => TeamService.JoinTeamAsync(id));
 
     public Task<bool> LeaveAsync() => Try("Failed to leave team: ", TeamService.LeaveTeamAsync);
 
     public Task<bool> UpdateTeamInfoAsync(
         string name, int capacity, int requiredLevel, TeamType teamType, string description, int badgeId) =>
-        Try("Failed to update team info: ", async () =>
-            TeamService.UpdateFromResponse(await TeamService.UpdateTeamAsync(name, capacity, requiredLevel, (int)teamType,
-                description, badgeId), this));
+        TryAndRefresh("Failed to update team info: ",
+            () => TeamService.UpdateTeamAsync(name, capacity, requiredLevel, (int)teamType, description, badgeId));
 
     public Task<bool> KickMemberAsync(TeamMember member) =>
-        Try("Failed to kick member: ", async () =>
-            TeamService.UpdateFromResponse(await TeamService.KickMemberAsync(member.id), this));
+        TryAndRefresh("Failed to kick member: ", () => TeamService.KickMemberAsync(member.id));
 
     public Task<List<TeamMember>> GetJoinRequestsAsync() =>
         new Complaint(nameof(Team), "Failed to get join requests: ")
@@ -74,4 +73,7 @@ public sealed class Team
 
     private static Task<bool> Try(string complaint, Func<Task> operation) =>
         new Complaint(nameof(Team), complaint).Succeeds<TeamOperationException>(operation);
+
+    private Task<bool> TryAndRefresh(string complaint, Func<Task<TeamResponse?>> operation) =>
+        Try(complaint, async () => TeamService.UpdateFromResponse(await operation(), this));
 }

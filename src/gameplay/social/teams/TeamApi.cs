@@ -70,16 +70,19 @@ public sealed class TeamApi
         Send("Error getting player join requests: ", () => _ops.GetPlayerJoinRequestsAsync(new()));
 
     public Task AcceptJoinRequestAsync(string targetSocialId) =>
-        Send("Error accepting join request: ", () => _ops.AcceptJoinRequestAsync(new() { TargetSocialId = targetSocialId }));
+        Send("Error accepting join request: ",
+            () => _ops.AcceptJoinRequestAsync(new() { TargetSocialId = targetSocialId }));
 
     public Task RejectJoinRequestAsync(string targetSocialId) =>
-        Send("Error rejecting join request: ", () => _ops.RejectJoinRequestAsync(new() { TargetSocialId = targetSocialId }));
+        Send("Error rejecting join request: ",
+            () => _ops.RejectJoinRequestAsync(new() { TargetSocialId = targetSocialId }));
 
     public Task IncrementStat(int incrementValue, string statId) =>
-        Send("Error incrementing objective: ", () =>
-            _ops.IncrementStat(new() { IncrementValue = incrementValue, StatId = statId }));
+        Send("Error incrementing objective: ",
+            () => _ops.IncrementStat(new() { IncrementValue = incrementValue, StatId = statId }));
 
     public Task<bool> IsServerHealthyAsync() => _ops.IsServerHealthyAsync();
 
-    private static T Send<T>(string complaint, Func<T> start) => new Complaint(nameof(TeamApi), complaint).Starting(start);
+    private static T Send<T>(string complaint, Func<T> start) =>
+        new Complaint(nameof(TeamApi), complaint).Starting(start);
 }

@@ -16,21 +16,23 @@ public static class TeamManager
     public static event Action? OnTeamLeft;
     public static event Action? OnTeamCreated;
 
-    public static Task<List<Team>> SuggestedTeams() => Logged("Error getting suggested teams: ").OrElse(() => Teams(""), []);
+    public static Task<List<Team>> SuggestedTeams() =>
+        Logged("Error getting suggested teams: ").OrElse(() => Teams(""), []);
 
-    public static Task<List<Team>> Search(string? term) => Logged("Error searching teams: ").OrElse(() => Teams(term), []);
+    public static Task<List<Team>> Search(string? term) =>
+        Logged("Error searching teams: ").OrElse(() => Teams(term), []);
 
     public static Task<Team> CreateTeam(string name, int badge, string description, TeamType type, int requiredLevel) =>
-        Logged("Error creating team: ").OrThrow(async () =>
-            TeamService.FromTeamResponse(await TeamService.CreateTeamAsync(name, Team.UsualCapacity, requiredLevel, type,
-                badge, description)));
+        Logged("Error creating team: ").OrThrow(async () => TeamService.FromTeamResponse(
+            await TeamService.CreateTeamAsync(name, Team.UsualCapacity, requiredLevel, type, badge, description)));
 
     /// <summary>A team without an id means that it could not be read.</summary>
     public static Task<Team> GetTeam(string? teamId) =>
-        Logged("Error getting team: ").OrElse(async () =>
-            TeamService.FromTeamResponse(await TeamService.GetTeamAsync(teamId)), new Team());
+        Logged("Error getting team: ")
+            .OrElse(async () => TeamService.FromTeamResponse(await TeamService.GetTeamAsync(teamId)), new Team());
 
-    public static Task<string> GetMyTeamId() => Logged("Error getting my team ID: ").OrElse(TeamService.GetMyTeamIdAsync, "");
+    public static Task<string> GetMyTeamId() =>
+        Logged("Error getting my team ID: ").OrElse(TeamService.GetMyTeamIdAsync, "");
 
     public static Task<List<string>> GetMyJoinRequests() =>
         Logged("Error getting my join requests : ").OrElse(TeamService.GetPlayerJoinRequestsAsync, []);

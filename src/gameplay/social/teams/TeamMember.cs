@@ -42,7 +42,8 @@ public sealed class TeamMember
         new() { playerName = name, socialId = id, badge = badge, status = 1, profilePicture = profilePicture };
 
     /// <summary>Read the team again to see the new role.</summary>
-    public Task<bool> PromoteMemberAsync() => Try("Failed to promote member: ", () => TeamService.PromoteMemberAsync(id));
+    public Task<bool> PromoteMemberAsync() =>
+        Try("Failed to promote member: ", () => TeamService.PromoteMemberAsync(id));
 
     public Task<bool> DemoteMemberAsync() => Try("Failed to demote member: ", () => TeamService.DemoteMemberAsync(id));
 

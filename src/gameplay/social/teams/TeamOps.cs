@@ -33,9 +33,11 @@ public sealed class TeamOps : GenericResponseOps
     public Task<TeamResponse?> PromoteMemberAsync(PromoteMemberRequest request) =>
         ForTeam(Endpoints.PromoteTeamMemberEp, request);
 
-    public Task<TeamResponse?> DemoteMemberAsync(DemoteMemberRequest request) => ForTeam(Endpoints.DemoteTeamMemberEp, request);
+    public Task<TeamResponse?> DemoteMemberAsync(DemoteMemberRequest request) =>
+        ForTeam(Endpoints.DemoteTeamMemberEp, request);
 
-    public Task<TeamResponse?> KickMemberAsync(KickMemberRequest request) => ForTeam(Endpoints.KickTeamMemberEp, request);
+    public Task<TeamResponse?> KickMemberAsync(KickMemberRequest request) =>
+        ForTeam(Endpoints.KickTeamMemberEp, request);
 
     public Task AcceptJoinRequestAsync(AcceptJoinRequest request) => ForTeam(Endpoints.AcceptJoinEp, request);
 
@@ -53,7 +55,8 @@ public sealed class TeamOps : GenericResponseOps
         new Complaint("TEAM", "Health check exception: ")
             .OrElse(() => CheckServerHealth("TEAM", "team_health_check_timeout"), false);
 
-    public Task<T?> MakeRequestAsync<T>(string url, object data) => PostAsync<T>(url, data, Timeout("team_base_timeout", 30));
+    public Task<T?> MakeRequestAsync<T>(string url, object data) =>
+        PostAsync<T>(url, data, Timeout("team_base_timeout", 30));
 
     private Task<TeamResponse?> ForTeam(string url, object data) => MakeRequestAsync<TeamResponse>(url, data);
 }

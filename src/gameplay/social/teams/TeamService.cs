@@ -31,11 +31,8 @@ public static class TeamService
 
     public static Task<TeamResponse?> CreateTeamAsync(
         string name, int capacity, int requiredLevel, TeamType teamType, int badge, string description) =>
-        Run("Error creating team: ", "Failed to create team", () => Then(Api.CreateTeamAsync(name, description, capacity, requiredLevel, teamType, badge), () =>
-        {
-            OnTeamCreated?.Invoke();
-            TriggerTeamJoined();
-        }));
+        Run("Error creating team: ", "Failed to create team", () =>
+            Then(Api.CreateTeamAsync(name, description, capacity, requiredLevel, teamType, badge), AnnounceCreated));
 
     public static Task<TeamResponse?> JoinTeamAsync(string? teamId) =>
         Run($"Error joining team {teamId}: ", $"Failed to join team {teamId}", () =>
@@ -76,7 +73,8 @@ public static class TeamService
             Api.RejectJoinRequestAsync(targetSocialId));
 
     public static Task IncrementStatAsync(int incrementValue, string statId) =>
-        Run("Error incrementing objective: ", "Failed to increment objective", () => Api.IncrementStat(incrementValue, statId));
+        Run("Error incrementing objective: ", "Failed to increment objective", () =>
+            Api.IncrementStat(incrementValue, statId));
 
     public static Task<bool> IsServerHealthyAsync() =>
         Logged("Error checking server health: ").OrElse(Api.IsServerHealthyAsync, false);
@@ -99,7 +97,7 @@ public static class TeamService
         return team;
     }
 
-    /// <summary>The online count, the country and the objectives stay as first read. No answer changes nothing.</summary>
+    /// <summary>Keeps the online count, the country and the objectives, and without an answer everything.</summary>
     public static void UpdateFromResponse(TeamResponse? response, Team team)
     {
         if (response == null)
@@ -113,6 +111,12 @@ public static class TeamService
         (team.capacity, team.size, team.requiredLevel) = (response.Capacity, response.Size, response.RequiredLevel);
         team.members.Clear();
         team.members.AddRange(members);
+    }
+
+    private static void AnnounceCreated()
+    {
+        OnTeamCreated?.Invoke();
+        TriggerTeamJoined();
     }
 
     private static async Task<TeamResponse?> Then(Task<TeamResponse?> request, Action announce)

@@ -13,8 +13,7 @@ public sealed partial class TournamentDataStore
     /// <summary>Asking for a key also enters it in the index.</summary>
     public string GetOfflineScoresKey(int tournamentId, int scheduleId)
     {
-        string key = string.Format(CultureInfo.InvariantCulture, "{0}{1}_{2}", OfflineScoresKeyPrefix, tournamentId,
-            scheduleId);
+        string key = FormattableString.Invariant($"{OfflineScoresKeyPrefix}{tournamentId}_{scheduleId}");
         AddKeyToIndex(key);
         return key;
     }
@@ -57,7 +56,9 @@ public sealed partial class TournamentDataStore
 
     public void CleanupAllOfflineScores()
     {
-        GetAllKeysFromIndex().FindAll(key => key.StartsWith(OfflineScoresKeyPrefix, StringComparison.Ordinal)).ForEach(Forget);
+        GetAllKeysFromIndex()
+            .FindAll(key => key.StartsWith(OfflineScoresKeyPrefix, StringComparison.Ordinal))
+            .ForEach(Forget);
         HalvorixLog.Log(Tag, "Cleaned up all offline tournament scores");
     }
 
@@ -88,8 +89,8 @@ public sealed partial class TournamentDataStore
 
         try
         {
-            (tournamentId, scheduleId) = (int.Parse(tournament, CultureInfo.InvariantCulture),
-                int.Parse(schedule, CultureInfo.InvariantCulture));
+            (tournamentId, scheduleId) =
+                (int.Parse(tournament, CultureInfo.InvariantCulture), int.Parse(schedule, CultureInfo.InvariantCulture));
             return true;
         }
         catch (Exception failure) when (failure is FormatException or OverflowException)

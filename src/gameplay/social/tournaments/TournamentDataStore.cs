@@ -19,16 +19,19 @@ public sealed partial class TournamentDataStore
 
     public void SetTournaments(TournamentsResponse answer) => Save(TournamentResponseDataStoreKey, answer);
 
-    public void SetMyTournamentsResponse(MyTournamentsResponse answer) => Save(MyTournamentsResponseDataStoreKey, answer);
+    public void SetMyTournamentsResponse(MyTournamentsResponse answer) =>
+        Save(MyTournamentsResponseDataStoreKey, answer);
 
-    public void SetMyTournamentResults(MyTournamentResultsResponse answer) => Save(MyTournamentResultsDataStoreKey, answer);
+    public void SetMyTournamentResults(MyTournamentResultsResponse answer) =>
+        Save(MyTournamentResultsDataStoreKey, answer);
 
     public void SetTournamentBoardResponse(int tournamentId, int scheduleId, TournamentBoardResponse board) =>
         Save(PrepareBoardPrefKey(tournamentId, scheduleId), board);
 
     public TournamentsResponse? GetTournaments() => Saved<TournamentsResponse>(TournamentResponseDataStoreKey);
 
-    public MyTournamentsResponse? GetMyTournamentsResponse() => Saved<MyTournamentsResponse>(MyTournamentsResponseDataStoreKey);
+    public MyTournamentsResponse? GetMyTournamentsResponse() =>
+        Saved<MyTournamentsResponse>(MyTournamentsResponseDataStoreKey);
 
     public MyTournamentResultsResponse? GetMyTournamentResults() =>
         Saved<MyTournamentResultsResponse>(MyTournamentResultsDataStoreKey);

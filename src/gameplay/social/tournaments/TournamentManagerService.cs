@@ -14,7 +14,7 @@ public sealed class TournamentManagerService
 
     public TournamentManagerService()
     {
-        TournamentResult.OnTournamentClaimed += (_, _) => RefreshResults(Announce);
+        TournamentResult.OnTournamentClaimed += (_, _) => RefreshResults();
         Tournament.OnTournamentJoined += RefreshJoined;
     }
 
@@ -34,12 +34,14 @@ public sealed class TournamentManagerService
     public Tournament? GetTournamentById(int id) => Ready()?.Find(id);
 
     /// <summary>Of several finished runs, the latest.</summary>
-    public TournamentResult? GetTournamentResultById(int id) =>
-        Ready()?.TournamentResults.Where(result => result.TournamentId == id).MaxBy(result => result.TournamentData.scheduleID);
+    public TournamentResult? GetTournamentResultById(int id) => Ready()?.TournamentResults
+        .Where(result => result.TournamentId == id)
+        .MaxBy(result => result.TournamentData.scheduleID);
 
     public long GetServerTime() => _state.ServerTime + (long)(GameTime.Real - _state.RealTimeOfServerTime);
 
-    public void IsOnline(Action<bool> onResult) => _ops.TournamentHealthCheck(() => onResult(true), () => onResult(false));
+    public void IsOnline(Action<bool> onResult) =>
+        _ops.TournamentHealthCheck(() => onResult(true), () => onResult(false));
 
     private TournamentManagerState? Ready()
     {
@@ -89,10 +91,11 @@ public sealed class TournamentManagerService
     private void SyncOfflineScores()
     {
         var store = TournamentDataStore.Instance;
-        var saved = TournamentRepository.OrEmpty(store.GetTournaments()?.tournaments);
+        var running = TournamentRepository.OrEmpty(store.GetTournaments()?.tournaments)
+            .FindAll(data => data.tournamentState == TournamentState.Running);
         foreach (var (tournamentId, scheduleId) in store.GetAllOfflineScoreTournaments())
         {
-            if (saved.Exists(data => data.IsRun(tournamentId, scheduleId) && data.tournamentState == TournamentState.Running))
+            if (running.Exists(data => data.IsRun(tournamentId, scheduleId)))
                 _repository.SyncOfflineScores(tournamentId, scheduleId);
             else
                 store.DeleteOfflineScores(tournamentId, scheduleId);
@@ -105,10 +108,10 @@ public sealed class TournamentManagerService
         Announce();
     });
 
-    private void RefreshResults(Action then) => _repository.GetMyTournamentResults(finished =>
+    private void RefreshResults() => _repository.GetMyTournamentResults(finished =>
     {
         _state.UpdateResults(finished.myTournamentResults);
-        then();
+        Announce();
     });
 
     private void Announce() => OnTournamentsUpdated?.Invoke();

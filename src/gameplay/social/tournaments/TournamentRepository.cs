@@ -1,10 +1,9 @@
-using System.Globalization;
-
 namespace HalvorixSocial.Tournament;
 
 using HalvorixSocial.Tournament.Model;
 using HalvorixSocial.Tournament.Network;
 using static GenericResponseOps;
+using static System.FormattableString;
 
 /// <summary>Keeps tournaments working without a network: fetches fall back on saved copies, and no score is lost.</summary>
 public sealed class TournamentRepository
@@ -18,26 +17,46 @@ public sealed class TournamentRepository
 
     private static TournamentDataStore Store => TournamentDataStore.Instance;
 
-    public void GetTournaments(Action<TournamentsResponse>? onResponse) =>
-        Fetch(_ops.GetTournaments, answer => answer.tournaments, Store.SetTournaments, onResponse,
-            () => new() { tournaments = OrEmpty(Store.GetTournaments()?.tournaments), serverTime = WallClock.UnixSeconds });
+    // An answer with neither a clock nor a list is not the service's. Saving it would cost every offline score.
+    public void GetTournaments(Action<TournamentsResponse>? onResponse) => Fetch(
+        _ops.GetTournaments,
+        isSound: answer => IsWhole(answer.tournaments) && (answer.serverTime > 0 || answer.tournaments.Count > 0),
+        save: Store.SetTournaments,
+        fallback: () => new()
+        {
+            tournaments = OrEmpty(Store.GetTournaments()?.tournaments),
+            serverTime = WallClock.UnixSeconds,
+        },
+        onResponse);
 
-    public void GetMyTournaments(Action<MyTournamentsResponse>? onResponse) =>
-        Fetch(_ops.GetMyTournaments, answer => answer.myTournamentIds, Store.SetMyTournamentsResponse, onResponse,
-            () => new() { myTournamentIds = OrEmpty(Store.GetMyTournamentsResponse()?.myTournamentIds) });
+    public void GetMyTournaments(Action<MyTournamentsResponse>? onResponse) => Fetch(
+        _ops.GetMyTournaments,
+        isSound: answer => IsWhole(answer.myTournamentIds),
+        save: Store.SetMyTournamentsResponse,
+        fallback: () => new() { myTournamentIds = OrEmpty(Store.GetMyTournamentsResponse()?.myTournamentIds) },
+        onResponse);
 
-    public void GetMyTournamentResults(Action<MyTournamentResultsResponse>? onResponse) =>
-        Fetch(_ops.GetMyTournamentResults, answer => answer.myTournamentResults, Store.SetMyTournamentResults, onResponse,
-            () => new() { myTournamentResults = OrEmpty(Store.GetMyTournamentResults()?.myTournamentResults) });
+    public void GetMyTournamentResults(Action<MyTournamentResultsResponse>? onResponse) => Fetch(
+        _ops.GetMyTournamentResults,
+        isSound: answer => IsWhole(answer.myTournamentResults),
+        save: Store.SetMyTournamentResults,
+        fallback: () => new() { myTournamentResults = OrEmpty(Store.GetMyTournamentResults()?.myTournamentResults) },
+        onResponse);
 
-    public void GetBoard(int tournamentId, int scheduleId, Action<TournamentBoardResponse>? onResponse) =>
-        Fetch((answered, failed) => _ops.GetBoard(tournamentId, scheduleId, answered, failed), answer => answer.boardPlayers,
-            board => Store.SetTournamentBoardResponse(tournamentId, scheduleId, board), onResponse,
-            () => new() { boardPlayers = OrEmpty(Store.GetTournamentBoardResponse(tournamentId, scheduleId)?.boardPlayers) });
+    public void GetBoard(int tournamentId, int scheduleId, Action<TournamentBoardResponse>? onResponse) => Fetch(
+        (answered, failed) => _ops.GetBoard(tournamentId, scheduleId, answered, failed),
+        isSound: answer => IsWhole(answer.boardPlayers),
+        save: board => Store.SetTournamentBoardResponse(tournamentId, scheduleId, board),
+        fallback: () => new()
+        {
+            boardPlayers = OrEmpty(Store.GetTournamentBoardResponse(tournamentId, scheduleId)?.boardPlayers),
+        },
+        onResponse);
 
     public void JoinTournament(int tournamentId, int scheduleId, int segmentId,
         Action<TournamentJoinResponse?>? onResponse, Action<string>? onError) =>
-        Start(_ops.JoinTournament(tournamentId, scheduleId, segmentId, response => onResponse?.Invoke(response.data), onError));
+        Start(_ops.JoinTournament(
+            tournamentId, scheduleId, segmentId, response => onResponse?.Invoke(response.data), onError));
 
     public void ClaimTournament(int tournamentId, int scheduleId, Action? onResponse, Action<string>? onError) =>
         Start(_ops.ClaimTournament(tournamentId, scheduleId, _ => onResponse?.Invoke(), onError));
@@ -90,11 +109,10 @@ public sealed class TournamentRepository
     {
         try
         {
-            var request = _ops.AddScores(
-                tournamentId, scheduleId, kept.ConvertAll(score =>
-                    new PlayerScore(score.Score, score.Timestamp, Online: false)),
-                Timeout("tournament_add_scores_timeout", 5), _ =>
-                    Store.RemoveOfflineScores(tournamentId, scheduleId, kept), Failed, Refused);
+            var scores = kept.ConvertAll(score => new PlayerScore(score.Score, score.Timestamp, Online: false));
+            int timeout = Timeout("tournament_add_scores_timeout", 5);
+            var request = _ops.AddScores(tournamentId, scheduleId, scores, timeout,
+                _ => Store.RemoveOfflineScores(tournamentId, scheduleId, kept), Failed, Refused);
             while (request.MoveNext())
                 yield return request.Current;
         }
@@ -104,8 +122,7 @@ public sealed class TournamentRepository
         }
 
         void Failed(string error) =>
-            HalvorixLog.LogError("TOURNAMENT", string.Format(CultureInfo.InvariantCulture,
-                "Failed to sync scores for Tournament {0}: {1}", tournamentId, error));
+            HalvorixLog.LogError("TOURNAMENT", Invariant($"Failed to sync scores for Tournament {tournamentId}: {error}"));
 
         void Refused(WebAnswer refusal)
         {
@@ -115,14 +132,14 @@ public sealed class TournamentRepository
     }
 
     private static void Fetch<T>(
-        Request<T> request, Func<T, IEnumerable<object>?> rows, Action<T> save, Action<T>? onResponse, Func<T> fallback)
+        Request<T> request, Func<T, bool> isSound, Action<T> save, Func<T> fallback, Action<T>? onResponse)
         where T : class
     {
         Start(request(response => Answer(response.data), _ => Answer(null)));
 
         void Answer(T? data)
         {
-            if (data != null && IsWhole(rows(data)))
+            if (data != null && isSound(data))
                 save(data);
             else
                 data = fallback();
@@ -134,6 +151,6 @@ public sealed class TournamentRepository
 
     // These codes do not fit in an HTTP status line, so they usually come in the body.
     private static bool SaysEnded(WebAnswer refusal) =>
-        refusal.Status is >= 4002 and <= 4005 || SocialUtils.GetTournamentErrorResponse(refusal)
-            .ErrorCode is >= 4002 and <= 4005;
+        refusal.Status is >= 4002 and <= 4005
+        || SocialUtils.GetTournamentErrorResponse(refusal).ErrorCode is >= 4002 and <= 4005;
 }

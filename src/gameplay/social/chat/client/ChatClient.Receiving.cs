@@ -14,7 +14,8 @@ public sealed partial class ChatClient
     public event EventHandler<MessageAcknowledgedEventArgs>? MessageAcknowledged;
     public event EventHandler<RequestDeniedEventArgs>? RequestDenied;
 
-    private static string Shortened(string text, int longest) => text.Length > longest ? text[..(longest - 3)] + "..." : text;
+    private static string Shortened(string text, int longest) =>
+        text.Length > longest ? text[..(longest - 3)] + "..." : text;
 
     private static void Unpack<T>(JsonElement? payload, Action<T> raise) where T : class
     {
@@ -94,9 +95,12 @@ public sealed partial class ChatClient
     private void Acknowledged(string channel, AckPayloadWrapper ack)
     {
         if (ack.PayloadType?.ToLowerInvariant() == "history_delivered")
-            Unpack<HistoryDeliveredPayload>(ack.Payload, history => HistoryReceived?.Invoke(this, new(channel, history)));
-        else
-            new Complaint(Tag, "Error invoking MessageAcknowledged: ")
-                .Guard(() => MessageAcknowledged?.Invoke(this, new(channel, ack)));
+        {
+            Unpack<HistoryDeliveredPayload>(ack.Payload, page => HistoryReceived?.Invoke(this, new(channel, page)));
+            return;
+        }
+
+        new Complaint(Tag, "Error invoking MessageAcknowledged: ")
+            .Guard(() => MessageAcknowledged?.Invoke(this, new(channel, ack)));
     }
 }

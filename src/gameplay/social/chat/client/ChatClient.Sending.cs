@@ -17,7 +17,8 @@ public sealed partial class ChatClient
     /// <summary>While the socket is not open the request is queued, and the answer is null.</summary>
     /// <exception cref="TimeoutException">No acknowledgement came. A denial does not count as one.</exception>
     public async Task<AckPayloadWrapper?> SendMessageAsync(
-        string channelId, string messageType, object payload, bool waitForAck = false, CancellationToken cancellationToken = default)
+        string channelId, string messageType, object payload,
+        bool waitForAck = false, CancellationToken cancellationToken = default)
     {
         Require(channelId);
         Require(messageType);
@@ -68,7 +69,8 @@ public sealed partial class ChatClient
     {
         try
         {
-            return JsonSerializer.Serialize(new { id, type = outgoing.Type, channel = outgoing.Channel, payload = outgoing.Payload }, Json);
+            var (channel, type, payload) = outgoing;
+            return JsonSerializer.Serialize(new { id, type, channel, payload }, Json);
         }
         catch (Exception failure)
         {
@@ -77,7 +79,8 @@ public sealed partial class ChatClient
         }
     }
 
-    private async Task<AckPayloadWrapper> SendAndAwaitAck(string text, string channel, string id, CancellationToken caller)
+    private async Task<AckPayloadWrapper> SendAndAwaitAck(
+        string text, string channel, string id, CancellationToken caller)
     {
         var acknowledged = new TaskCompletionSource<AckPayloadWrapper>();
         MessageAcknowledged += Listen;
@@ -91,12 +94,15 @@ public sealed partial class ChatClient
             MessageAcknowledged -= Listen;
         }
 
-        void Listen(object? sender, MessageAcknowledgedEventArgs ack) => new Complaint(Tag, "Error in ack handler: ").Guard(() =>
+        void Listen(object? sender, MessageAcknowledgedEventArgs received) =>
+            new Complaint(Tag, "Error in ack handler: ").Guard(() => Match(received.ChannelId, received.AckInfo));
+
+        void Match(string ackChannel, AckPayloadWrapper ack)
         {
-            Log($"Received ack for channel {ack.ChannelId}, client message ID: {ack.AckInfo.SourceEventId}, message ID: {id}");
-            if (ack.ChannelId == channel && ack.AckInfo.SourceEventId == id)
-                acknowledged.TrySetResult(ack.AckInfo);
-        });
+            Log($"Received ack for channel {ackChannel}, client message ID: {ack.SourceEventId}, message ID: {id}");
+            if (ackChannel == channel && ack.SourceEventId == id)
+                acknowledged.TrySetResult(ack);
+        }
     }
 
     private static async Task<AckPayloadWrapper> AwaitAck(

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -92,7 +93,7 @@ public sealed partial class ChatClient : IDisposable
         _disposed = true;
     }
 
-    private static void Require(string? text, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(text))] string name = "")
+    private static void Require(string? text, [CallerArgumentExpression(nameof(text))] string name = "")
     {
         if (string.IsNullOrEmpty(text))
             throw new ArgumentNullException(name);
@@ -128,5 +129,6 @@ public sealed partial class ChatClient : IDisposable
             .Guard(() => ConnectionStatusChanged?.Invoke(this, new(connected, reason)));
 
     private void RaiseError(string title, string message) =>
-        new Complaint(Tag, "Error in ErrorOccurred handler: ").Guard(() => ErrorOccurred?.Invoke(this, new(title, message)));
+        new Complaint(Tag, "Error in ErrorOccurred handler: ")
+            .Guard(() => ErrorOccurred?.Invoke(this, new(title, message)));
 }

@@ -17,9 +17,13 @@ public static partial class HalvorixChat
 
     public static bool IsAttemptingReconnection { get; private set; }
 
+    private static string LoopState =>
+        $"Open={IsOpen}, ExplicitDisconnect={ExplicitDisconnect}, IsConnecting={_connecting}";
+
     private static void HandleChatClientConnectionStatusChanged(object? sender, ConnectionStatusEventArgs status)
     {
-        Log($"HandleChatClientConnectionStatusChanged: IsConnected={status.IsConnected}, Reason='{status.Reason}'. Current State: {ConnectionState}, ExplicitDisconnect: {ExplicitDisconnect}");
+        Log($"HandleChatClientConnectionStatusChanged: IsConnected={status.IsConnected}, "
+            + $"Reason='{status.Reason}'. Current State: {ConnectionState}, ExplicitDisconnect: {ExplicitDisconnect}");
         OnConnectionStatusChanged?.Invoke(status.IsConnected);
         if (status.IsConnected)
         {
@@ -35,7 +39,8 @@ public static partial class HalvorixChat
         }
         else
         {
-            Log($"Skipping reconnection. Initialized={IsInitialized}, Connecting={_connecting}, AttemptingRec={IsAttemptingReconnection}, ExplicitDisc={ExplicitDisconnect}");
+            Log($"Skipping reconnection. Initialized={IsInitialized}, Connecting={_connecting}, "
+                + $"AttemptingRec={IsAttemptingReconnection}, ExplicitDisc={ExplicitDisconnect}");
         }
     }
 
@@ -76,7 +81,7 @@ public static partial class HalvorixChat
     {
         if (IsOpen || _connecting)
         {
-            Log($"Reconnection loop stopping: Open={IsOpen}, ExplicitDisconnect={ExplicitDisconnect}, IsConnecting={_connecting}");
+            Log($"Reconnection loop stopping: {LoopState}");
             return true;
         }
 
@@ -86,13 +91,14 @@ public static partial class HalvorixChat
         await GameTime.Delay(waitMs / 1000f, cancellation);
         if (cancellation.IsCancellationRequested || IsOpen || _connecting)
         {
-            Log($"Reconnection loop stopping after delay: Cancelled={cancellation.IsCancellationRequested}, Open={IsOpen}, ExplicitDisconnect={ExplicitDisconnect}, IsConnecting={_connecting}");
+            Log($"Reconnection loop stopping after delay: Cancelled={cancellation.IsCancellationRequested}, {LoopState}");
             return true;
         }
 
         Log($"Reconnection Loop: Attempting ConnectAsync (attempt {attempt}).");
         bool connected = await ConnectAsync();
-        Log(connected ? "Reconnection Loop: ConnectAsync reported success."
+        Log(connected
+            ? "Reconnection Loop: ConnectAsync reported success."
             : $"Reconnection Loop: ConnectAsync attempt {attempt} failed.");
         return connected;
     }

@@ -54,12 +54,12 @@ public sealed partial class ChatWebSocketClient : IWebSocketClient
     public async Task SendTextAsync(string data)
     {
         if (_socket is not { State: PlatformState.Open } socket)
-            throw new InvalidOperationException("WebSocket is not open. State: " + (_socket?.State.ToString() ?? "null"));
+            throw new InvalidOperationException($"WebSocket is not open. State: {_socket?.State.ToString() ?? "null"}");
 
         try
         {
-            await socket.SendAsync(Encoding.UTF8.GetBytes(data), WebSocketMessageType.Text, endOfMessage: true,
-                CancellationToken.None);
+            await socket.SendAsync(
+                Encoding.UTF8.GetBytes(data), WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
         }
         catch (Exception failure)
         {

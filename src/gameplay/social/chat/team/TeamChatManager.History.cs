@@ -10,8 +10,8 @@ public sealed partial class TeamChatManager
 
     private bool _isLoadingHistory;
 
-    /// <summary>Merges the answer into the store without raising events. A second call while one runs gets nothing.</summary>
-    /// <exception cref="OperationCanceledException">The caller cancelled, or the server did not answer in time.</exception>
+    /// <summary>Adds to the store without raising events. A second call while one runs gets nothing.</summary>
+    /// <exception cref="OperationCanceledException">The caller cancelled, or no answer came in time.</exception>
     public async Task<List<ChatMessage>> GetHistoryAsync(
         int limit, string? fromMessageId = null, CancellationToken cancellation = default)
     {
@@ -24,7 +24,8 @@ public sealed partial class TeamChatManager
         try
         {
             var request = new { from_message_id = fromMessageId, limit, request_id = Rng.NewGuid().ToString() };
-            var sending = _client.SendMessageAsync(_channelId, "history_requested", request, waitForAck: false, cancellation);
+            var sending = _client.SendMessageAsync(_channelId, "history_requested", request,
+                waitForAck: false, cancellation);
             var joinRequests = new Complaint(Tag, "Error fetching join requests: ").OrElse(FetchJoinRequests, []);
             await sending;
             return Merge([.. await AwaitHistory(delivered.Task, cancellation), .. await joinRequests]);
@@ -52,7 +53,8 @@ public sealed partial class TeamChatManager
         }
     }
 
-    private async Task<List<ChatMessage>> AwaitHistory(Task<HistoryDeliveredPayload> delivered, CancellationToken cancellation)
+    private async Task<List<ChatMessage>> AwaitHistory(
+        Task<HistoryDeliveredPayload> delivered, CancellationToken cancellation)
     {
         using var limit = new GameTimeLimit(HistorySeconds, cancellation);
         try
@@ -84,7 +86,10 @@ public sealed partial class TeamChatManager
         team.id != null && team.GetTeamMembers()
             .Exists(member => member.id == _socialId && member.role is TeamMemberRole.COLEADER or TeamMemberRole.LEADER);
 
-    private void RefreshJoinRequests() => _ = new Complaint(_chatContextKey, "Error refreshing join requests: ").Succeeds<Exception>(async () =>
+    private void RefreshJoinRequests() =>
+        _ = new Complaint(_chatContextKey, "Error refreshing join requests: ").Succeeds<Exception>(ReplaceJoinRequests);
+
+    private async Task ReplaceJoinRequests()
     {
         var team = await TeamManager.GetTeam(_teamId);
         if (!IsLedByPlayer(team))
@@ -101,5 +106,5 @@ public sealed partial class TeamChatManager
             OnNewMessage?.Invoke(entry);
             OnJoinRequestMessageReceived?.Invoke(entry);
         }
-    });
+    }
 }

@@ -22,12 +22,21 @@ public sealed partial class TeamChatManager
     /// <summary>Somebody was kicked, not necessarily this player.</summary>
     public event Action? OnPlayerKicked;
 
-    /// <summary>In the order of their ids, which the server makes to sort by time, with the join requests last.</summary>
+    /// <summary>In the order of their ids, which sort by time, with the join requests last.</summary>
     public IReadOnlyList<ChatMessage> Messages => _messages;
 
-    private void MessageCreated(object? sender, MessageCreatedEventArgs created) => Handle(created.ChannelId, "Error handling message created: ", () =>
+    private void MessageCreated(object? sender, MessageCreatedEventArgs created) =>
+        Handle(created.ChannelId, "Error handling message created: ", () => TakeIn(created.Message));
+
+    private void MessageUpdated(object? sender, MessageUpdatedEventArgs updated) =>
+        Handle(updated.ChannelId, "Error handling message updated: ", () => Replace(updated.Message));
+
+    private void MessageDeleted(object? sender, MessageDeletedEventArgs deleted) =>
+        Handle(deleted.ChannelId, "Error handling message deleted: ", () => Remove(deleted.DeletionInfo.Id));
+
+    private void TakeIn(MessageContentPayload content)
     {
-        switch (created.Message.Kind)
+        switch (content.Kind)
         {
             case "kick":
                 OnPlayerKicked?.Invoke();
@@ -40,15 +49,15 @@ public sealed partial class TeamChatManager
                 RefreshJoinRequests();
                 break;
             default:
-                AddNew(Convert(created.Message));
+                AddNew(Convert(content));
                 break;
         }
-    });
+    }
 
-    private void MessageUpdated(object? sender, MessageUpdatedEventArgs updated) => Handle(updated.ChannelId, "Error handling message updated: ", () =>
+    private void Replace(MessageContentPayload content)
     {
-        Log("Message updated: " + updated.Message.Id);
-        if (Convert(updated.Message) is not { } message)
+        Log("Message updated: " + content.Id);
+        if (Convert(content) is not { } message)
             return;
 
         if (IndexOf(message.ID) is var index and >= 0)
@@ -57,14 +66,14 @@ public sealed partial class TeamChatManager
             _messages = [.. _messages.Append(message).OrderBy(each => each.ID, StringComparer.Ordinal)];
         OnMessageUpdate?.Invoke(message);
         AnnounceByKind(message);
-    });
+    }
 
-    private void MessageDeleted(object? sender, MessageDeletedEventArgs deleted) => Handle(deleted.ChannelId, "Error handling message deleted: ", () =>
+    private void Remove(string? id)
     {
-        Log("Message deleted: " + deleted.DeletionInfo.Id);
-        if (_messages.Find(each => each.ID == deleted.DeletionInfo.Id) is { } message && _messages.Remove(message))
+        Log("Message deleted: " + id);
+        if (_messages.Find(each => each.ID == id) is { } message && _messages.Remove(message))
             OnMessageDelete?.Invoke(message);
-    });
+    }
 
     private void Handle(string channel, string complaint, Action handle)
     {

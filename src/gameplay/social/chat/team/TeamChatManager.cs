@@ -128,7 +128,8 @@ public sealed partial class TeamChatManager : IDisposable
         {
             SetAvailable(false);
             OnError?.Invoke("Connection Error", "Chat service not connected for channel initialization.");
-            Log($"Cannot initialize channel {_channelId}, HalvorixChat is not open. State: {HalvorixChat.ConnectionState}");
+            Log($"Cannot initialize channel {_channelId}, HalvorixChat is not open. "
+                + $"State: {HalvorixChat.ConnectionState}");
         }
         else
         {
@@ -151,7 +152,8 @@ public sealed partial class TeamChatManager : IDisposable
             SetAvailable(false);
             OnError?.Invoke("Initialization Error",
                 $"Failed to connect to chat channel {_channelId}. Reason: {failure.Message}");
-            HalvorixLog.LogError(_chatContextKey, $"Failed to send 'connect' for channel {_channelId}: {failure.Message}");
+            HalvorixLog.LogError(_chatContextKey,
+                $"Failed to send 'connect' for channel {_channelId}: {failure.Message}");
         }
         finally
         {
@@ -161,7 +163,8 @@ public sealed partial class TeamChatManager : IDisposable
 
     private void ConnectionChanged(bool connected)
     {
-        string subject = $"HalvorixChat {(connected ? "connected" : "disconnected")}. TeamChatManager (channel: {_channelId}";
+        string change = connected ? "connected" : "disconnected";
+        string subject = $"HalvorixChat {change}. TeamChatManager (channel: {_channelId}";
         if (connected && !_isInitialized)
         {
             Log(subject + ") is not initialized. Attempting to initialize channel.");
@@ -169,8 +172,8 @@ public sealed partial class TeamChatManager : IDisposable
             return;
         }
 
-        string outcome = connected ? ") was already initialized." : _isInitialized
-            ? ") marked as not initialized."
+        string outcome = connected ? ") was already initialized."
+            : _isInitialized ? ") marked as not initialized."
             : ") was already not initialized.";
         SetAvailable(connected);
         Log(subject + outcome);

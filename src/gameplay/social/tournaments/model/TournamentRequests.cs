@@ -20,7 +20,8 @@ public abstract class BaseTournamentRequest(int tournament, int schedule) : Soci
 
 public sealed class TournamentRequest(int tournament, int schedule) : BaseTournamentRequest(tournament, schedule);
 
-public sealed class TournamentListMatchesRequest(int tournament, int schedule) : BaseTournamentRequest(tournament, schedule);
+public sealed class TournamentListMatchesRequest(int tournament, int schedule)
+    : BaseTournamentRequest(tournament, schedule);
 
 public sealed class TournamentFinishRequest(int tournament, int schedule) : BaseTournamentRequest(tournament, schedule);
 
@@ -37,7 +38,8 @@ public sealed class TournamentAddScoreRequest(int tournament, int schedule) : Ba
     [JsonPropertyName("online")] public bool Online = true;
 }
 
-public sealed class TournamentAddScoresRequest(int tournament, int schedule) : BaseTournamentRequest(tournament, schedule)
+public sealed class TournamentAddScoresRequest(int tournament, int schedule)
+    : BaseTournamentRequest(tournament, schedule)
 {
     [JsonPropertyName("player_scores")] public List<PlayerScore> PlayerScores = [];
 }
