@@ -14,6 +14,9 @@ internal sealed class SpringChain
 
     // An anchor that jumps further in one frame has been put somewhere else, and takes its chain along.
     private const float LongestMove = 0.75f;
+
+    // While the anchor is slower than this, joints on the ground grip it. Otherwise they would creep apart into a star.
+    private const float StandingSpeed = 0.5f;
     private const float FlutterRate = 11;
     private const float FlutterLagPerJoint = 0.55f;
 
@@ -24,6 +27,7 @@ internal sealed class SpringChain
     // Joint 0 is the anchor, and joint i + 1 the far end of bone i.
     private readonly Vector3[] _joints;
     private readonly Vector3[] _velocities;
+    private readonly bool[] _onGround;
     private float _flutterPhase;
     private float _unit;
     private float _weight;
@@ -41,6 +45,7 @@ internal sealed class SpringChain
         _lengths = new float[bones.Count];
         _joints = new Vector3[bones.Count];
         _velocities = new Vector3[bones.Count];
+        _onGround = new bool[bones.Count];
         _flutterPhase = flutterPhase;
     }
 
@@ -94,15 +99,24 @@ internal sealed class SpringChain
         var shake = Vector3.Cross(_velocities[0], Vector3.UnitY) * settings.Flutter;
         var speedKept = MathF.Exp(-settings.Drag * seconds);
         var stiffness = settings.Stiffness;
+        var standing = _velocities[0].Length() < StandingSpeed * _unit;
         for (var i = 1; i <= _shown; i++, stiffness *= settings.StiffnessKept)
         {
-            var force = settings.Gravity * _weight + push + shake * MathF.Sin(_flutterPhase - i * FlutterLagPerJoint);
-            var free = _joints[i] + (_velocities[i] * speedKept + force * seconds) * seconds;
+            var velocity = settings.Gravity * _weight * seconds;
+            if (!standing || !_onGround[i])
+            {
+                var gust = push + shake * MathF.Sin(_flutterPhase - i * FlutterLagPerJoint);
+                velocity += _velocities[i] * speedKept + gust * seconds;
+            }
+
+            var free = _joints[i] + velocity * seconds;
             free = Vector3.Lerp(free, _joints[i - 1] + rest * _lengths[i - 1], stiffness);
 
             var tethered = Tether(i, free, rest);
             var joint = Tether(i, PushOut(tethered, settings.Radius * _unit, obstacles, longestPushOut), rest);
-            _velocities[i] = Stopped((tethered - _joints[i]) / seconds, DirectionOr(joint - tethered, Vector3.Zero));
+            var outward = DirectionOr(joint - tethered, Vector3.Zero);
+            _onGround[i] = outward.Y > 0.9f;
+            _velocities[i] = Stopped((tethered - _joints[i]) / seconds, outward);
             _joints[i] = joint;
             if (i > 1)
                 _velocities[i - 1] += (free - tethered) * (Tension / seconds);
