@@ -93,6 +93,7 @@ public class RunnerTests
         Assert.InRange(Player.ModelInfo.Head.Position.Y - WorldScale.RoadTop, 4, 4.6f);
         game.RunStraight(100);
         Assert.False(Player.gameFinish);
+        Assert.InRange(Scenes.Find<LevelBarController>()!.fill.Fill, 0.55f, 0.65f);
     }
 
     [Scenario]

@@ -8,13 +8,16 @@ public sealed class PlayerSecondChanceController : Component
     private PlayerController playerController = null!;
     private SecondChanceInfo? secondChanceInfo;
 
+    /// <summary>She has been put back on the track in this level.</summary>
+    public bool WasRevived { get; private set; }
+
     public void AwakeM(PlayerController hub)
     {
         playerController = hub;
         secondChanceInfo = new SecondChanceInfo();
     }
 
-    public void Init() => secondChanceInfo = null;
+    public void Init() => (secondChanceInfo, WasRevived) = (null, false);
 
     /// <summary>Notes her pose and physics. The run's end calls it before it locks her body.</summary>
     public void SetSecondChanceInfo()
@@ -29,6 +32,7 @@ public sealed class PlayerSecondChanceController : Component
         if (secondChanceInfo is not { } snapshot)
             return;
 
+        WasRevived = true;
         GameManager.instance.SetPreviousAppClosedLocation();
         playerController.PlayerGameEndController.Init();
         if (playerController.lastFallTrigger.IsAlive())

@@ -18,13 +18,14 @@ public sealed class LevelBarController : Component
     private float initialDistance;
     private Vector3 defaultScale;
 
-    /// <summary>Measures the way from where the runner is now.</summary>
+    /// <summary>Measures the way from where the runner is now, unless she is only carrying on after a fall.</summary>
     public void Init()
     {
         if (ObjectManager.instance.IsAlive())
             finishPoint = ObjectManager.instance.finishPoint;
         levelText.Text = PrefManager.GetLevel.ToString();
-        initialDistance = DistanceToFinish() ?? initialDistance;
+        if (DistanceToFinish() is { } distance && !PlayerController.instance.PlayerSecondChanceController.WasRevived)
+            initialDistance = distance;
     }
 
     public void CloseBar()
