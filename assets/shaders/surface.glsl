@@ -6,6 +6,7 @@ uniform vec4 material[6];
 #define dissolve material[2].a
 #define glossScale material[3].x
 #define extraMetal material[3].y
+#define storeyHeight material[3].z
 #define coverage material[3].w
 #define grading material[4].xyz
 #define mistScale material[4].w

@@ -6,6 +6,13 @@
 void main()
 {
     vec4 world = worldPosition();
+    vec2 cornerUv = uv;
+#ifdef FACADE
+    // Walls reach far down. What the mist hides is not worth filling, so their feet are drawn up to its floor.
+    float hidden = max(dot(mistPlane, world) * mistScale - 1.0, 0.0) / max(-mistPlane.y, 1e-6);
+    world.y += hidden;
+    cornerUv.y -= hidden / storeyHeight;
+#endif
     vec3 facing = worldNormal();
     gl_Position = viewProjection * world;
     albedo = color * tint * materialColor;
@@ -20,7 +27,7 @@ void main()
     glow = finish.z;
 #endif
 #ifdef HAS_UV
-    surfaceUv = uv * uvTransform.xy + uvTransform.zw;
+    surfaceUv = cornerUv * uvTransform.xy + uvTransform.zw;
 #endif
 #ifdef SHADOWED
     // Looked up a little off the surface, so that it does not shade itself.

@@ -4,6 +4,7 @@ namespace Curlquest.Desktop;
 internal static class DrawOrder
 {
     private const int UsualQueue = 3000;
+    private const float BandDepth = 36;
 
     /// <summary>Like with like, so that they batch; within a batch near first, so that less is painted over.</summary>
     public static ulong Solid(in DrawList.Draw draw, int slot, float distance) =>
@@ -13,6 +14,11 @@ internal static class DrawOrder
         | Bits(slot, 4) << 13
         | Bits(draw.Mirrored ? 1 : 0, 1) << 12
         | Clamped(distance * 4, 12);
+
+    /// <summary>Roads, then the walls behind them in bands from near to far: these hide one another many times over.</summary>
+    public static ulong Ground(in DrawList.Draw draw, int slot, float distance) =>
+        (draw.Features.HasFlag(SurfaceFeatures.Facade) ? 1 + Clamped(distance / BandDepth, 2) : 0) << 61
+        | Solid(draw, slot, distance) >> 3;
 
     public static ulong SeeThrough(int sortingOrder, Material material, float distance, int slot) =>
         Clamped(sortingOrder + 2048, 12) << 51

@@ -1,14 +1,21 @@
 namespace Curlquest.Desktop;
 
-/// <summary>Draws renderers from one viewpoint: shadows, solid things, the sky, then see-through things far to near.</summary>
+/// <summary>
+/// Draws renderers from one viewpoint: shadows, the ground, the sky, other solid things, then see-through things far to
+/// near. The ground is few triangles and many pixels, so a software renderer's threads fill it while this one goes on.
+/// </summary>
 internal sealed class ScenePass(Gpu gpu)
 {
     private const float SmallestCaster = 0.2f;
     private const float GroundWidth = 4;
+    private const float LargestProp = 8;
+    private const float LowestSky = -0.14f;
+    private const float ThickestFog = 0.96f;
     private const int TrianglesPerFlush = 14000;
 
     private readonly SurfaceShaders _surfaces = new(gpu);
     private readonly ShadowMap _shadows = new(gpu);
+    private readonly DrawList _ground = new(gpu.Gl);
     private readonly DrawList _solid = new(gpu.Gl);
     private readonly DrawList _seeThrough = new(gpu.Gl);
     private readonly ShaderProgram _plainSky = new(gpu.Gl, "screen.vert", "sky.frag");
@@ -34,7 +41,8 @@ internal sealed class ScenePass(Gpu gpu)
     public void Add(Renderer renderer)
     {
         var box = renderer.CullingBounds;
-        var isSeen = _frustum.Touches(box) && !IsLostInFog(box);
+        var fog = FogBefore(box);
+        var isSeen = fog < ThickestFog && _frustum.Touches(box);
         var nearShadows = _hasShadows && _shadows.Reaches(box);
         var casts = nearShadows && renderer.CastsShadows && box.Size.Length() > SmallestCaster;
         if (!(isSeen || casts) || renderer.MeshFor(_view) is not { TriangleCount: > 0 } mesh)
@@ -48,7 +56,7 @@ internal sealed class ScenePass(Gpu gpu)
             return;
 
         var distance = Vector3.Dot(box.Center - _view.Position, _view.Forward);
-        mesh = mesh.WithDetail(_grain > 0 ? size / (_grain * Math.Max(distance - size / 2, 1)) : float.MaxValue);
+        mesh = mesh.WithDetail(DetailSeen(size, distance, fog));
         var copy = gpu.Meshes.Get(mesh);
         for (var slot = 0; slot < mesh.SubMeshCount; slot++)
         {
@@ -59,6 +67,8 @@ internal sealed class ScenePass(Gpu gpu)
             var draw = new DrawList.Draw(copy, mesh.GetSubMesh(slot), instance.Volume < 0, material, features);
             if (material.IsSeeThrough)
                 _seeThrough.Add(DrawOrder.SeeThrough(renderer.SortingOrder, material, distance, slot), draw, instance);
+            else if (IsGround(material))
+                _ground.Add(DrawOrder.Ground(draw, slot, distance), draw, instance);
             else
                 _solid.Add(DrawOrder.Solid(draw, slot, distance), draw, instance);
         }
@@ -75,16 +85,25 @@ internal sealed class ScenePass(Gpu gpu)
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, _viewBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in _block), BufferUsageARB.StreamDraw);
 
-        DrawSurfaces(_solid);
+        DrawSurfaces(_ground);
         if (sky != null)
-            DrawSky(sky);
+            DrawSky(sky, target);
+        DrawSurfaces(_solid);
         DrawSurfaces(_seeThrough);
     }
+
+    private static bool IsGround(Material material) =>
+        material is { Shading: Shading.Matte } and ({ Misted: false } or { Windows: not null });
 
     private static Material? MaterialOf(Renderer renderer, Mesh mesh, int slot) =>
         renderer.SharedMaterials is { Length: > 0 } materials && mesh.GetSubMesh(slot).IndexCount > 0
             ? materials[Math.Min(slot, materials.Length - 1)]
             : null;
+
+    // Fog hides the detail of small things. A far road would be seen to lose its kerbs.
+    private float DetailSeen(float size, float distance, float fog) => _grain > 0
+        ? size / (_grain * Math.Max(distance - size / 2, 1) * (size < LargestProp ? 1 + 2 * fog : 1))
+        : float.MaxValue;
 
     private void AddShadow(Renderer renderer, Mesh mesh, in Instance instance)
     {
@@ -95,12 +114,12 @@ internal sealed class ScenePass(Gpu gpu)
         }
     }
 
-    private bool IsLostInFog(Bounds box)
+    private float FogBefore(Bounds box)
     {
         var plane = _block.FogPlane;
         var nearest = Vector4.Dot(plane, new Vector4(box.Center, 1))
             - Vector3.Dot(Vector3.Abs(plane.AsVector3()), box.Size / 2);
-        return nearest >= 1;
+        return Math.Max(nearest, 0);
     }
 
     /// <summary>A software renderer's map is too coarse for small shapes, so there only the ground is shaded.</summary>
@@ -132,8 +151,11 @@ internal sealed class ScenePass(Gpu gpu)
         }
     }
 
-    private void DrawSky(Sky sky)
+    /// <summary>Lower down the sky is the plain colour of the fog, which the target has been cleared to.</summary>
+    private void DrawSky(Sky sky, RenderTarget target)
     {
+        var firstRow = (int)Math.Clamp((LowestSky - _block.SkyAngles.W) / _block.SkyAngles.Y, 0, target.Height);
+        gpu.Gl.Viewport(0, firstRow, (uint)target.Width, (uint)(target.Height - firstRow));
         (sky.Panorama == null ? _plainSky : _paintedSky).Use();
         if (sky.Panorama != null)
             gpu.Textures.Bind(sky.Panorama);
@@ -141,5 +163,8 @@ internal sealed class ScenePass(Gpu gpu)
         gpu.Gl.Disable(EnableCap.Blend);
         gpu.Gl.DepthMask(false);
         gpu.CoverViewport();
+        target.Resume();
+        if (gpu.IsSoftware)
+            gpu.Gl.Flush();
     }
 }

@@ -14,8 +14,6 @@ internal enum SurfaceFeatures
     Dissolving = 1 << 6,
     Graded = 1 << 7,
     EmissionMap = 1 << 8,
-
-    // The highest bits are drawn last: roads and buildings lie behind most other things.
     Matte = 1 << 9,
     Facade = 1 << 10,
 }

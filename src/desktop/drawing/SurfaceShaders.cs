@@ -55,7 +55,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
             Rgb(material.Color, material.Color.A),
             new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
             Rgb(material.EmissionColor, material.Dissolve),
-            new(material.Gloss, material.Metallic, 0, OneIf(material.Blending != Blending.Additive)),
+            new(material.Gloss, material.Metallic, windows.StoreyHeight, OneIf(material.Blending != Blending.Additive)),
             new(material.Contrast, material.Saturation, material.Brightness, OneIf(material.Misted)),
             Rgb(windows.Color, windows.EmissionColor.R),
         ];

@@ -19,7 +19,8 @@ internal sealed class WorldPass(Gpu gpu, ScenePass scene, Presenter presenter)
 
         gpu.Gl.Disable(EnableCap.ScissorTest);
         _target.Begin(Scaled(Screen.Width), Scaled(Screen.Height));
-        gpu.Clear(Atmosphere.FogColor);
+        if (_cameras is [] or [{ Backdrop: Backdrop.None }, ..])
+            gpu.Clear(Atmosphere.FogColor);
         foreach (var camera in _cameras)
             Draw(camera);
         presenter.Show(_target, Screen.Width, Screen.Height, blended: false);
@@ -63,9 +64,9 @@ internal sealed class WorldPass(Gpu gpu, ScenePass scene, Presenter presenter)
         }
 
         gpu.Gl.DepthMask(true);
-        if (camera.Backdrop == Backdrop.Color)
-            gpu.Clear(camera.BackgroundColor);
-        else if (camera != _cameras[0])
+        if (camera.Backdrop != Backdrop.None)
+            gpu.Clear(camera.Backdrop == Backdrop.Sky ? Atmosphere.FogColor : camera.BackgroundColor);
+        else
             gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         scene.Draw(_target, camera.Backdrop == Backdrop.Sky ? Atmosphere.Sky : null);
     }

@@ -6,7 +6,7 @@ public static class Buildings
     // Small beside the road, which makes the road seem high above them.
     private const float ModelScale = 0.72f;
     private const float Depth = 420;
-    private const float Storey = 3.1f;
+    private const float Storey = CityMaterials.StoreyHeight / ModelScale;
     private const float Bay = 2.4f;
 
     private static readonly (Color Wall, Color Roof)[] Pastels =
@@ -99,7 +99,7 @@ public static class Buildings
 
     private static MeshBuilder Drum(float radius, Color color) =>
         Shape.Lathe([new(radius, -Depth), new(radius, 0)], 12)
-            .MapUv(corner => corner.Uv * new Vector2(12, Depth / Storey))
+            .MapUv(corner => new Vector2(corner.Uv.X * 12, -corner.Position.Y / Storey))
             .Paint(color);
 
     private static MeshBuilder Ledge(int baysWide, int baysDeep) =>

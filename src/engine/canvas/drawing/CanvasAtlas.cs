@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Curlquest.Engine;
@@ -6,7 +7,9 @@ namespace Curlquest.Engine;
 internal sealed class CanvasAtlas
 {
     private const int PageSize = 2048;
-    private const int MostPages = 4;
+    private const int LargestShared = 320;
+    private const int FewestTexelsKept = 3 * PageSize * PageSize;
+    private const int ScreensKept = 8;
     private const int Gap = 2;
     private const int ShelfStep = 16;
     private const float SizesPerDoubling = 3;
@@ -15,8 +18,10 @@ internal sealed class CanvasAtlas
     private readonly List<(int Y, int Height, int Used)> _shelves = [];
     private readonly Dictionary<(Sprite, int), TextureRegion> _sprites = [];
     private readonly Dictionary<(FontFace, ushort, int, float), GlyphPicture> _glyphs = [];
+    private CanvasPage _shared;
+    private long _texels;
 
-    public CanvasAtlas() => AddPage();
+    public CanvasAtlas() => AddSharedPage();
 
     /// <summary>A plain white spot, for boxes of colour.</summary>
     public TextureRegion White { get; private set; }
@@ -24,13 +29,14 @@ internal sealed class CanvasAtlas
     /// <summary>Starts afresh once sizes that are no longer shown have piled up. Call it between frames.</summary>
     public void Trim()
     {
-        if (_pages.Count <= MostPages)
+        if (_texels <= Math.Max(FewestTexelsKept, ScreensKept * Screen.Width * Screen.Height))
             return;
         _pages.ForEach(page => page.Dispose());
         _pages.Clear();
         _sprites.Clear();
         _glyphs.Clear();
-        AddPage();
+        _texels = 0;
+        AddSharedPage();
     }
 
     public TextureRegion RegionOf(Sprite sprite, float density)
@@ -38,7 +44,7 @@ internal sealed class CanvasAtlas
         int step = StepOf(density);
         if (_sprites.TryGetValue((sprite, step), out var region))
             return region;
-        float scale = Math.Min(SizeOf(step), (PageSize - 2 * ShelfStep) / Math.Max(sprite.Size.X, sprite.Size.Y));
+        float scale = Math.Min(SizeOf(step), PageSize / Math.Max(sprite.Size.X, sprite.Size.Y));
         int width = Math.Max(1, (int)MathF.Round(sprite.Size.X * scale));
         int height = Math.Max(1, (int)MathF.Round(sprite.Size.Y * scale));
         sprite.Paint(Reserve(width, height, out region), SKRect.Create(width, height));
@@ -70,27 +76,43 @@ internal sealed class CanvasAtlas
 
     private SKCanvas Reserve(int width, int height, out TextureRegion region)
     {
+        // A shelf for a large picture would stay mostly empty.
+        if (Math.Min(width, height) > LargestShared || Math.Max(width, height) > PageSize - 2 * ShelfStep)
+        {
+            var own = AddPage(width, height);
+            region = own.RegionOf(0, 0, width, height);
+            return own.BeginPainting(0, 0, width, height);
+        }
+
         int shelfHeight = (height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep;
         int index = _shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width + Gap <= PageSize);
         if (index < 0)
         {
             if (NextShelfY + shelfHeight > PageSize)
-                AddPage();
+                AddSharedPage();
             index = _shelves.Count;
             _shelves.Add((NextShelfY, shelfHeight, Gap));
         }
 
         var (y, _, x) = _shelves[index];
         _shelves[index] = (y, shelfHeight, x + width + Gap);
-        region = _pages[^1].RegionOf(x, y, width, height);
-        return _pages[^1].BeginPainting(x, y, width, height);
+        region = _shared.RegionOf(x, y, width, height);
+        return _shared.BeginPainting(x, y, width, height);
     }
 
     private int NextShelfY => _shelves.Count == 0 ? Gap : _shelves[^1].Y + _shelves[^1].Height;
 
-    private void AddPage()
+    private CanvasPage AddPage(int width, int height)
     {
-        _pages.Add(new CanvasPage(PageSize, PageSize));
+        _texels += width * height;
+        _pages.Add(new CanvasPage(width, height));
+        return _pages[^1];
+    }
+
+    [MemberNotNull(nameof(_shared))]
+    private void AddSharedPage()
+    {
+        _shared = AddPage(PageSize, PageSize);
         _shelves.Clear();
         Reserve(4, 4, out var region).Clear(SKColors.White);
         White = region with { Uv = new Box(region.Uv.Center, region.Uv.Center) };

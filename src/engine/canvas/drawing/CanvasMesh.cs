@@ -6,6 +6,7 @@ namespace Curlquest.Engine;
 public sealed class CanvasMesh
 {
     private const float FaintestDrawn = 1 / 255f;
+    private const float LargePicture = 900;
 
     private readonly List<CanvasVertex> _vertices = [];
     private readonly List<CanvasBatch> _batches = [];
@@ -70,11 +71,11 @@ public sealed class CanvasMesh
     }
 
     // One step up for an enlarged widget, rather than a new picture for every frame of a pulse.
-    private static float DensityAt(Matrix3x2 toScreen)
+    private static float DensityAt(Matrix3x2 toScreen, bool isLargePicture)
     {
         float pixels = Canvas.PixelsPerUnit;
         bool isEnlarged = new Vector2(toScreen.M11, toScreen.M12).Length() > 1.5f * pixels;
-        return Math.Clamp(1, 1.25f * pixels, 2 * pixels) * (isEnlarged ? 2 : 1);
+        return Math.Clamp(1, 1.25f * pixels, (isLargePicture ? 1.25f : 2) * pixels) * (isEnlarged ? 2 : 1);
     }
 
     private void Add(SceneObject node, float alpha, Box clip)
@@ -109,7 +110,7 @@ public sealed class CanvasMesh
         if (IsSolidBackdrop(graphic, clip))
             StartAfresh(hidesWorld: true);
         _clip = clip;
-        Density = DensityAt(_toScreen);
+        Density = DensityAt(_toScreen, graphic is Image && graphic.Rect.Area.Size is { X: > LargePicture, Y: > LargePicture });
         Shade(graphic.Gradient, graphic.Rect.Area);
         graphic.Draw(this);
     }

@@ -40,6 +40,9 @@ public sealed partial class Material : Asset
     /// <summary>Makes a facade: each whole uv cell gets a window in the colour and glow of this material.</summary>
     public Material? Windows { get; set; }
 
+    /// <summary>Of a material for windows: the height in the world of one uv cell, whose v grows downwards.</summary>
+    public float StoreyHeight { get; init; } = 1;
+
     /// <summary>Among see-through surfaces of one sorting order, lower queues are drawn first. −1 is the usual.</summary>
     public int RenderQueue { get; set; } = -1;
 

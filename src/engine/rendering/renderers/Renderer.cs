@@ -4,6 +4,8 @@ namespace Curlquest.Engine;
 public abstract class Renderer : Component
 {
     private Material[] _materials = [];
+    [NotCopied] private int _placeVersion;
+    [NotCopied] private bool _isOnCanvas;
 
     public bool CastsShadows { get; set; } = true;
 
@@ -59,7 +61,16 @@ public abstract class Renderer : Component
     internal int ListIndex { get; set; }
 
     /// <summary>It stands among widgets, which draw it in its turn; cameras leave it out.</summary>
-    public bool IsOnCanvas => Object.GetInParent<Canvas>() != null;
+    public bool IsOnCanvas
+    {
+        get
+        {
+            // Asked in every frame, and only something that has moved can have a new parent.
+            if (_placeVersion != Transform.Version)
+                (_placeVersion, _isOnCanvas) = (Transform.Version, Object.GetInParent<Canvas>() != null);
+            return _isOnCanvas;
+        }
+    }
 
     /// <summary>Adds the renderers that show under an object when it is shown, whether or not it is now.</summary>
     public static void CollectShown(SceneObject root, List<Renderer> found)
