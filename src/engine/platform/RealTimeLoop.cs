@@ -6,7 +6,7 @@ namespace Curlquest.Engine;
 public static class RealTimeLoop
 {
     // Beyond this the game slows down, rather than spending ever longer on catching up.
-    private const int MostStepsPerDraw = 5;
+    private const int MostStepsPerDraw = 12;
 
     // A monitor's refresh is never exactly 60 Hz. Without slack, frames would alternate between no step and two.
     private const double Slack = 0.2;
