@@ -113,7 +113,9 @@ public sealed class LevelEditorTests
         var movers = fences.ConvertAll(fence => fence.GetInChildren<MotionObjectBase>()!);
 
         game.Strike(Key.E);
-        game.Click(fences[0]);
+        game.Press(game.OnRoad(-Lane, fences[0].Transform.Position.Z));
+        game.Wait(0.5f);
+        game.Release();
         game.Enter("Time offset", "0.5");
         game.Click(fences[1]);
         Assert.Equal("---", ObjectMenuPart.Instance.TimeOffsetField.Text);

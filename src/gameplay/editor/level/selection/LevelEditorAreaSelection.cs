@@ -4,6 +4,7 @@ namespace Curlquest.Gameplay;
 public sealed class LevelEditorAreaSelection : Component
 {
     private const float ShortestDragSeconds = 0.2f;
+    private const float ShortestDrag = 0.2f;
     private const float FreeLookLift = 2.5f;
     private const float HalfThickness = 0.1f;
 
@@ -58,7 +59,9 @@ public sealed class LevelEditorAreaSelection : Component
     {
         LineRenderer.Points.Clear();
         IsSelecting = false;
-        if (GameTime.Real - mStartTime < ShortestDragSeconds)
+
+        // A slow click is no box: it would meet what its own press has just selected, and unselect it.
+        if (GameTime.Real - mStartTime < ShortestDragSeconds || Vector3.Distance(start, end) < ShortestDrag)
             return;
 
         var direction = InFreeLook ? mCamera.Transform.Forward : mCamera.ScreenPointToRay(Pointer.Position).Direction;
