@@ -1,3 +1,5 @@
+using Curlquest.Services;
+
 namespace Curlquest.Tests;
 
 public sealed class MenuTests
@@ -76,6 +78,38 @@ public sealed class MenuTests
         game.Tap("Restart Diamond");
         game.Wait(1);
         Assert.Equal((0, true, false), (game.Saved.Int("Money"), game.OnMenu, game.CanTap("Restart Rewarded")));
+    }
+
+    [Scenario]
+    public void The_rewarded_restart_outlasts_every_ad_that_comes_to_nothing()
+    {
+        using var game = Game.Start(config: null, remote: new() { ["restart_button_active"] = "true" });
+        StartRun(game);
+        foreach (var outcome in new[] { AdOutcome.Skipped, AdOutcome.FailedToShow })
+        {
+            game.WatchAd("Restart Rewarded", outcome);
+            Assert.Equal(GameStatus.InGame, game.Status);
+        }
+
+        game.WatchAd("Restart Rewarded");
+        game.Until(() => game.OnMenu);
+    }
+
+    [Scenario]
+    public void Five_events_leave_every_button_of_the_menu_clear_of_the_others()
+    {
+        using var game = Game.Start(saved: new() { ["Level"] = 3 }, remote: new()
+        {
+            ["valentines_active_VUR"] = "true",
+            ["mummy_offer_active"] = "true",
+            ["mummy_offer_end_time"] = "30/12/2099",
+            ["mummy_offer_force_landing_level"] = "0",
+        });
+        game.Wait(1);
+        string[] names = ["pass", "DAILYMISSIONS", "SPOOKY", "LOVE", "EXCLUSIVE", "SHOP", "LEAGUE", "start longer"];
+        var middles = Array.ConvertAll(names, name => game.Button($"Button {name}")!.Transform.Position);
+        var tile = Kit.MenuTileWidth * Canvas.WorldHeight / Canvas.ReferenceSize.Y;
+        Assert.All(middles, middle => Assert.Single(middles, other => Vector3.Distance(middle, other) < tile));
     }
 
     [Scenario]

@@ -98,6 +98,17 @@ internal static class HudStops
     }
 
     [TourStop]
+    private static void FreeRestart()
+    {
+        using var game = Game.Start(window: true, remote: new() { ["restart_button_cost"] = "0" });
+        game.RunStraight(20);
+        game.Release();
+        game.Picture("hud-free-restart");
+        game.Tap("Restart Free");
+        game.Until(() => game.OnMenu);
+    }
+
+    [TourStop]
     private static void MenuCards()
     {
         using var game = Game.Start(saved: new() { ["Level"] = 5 }, config: null, window: true, remote: new()

@@ -74,27 +74,6 @@ internal static class LevelEndStops
     }
 
     [TourStop]
-    private static void PassRewards()
-    {
-        using var game = Game.Start(saved: new() { ["BattlePassPointCountKey"] = 6 }, window: true, remote: new()
-        {
-            ["battle_pass_free_funnel_items"] = string.Join(',', ["fever_2", .. Enumerable.Repeat("giftbox_1", 31)]),
-        });
-        game.Tap("Button pass");
-        game.Wait(1.5f);
-        game.Tap(FirstPassClaim(game));
-        game.Wait(0.7f);
-        game.Picture("reward-booster-flying");
-        game.Wait(2.5f);
-        game.Tap(FirstPassClaim(game));
-        game.Wait(1.5f);
-        game.Picture("reward-gift-box");
-        game.Until(() => game.CanTap("Button prize"));
-        game.Wait(0.5f);
-        game.Picture("showroom-prize");
-    }
-
-    [TourStop]
     private static void ItemFromTheRoad()
     {
         using var game = Game.Start(saved: new() { ["Level"] = 4 }, config: null, window: true);
@@ -147,9 +126,6 @@ internal static class LevelEndStops
 
     [TourStop]
     private static void English() => InLanguage("en-US", 1080, 1920);
-
-    private static Control FirstPassClaim(Game game) =>
-        game.Buttons.Where(button => button.Object.Name == "Claim free").MaxBy(button => button.Transform.Position.Y)!;
 
     private static Game Win(int level, string? config)
     {

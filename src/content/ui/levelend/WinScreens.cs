@@ -20,7 +20,7 @@ public static class WinScreens
             FixedOffer(out var offer),
             MultiplierBar.Plain(get, OfferY).Out(out DynamicRewardedView bar));
 
-        return Screen("Win screen", Banner(), GiftBoxes.View(400, out var gift).At(0, 160), claims).With(new GameWinPanel
+        return Screen("Win screen", Banner(), Centrepiece(out var gift).At(0, 160), claims).With(new GameWinPanel
         {
             EventName = "win_panel",
             IsAutoEventActive = true,
@@ -77,7 +77,7 @@ public static class WinScreens
     public static SceneObject Bonus()
     {
         var claims = Claims(out var group, PlainClaim(out var get, out var amount, Tone.Claim, 640, 190).At(0, OfferY));
-        return Screen("Bonus win screen", Banner(), GiftBoxes.View(400, out var gift).At(0, 60), claims).With(new GameWinPanel
+        return Screen("Bonus win screen", Banner(), Centrepiece(out var gift).At(0, 60), claims).With(new GameWinPanel
         {
             EventName = "bonus_win_panel",
             IsAutoEventActive = true,
@@ -99,6 +99,14 @@ public static class WinScreens
         Box("Banner", BannerWidth, 190).At(0, 520).With(
             Star(130, -150, 125, 16, 0.15f), Star(130, 150, 125, -16, 0.35f), Star(170, 0, 150, 0, 0.25f),
             Ribbon(TextName.SUCCESS_TEXT, width: BannerWidth).PoppingIn(0.3f));
+
+    // The gift box is away once it has opened, and for good when there is nothing left to give.
+    private static SceneObject Centrepiece(out GiftBoxView gift)
+    {
+        var box = GiftBoxes.View(400, out gift);
+        var trophy = Box("Trophy").With(Shine(800), Picture(Icon.Trophy, 400).Rocking(3)).Hidden();
+        return Box("Centrepiece").With(trophy, box).With(new StandIn { Principal = box, Substitute = trophy });
+    }
 
     private static SceneObject Star(float size, float x, float y, float tilt, float delay) =>
         Picture(Icon.Star, size).At(x, y).Tilted(tilt).PoppingIn(0, delay);

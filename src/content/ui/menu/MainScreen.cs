@@ -21,7 +21,7 @@ public static class MainScreen
             FeatureButtons.DailyMissions(out var missions),
             FeatureButtons.Halloween(out var halloween, out var halloweenTime),
             FeatureButtons.Seasonal(Icon.Tree, "XMAS", Tone.Claim, out var christmas, out var christmasTime),
-            FeatureButtons.Seasonal(Icon.Heart, "LOVE", Tone.Main, out var valentines, out var valentinesTime),
+            FeatureButtons.Seasonal(Icon.Heart, "LOVE", Tone.Pale, out var valentines, out var valentinesTime),
             FeatureButtons.MummyOffer(out var mummy));
 
         // A fifth event starts a new column, or it would reach the boosters.

@@ -82,6 +82,14 @@ public sealed partial class MainPanel
 
     public void SetEndUI(GameResult gameResult, float delay) => _shopMenuView.ShowView(isLevelEnd: true);
 
+    /// <summary>She is back on the road and waits for a tap, as she does on the menu.</summary>
+    public void SetSecondChanceUI()
+    {
+        _shopMenuView.HideView();
+        SwipeToPlayControl(true);
+        _firstClickController.infiniteHand.PlayAnimation(true, HandAnims.Infinty);
+    }
+
     public void BonusLevelStarted()
     {
         HideAllFeatureButtons();

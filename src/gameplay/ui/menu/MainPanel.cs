@@ -66,10 +66,7 @@ public sealed partial class MainPanel : KestraPanel
         _rightPanelOriginalYPos = _rightPanel.Rect.AnchoredY;
         _rightPanelOriginalSpacing = _rightPanel.Spacing;
         InitializeNewBoosterLogic();
-        Run.After(LateShowingSeconds, () =>
-        {
-            _mummyOfferMenuView.ShowView();
-        });
+        Run.After(LateShowingSeconds, _mummyOfferMenuView.ShowView);
     }
 
     public void OnSettingsButtonClicked() => _uiManager.ShowPopup(nameof(SettingsPopupPanel), OpenType.self_open);

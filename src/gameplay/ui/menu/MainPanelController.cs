@@ -17,6 +17,7 @@ public sealed class MainPanelController : KestraPanelController
         GameManager.OnGameStatusFinish += _mainPanel.SetGameFinishUI;
         GameManager.OnGameStatusShop += _mainPanel.SetShopPanelUI;
         GameManager.OnGameStatusIdleArea += _mainPanel.SetIdleAreaUI;
+        PlayerController.OnPlayerGivenSecondChance += _mainPanel.SetSecondChanceUI;
     }
 
     protected override void OnDestroy()
@@ -29,5 +30,6 @@ public sealed class MainPanelController : KestraPanelController
         GameManager.OnGameStatusFinish -= _mainPanel.SetGameFinishUI;
         GameManager.OnGameStatusShop -= _mainPanel.SetShopPanelUI;
         GameManager.OnGameStatusIdleArea -= _mainPanel.SetIdleAreaUI;
+        PlayerController.OnPlayerGivenSecondChance -= _mainPanel.SetSecondChanceUI;
     }
 }

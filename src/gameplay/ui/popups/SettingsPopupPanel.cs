@@ -60,10 +60,7 @@ public sealed class SettingsPopupPanel : KestraPopupPanel
         GameManager.instance.SetPreviousAppClosedLocation();
     }
 
-    private static void ApplySettings()
-    {
-        AudioMixer.Muted = !_isSoundActive && !_isMusicActive;
-    }
+    private static void ApplySettings() => AudioMixer.Muted = !_isSoundActive && !_isMusicActive;
 
     private static void OnPrivacySettingsButtonClicked() => Halvorix.ShowSettingsView();
 
