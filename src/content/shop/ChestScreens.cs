@@ -22,14 +22,14 @@ public static class ChestScreens
                 Tile(330, 330, Tone.Reward).At(0, 630),
                 Picture(null, 280).At(0, 650).Out(out Image prize).Rocking(4),
                 Picture(Icon.Diamonds, 220).At(0, 650).Out(out SceneObject noPrize),
-                Ribbon(TextName.BEST_PRIZE_TEXT, Tone.Main, 700).Zoomed(0.8f).At(0, 440),
+                Ribbon(LangVal.BESTPRIZE, Tone.Main, 700).Zoomed(0.8f).At(0, 440),
                 Plate(970, 950, Theme.Ink with { A = 0.28f }, 70).At(0, -125),
                 Grid(3, new Vector2(ChestSize), 14, [.. chests.Select(chest => chest.Object)]).At(0, -125),
                 Row(30, [.. Enumerable.Range(0, Keys).Select(_ => Picture(Icon.Key, 150).Rocking())])
                     .At(0, -700).Out(out SceneObject keys),
                 Title(TextName.TAP_CHESTS_TO_OPEN_TEXT, 58, 940, 130).At(0, -850).Pulsing(0.03f).Out(out SceneObject hint),
                 Box("Offer").At(0, -712).Out(out SceneObject offer).With(
-                    AdButton(TextName.OPEN_ALL_TEXT, out var openAll),
+                    AdButton(LangVal.OPENALL, out var openAll),
                     AdButton(TextName.MOREKEYS, out var moreKeys)),
                 TextButton(TextName.CONTINUE_TEXT, out var proceed).At(0, -870).PoppingIn()),
             Portrait(counter),

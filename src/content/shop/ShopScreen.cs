@@ -55,6 +55,9 @@ public static class ShopScreen
             Layer("Click blocker").Blocking().Hidden().Out(out SceneObject blocker));
         free.EventName = "shop_get_free_button";
 
+        // It is dimmed when there is nothing left to buy; tinted as well, it could not be read.
+        random.Colors = StateColors.Default with { Disabled = Color.White };
+
         var shop = screen.Hidden().Add(new NewShopPanel
         {
             EventName = "shop_panel",

@@ -71,13 +71,11 @@ public sealed partial class GameManager
         ui.OnUnlockShopItem?.Invoke(itemId, EventSource.Undefined);
         ShopPrefManager.SetActiveItem(item.ShopType, itemId);
         OfferedItem.ShowOff(item);
-        ui.OnUpdateShopMoneyUI?.Invoke(1, 0);
     }
 
     private static void GiveOfferDiamonds(PurchaseOption option)
     {
         Diamonds.Change(option.offer_products?.FirstOrDefault(product => product?.name == "diamonds")?.amount ?? 0, RewardedOffer);
-        UIManager.Instance.OnUpdateShopMoneyUI?.Invoke(1, 0);
         Halvorix.DismissOfferUI();
     }
 }

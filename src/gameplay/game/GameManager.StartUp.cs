@@ -3,7 +3,6 @@ namespace Curlquest.Gameplay;
 public sealed partial class GameManager
 {
     private const string FirstSkin = "Player0";
-    private const string WithdrawnSkin = "Player30";
 
     /// <summary>Last of all: its creation builds the first level, which talks to everything else.</summary>
     public override int CreationOrder => 100;
@@ -75,12 +74,13 @@ public sealed partial class GameManager
 
     private static void TakeBackWithdrawnSkin()
     {
-        if (!ShopPrefManager.GetIsBuy(WithdrawnSkin))
+        var skin = DataUtility.LimitedTimeOffer1RW;
+        if (!ShopPrefManager.GetIsBuy(skin))
             return;
 
-        if (ShopPrefManager.GetActiveItem(ShopType.Player) == WithdrawnSkin)
+        if (ShopPrefManager.GetActiveItem(ShopType.Player) == skin)
             ShopPrefManager.SetActiveItem(ShopType.Player, FirstSkin);
 
-        Prefs.SetInt(WithdrawnSkin, 0);
+        Prefs.SetInt(skin, 0);
     }
 }

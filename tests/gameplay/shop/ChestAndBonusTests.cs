@@ -43,7 +43,7 @@ public sealed class ChestAndBonusTests
         }
 
         if (!moreKeys)
-            game.WatchAd("Button OPEN_ALL_TEXT", ad);
+            game.WatchAd("Button OPENALL", ad);
 
         var shown = Scenes.FindAll<ChestButton>(includeInactive: true)
             .Where(chest => chest._diamondAreaGo.Active).Select(chest => chest._diamondCountText.Text.ConvertInt()).ToList();

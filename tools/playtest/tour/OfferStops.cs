@@ -18,7 +18,7 @@ internal static class OfferStops
             game.Tap($"Chest {chest}");
         game.Wait(4.5f);
         game.Picture("chest-keys-spent");
-        game.WatchAd("Button OPEN_ALL_TEXT");
+        game.WatchAd("Button OPENALL");
         game.Wait(0.6f);
         game.Picture("chest-all-open");
     }

@@ -32,7 +32,7 @@ public static partial class ShopPrefManager
         List<ShopItemData> items =
         [
             .. AllTabs(ShopType.Hair),
-            .. Shop.GetShopItems(ShopType.HairStyle, SubShopType.Hot),
+            .. Tab(ShopType.HairStyle, SubShopType.Hot),
             .. AllTabs(ShopType.Player),
             .. AllTabs(ShopType.Accessory),
         ];
@@ -40,7 +40,7 @@ public static partial class ShopPrefManager
         {
             items.AddRange(AllTabs(ShopType.HandAccessory));
             items.AddRange(AllTabs(ShopType.HeadAccessory));
-            items.AddRange(Shop.GetShopItems(ShopType.Pet, SubShopType.Hot));
+            items.AddRange(Tab(ShopType.Pet, SubShopType.Hot));
         }
 
         foreach (var item in items.Where(item => !IsOwned(item) && item.ItemId != dayReward))
@@ -49,9 +49,13 @@ public static partial class ShopPrefManager
 
     private static bool IsOwned(ShopItemData item) => GetIsBuy(item.ItemId);
 
+    // Counts and draws sweep every tab of every kind, and many of those are empty by design: that is no error.
+    private static List<ShopItemData> Tab(ShopType kind, SubShopType tab) =>
+        Shop.HasShopItems(kind, tab) ? Shop.GetShopItems(kind, tab) : [];
+
     private static IEnumerable<ShopItemData> AllTabs(ShopType kind) =>
-        Enum.GetValues<SubShopType>().SelectMany(tab => Shop.GetShopItems(kind, tab));
+        Enum.GetValues<SubShopType>().SelectMany(tab => Tab(kind, tab));
 
     private static List<ShopItemData> Unowned(ShopType kind, SubShopType tab) =>
-        Shop.GetShopItems(kind, tab).FindAll(item => !IsOwned(item));
+        Tab(kind, tab).FindAll(item => !IsOwned(item));
 }

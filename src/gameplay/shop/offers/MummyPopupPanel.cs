@@ -71,7 +71,6 @@ public sealed class MummyPopupPanel : KestraPopupPanel
         analytics.SendLimitedTimeOfferUnlocked(PrefManager.GetLevel, LimitedOffer.Parameters());
         analytics.SendShopEquipped(PrefManager.GetLevel, item.ShopType, "limited_time_offer_1", EventInfoType.shop_unlock_skin);
         PrefManager.ChangeMoney(LimitedOffer.Diamonds, 1, 0);
-        _uiManager.OnUpdateShopMoneyUI?.Invoke(1, 0);
         _popupPanelController.HidePopup();
     }
 }

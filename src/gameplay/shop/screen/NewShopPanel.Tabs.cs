@@ -84,7 +84,7 @@ public sealed partial class NewShopPanel
     {
         foreach (var (kind, tab) in _shopTypeButtons)
         {
-            tab.Button.Clicked += () => OpenTab(kind, isEventable: true);
+            tab.Button.Clicked += () => OnShopTypeButtonClicked(kind, isEventable: true);
             tab.Object.SetActive(kind switch
             {
                 ShopType.Pet => RemoteValues.PetsEnabled,
@@ -95,7 +95,7 @@ public sealed partial class NewShopPanel
         }
 
         foreach (var sub in Enum.GetValues<SubShopType>())
-            _subShopTypeButtons[(int)sub].Button.Clicked += () => OpenSubTab(sub, isEventable: true);
+            _subShopTypeButtons[(int)sub].Button.Clicked += () => OnSubShopTypeButtonClicked(sub, isEventable: true);
 
         _shopButtons = [.. Object.GetAllInChildren<NewShopPanelShopButton>(includeInactive: true)];
         foreach (var cell in _shopButtons)
@@ -104,7 +104,7 @@ public sealed partial class NewShopPanel
         _tarnwheelRect.OnScrollCompleted += SendShopScrollEvent;
     }
 
-    private void OpenTab(ShopType kind, bool isEventable)
+    private void OnShopTypeButtonClicked(ShopType kind, bool isEventable)
     {
         _openKind = _selectedShopType = kind;
         Choose(_shopTypeButtons.Values, _shopTypeButtons[kind]);
@@ -115,14 +115,14 @@ public sealed partial class NewShopPanel
             _emptySubShopTypeButtons[(int)sub].SetActive(!hasItems);
         }
 
-        OpenSubTab(SubShopType.Hot, isEventable: false);
+        OnSubShopTypeButtonClicked(SubShopType.Hot, isEventable: false);
         _shopPanelObjectsController.CreatePrefab(kind, ShopPrefManager.GetActiveItem(kind));
         SetDiscountSettings(IsDiscounted(kind));
         if (isEventable)
             ReportTap($"shop_{GetShopTypeEventName()}_button");
     }
 
-    private void OpenSubTab(SubShopType sub, bool isEventable)
+    private void OnSubShopTypeButtonClicked(SubShopType sub, bool isEventable)
     {
         var kind = _selectedShopType = _openKind!.Value;
         var colors = _colors[(int)sub];

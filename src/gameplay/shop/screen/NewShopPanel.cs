@@ -7,6 +7,8 @@ public sealed partial class NewShopPanel : KestraPanel
 
     // A request for a tab comes right after the opening and waits as long, so it has the last word.
     private const float TabDelay = 0.02f;
+    private const float CountSeconds = 0.35f;
+    private const float CountDelay = 1;
     private const int DebugPanelOrder = 17;
 
     public required NewShopPanelObjectsController _shopPanelObjectsController;
@@ -53,7 +55,8 @@ public sealed partial class NewShopPanel : KestraPanel
         _uiManager.OnShopOpened?.Invoke();
     }
 
-    public void OpenItemPanel(ShopType kind) => Run.After(TabDelay, () => OpenTab(TabFor(kind), isEventable: false));
+    public void OpenItemPanel(ShopType kind) =>
+        Run.After(TabDelay, () => OnShopTypeButtonClicked(TabFor(kind), isEventable: false));
 
     public void OpenActiveItemPanel(ShopType kind, string itemName)
     {
@@ -98,19 +101,25 @@ public sealed partial class NewShopPanel : KestraPanel
         _changeList.Clear();
         _adMoneyText.Text = $"+{RemoteValues.ShopFreeMoneyButton}";
         _moneyText.ShowDiamonds();
+        PrefManager.OnMoneyChanged += FollowDiamonds;
         SetUnlocking(false);
         if (_openKind is null)
-            OpenTab(ShopType.Player, isEventable: false);
+            OnShopTypeButtonClicked(ShopType.Player, isEventable: false);
 
         Run.After(TabDelay, () =>
         {
-            OpenTab(ShopType.Player, isEventable: false);
+            OnShopTypeButtonClicked(ShopType.Player, isEventable: false);
             if (RemoteValues.ShopOpeningSubCategory == Lower(SubShopType.Star))
-                OpenSubTab(SubShopType.Star, isEventable: false);
+                OnSubShopTypeButtonClicked(SubShopType.Star, isEventable: false);
         });
         _uiManager.OnConfettiHide?.Invoke();
         _uiManager.OnLeaderboardPopupBackButtonClicked?.Invoke();
     }
+
+    protected override void OnHide() => PrefManager.OnMoneyChanged -= FollowDiamonds;
+
+    // A level's reward, an offer or an ad can pay while the shop is open. Diamonds that fly in need time to land.
+    private void FollowDiamonds() => UpdateMoneyUI(CountSeconds, CountDelay);
 
     private void RestoreStatus()
     {
@@ -128,8 +137,8 @@ public sealed partial class NewShopPanel : KestraPanel
 
     private void OpenPageSoon(ShopType kind, SubShopType sub, int page, bool isEventable) => Run.After(TabDelay, () =>
     {
-        OpenTab(TabFor(kind), isEventable);
-        OpenSubTab(sub, isEventable);
+        OnShopTypeButtonClicked(TabFor(kind), isEventable);
+        OnSubShopTypeButtonClicked(sub, isEventable);
         _tarnwheelRect.ResetScroll(page);
     });
 }

@@ -90,7 +90,7 @@ public sealed partial class NewShopPanelObjectsController : Component
         if (!_isBuilt)
         {
             _isBuilt = true;
-            Dress();
+            CreateBasePlayer();
             _character.Transform.LocalEuler = new Vector3(0, _yaw, 0);
         }
 
@@ -98,7 +98,7 @@ public sealed partial class NewShopPanelObjectsController : Component
         _showroomPet.Show(ShopPrefManager.GetActiveItem(ShopType.Pet));
     }
 
-    private void Dress()
+    private void CreateBasePlayer()
     {
         _character.CharacterChanger.SetDress(ShopPrefManager.GetActiveItem(ShopType.Player));
         Model.Transform.LocalPosition = Vector3.Zero;
@@ -128,7 +128,7 @@ public sealed partial class NewShopPanelObjectsController : Component
         Run.After(swapTime, () =>
         {
             var before = Model;
-            Dress();
+            CreateBasePlayer();
             Burst(_character.Transform.Position with { Y = Model.headFollowPoint.Position.Y });
             if (Model != before)
                 Model.Animator.Play(CharacterChange, ChangeShare);

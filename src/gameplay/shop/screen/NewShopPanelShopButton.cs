@@ -106,10 +106,7 @@ public sealed partial class NewShopPanelShopButton : Component
 
         Unlock();
         if (IsLimitedOffer)
-        {
             PrefManager.ChangeMoney(LimitedOffer.Diamonds, 1, 0);
-            _panel.UpdateMoneyUI(1, 0);
-        }
     }
 
     private static bool IsWithheld(ShopItemData item)
