@@ -19,7 +19,7 @@ public static class ChestScreens
             Backdrop(),
             Stage(
                 Shine(760).At(0, 620),
-                Tile(330, 330, Tone.Reward).At(0, 630),
+                Tile(330, 330, Tone.Reward).At(0, 630).With(Plate(294, 286, Theme.PanelTint, 40).At(0, 8)),
                 Picture(null, 280).At(0, 650).Out(out Image prize).Rocking(4),
                 Picture(Icon.Diamonds, 220).At(0, 650).Out(out SceneObject noPrize),
                 Ribbon(LangVal.BESTPRIZE, Tone.Main, 700).Zoomed(0.8f).At(0, 440),

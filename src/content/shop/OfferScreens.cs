@@ -119,7 +119,7 @@ public static class OfferScreens
 
         // A little turned, so that her hair shows as well as her dress.
         character.Transform.Euler = new Vector3(0, 165, 0);
-        return new SceneObject("Preview") { Layer = Layers.UI }.With(turntable)
+        return new SceneObject("Preview") { Layer = Layers.UI }.With(turntable).Twirling()
             .With(updater = new OfferCharacterUpdater { ShowroomCharacter = character })
             .With(new OfferItemViewer
             {

@@ -3,14 +3,15 @@ namespace Curlquest.Content;
 /// <summary>The boutique's furniture, and the few badges that the kit has no icon for.</summary>
 public static class ShopArt
 {
+    // Cool and mid-toned, so that gold, white and pink things stand out against it.
     public static Sprite Arch { get; } = Drawing("Arch", 540, 620, $"""
-        <radialGradient id="light" cy=".45" r=".7"><stop stop-color="#FFF"/><stop offset="1" stop-color="#BFE9FF"/></radialGradient>
-        <path d="M4 620V270A266 266 0 0 1 536 270V620Z" fill="#F2A31B"/>
-        <path d="M10 620V270A260 260 0 0 1 530 270V620Z" fill="#FFD95A"/>
-        <path d="M48 620V270A222 222 0 0 1 492 270V620Z" fill="url(#light)" stroke="#F2A31B" stroke-width="6"/>
-        <path d="M84 330L250 90M88 410L150 322M400 560L468 464" stroke="#FFF" stroke-width="18" stroke-linecap="round" opacity=".7"/>
-        {Each(9, i => $"""<circle cx="29" cy="270" r="12" fill="#FFF" transform="rotate({i * 22.5} 270 270)"/>""")}
-        {Each(6, i => $"""<circle cx="{29 + i % 2 * 482}" cy="{370 + i / 2 * 100}" r="12" fill="#FFF"/>""")}
+        <radialGradient id="light" cy=".45" r=".7"><stop stop-color="#E2F6FF"/><stop offset="1" stop-color="#93D6FF"/></radialGradient>
+        <path d="M4 620V270A266 266 0 0 1 536 270V620Z" fill="#8B5CF6"/>
+        <path d="M10 620V270A260 260 0 0 1 530 270V620Z" fill="#B08CFF"/>
+        <path d="M48 620V270A222 222 0 0 1 492 270V620Z" fill="url(#light)" stroke="#8B5CF6" stroke-width="6"/>
+        <path d="M84 330L250 90M88 410L150 322M400 560L468 464" stroke="#FFF" stroke-width="18" stroke-linecap="round" opacity=".45"/>
+        {Each(9, i => $"""<circle cx="29" cy="270" r="12" fill="#FFF3B0" transform="rotate({i * 22.5} 270 270)"/>""")}
+        {Each(6, i => $"""<circle cx="{29 + i % 2 * 482}" cy="{370 + i / 2 * 100}" r="12" fill="#FFF3B0"/>""")}
         """);
 
     public static Sprite Rug { get; } = Drawing("Rug", 620, 150, """

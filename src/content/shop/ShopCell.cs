@@ -7,6 +7,7 @@ public static class ShopCell
 {
     private const float Width = 304;
     private const float Height = 256;
+    private const float Headroom = 40;
 
     private static readonly Dictionary<ThemeType, Sprite> Seasons = new()
     {
@@ -21,15 +22,15 @@ public static class ShopCell
     {
         var icon = Layer("Icon",
             Picture(null, 0).Stretched(new Edges(0, 6, 0, -6)).Colored(Theme.Ink with { A = 0.16f }).Out(out Image shadow),
-            Picture(null, 0).Stretched().Out(out Image picture));
+            Picture(null, 0).Pivoted(Anchor.Top).Stretched().Out(out Image picture));
         var cell = Pressable($"Cell {index}", Width, Height, out var button,
             Plate(Width, Height, Theme.Ink with { A = 0.16f }, 52).At(0, -9),
             Plate(Width, Height, Color.White, 52).Out(out Image border),
             Plate(Width - 24, Height - 24, Color.White, 41).Out(out Image background),
-            Box("Window", Width - 30, Height - 30).With(icon),
-            Capsule(168, 58, Color.White).At(Anchor.BottomRight, -80, 14).Out(out Image adArea).With(
-                AdMark(74).At(Anchor.Left, 8, 4),
-                Text("", 38, 100, 50).Colored(Color.White).At(24, 0).Out(out Label adText)),
+            Window(icon),
+            Capsule(150, 52, Color.White).At(Anchor.BottomRight, -68, 6).Out(out Image adArea).With(
+                AdMark(62).At(Anchor.Left, 18, 2),
+                Text("", 36, 88, 46).Colored(Color.White).At(23, 0).Out(out Label adText)),
             Picture(Icon.Lock, 84).At(Anchor.BottomRight, -44, 48).Out(out SceneObject padlock),
             Picture(null, 72).At(Anchor.TopLeft, 40, -40).Out(out Image season),
             Capsule(70, 70, Color.White).At(Anchor.BottomRight, -26, 26).Out(out SceneObject equipped)
@@ -59,6 +60,11 @@ public static class ShopCell
     /// <summary>A tag with a price that no longer holds.</summary>
     public static SceneObject StruckPrice(out Label price) =>
         Tag("", Tone.Pale, 136, 54).Out(out price).With(Capsule(100, 6, Theme.Danger).Tilted(9));
+
+    /// <summary>Cuts a close-up off at the cell's lower border. Whatever is lifted may stand out over the upper one.</summary>
+    private static SceneObject Window(SceneObject icon) =>
+        Box("Window", Width - 24, Height - 24 + Headroom).At(0, Headroom / 2).Masked()
+            .With(Box("Icon frame", Width - 30, Height - 30).At(0, -Headroom / 2).With(icon));
 
     private static SceneObject Discounts(int index, out DiscountBadges badges)
     {

@@ -58,6 +58,25 @@ public sealed class CatalogueTests
     }
 
     [Scenario]
+    public void Trendy_accessories_which_no_gift_holds_all_turn_up_on_the_lane_and_no_empty_tab_is_an_error()
+    {
+        using var game = Game.Start();
+        var point = Scenes.Spawn(new SceneObject("Point")).Transform;
+
+        for (var offer = 0; offer < 100; offer++)
+        {
+            LevelInitializer.instance.CreateItem(point);
+            ShopPrefManager.SetBuy(LevelInitializer.instance.LastCreatedItem!.Get<ItemOnLane>()!.ItemData.ItemId);
+        }
+
+        var shop = UIManager.Instance._shopPanelController;
+        foreach (var kind in (ShopType[])[ShopType.HeadAccessory, ShopType.HandAccessory])
+            Assert.All(shop.GetShopItems(kind, SubShopType.Trendy), item => Assert.True(ShopPrefManager.GetIsBuy(item.ItemId)));
+        ShopPrefManager.OpenAllProducts();
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("Wrong Data Key"));
+    }
+
+    [Scenario]
     public void The_lane_offers_every_item_before_it_repeats_one()
     {
         using var game = Game.Start(saved: new() { ["Player7"] = 1 });

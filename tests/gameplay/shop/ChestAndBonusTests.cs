@@ -11,18 +11,19 @@ public sealed class ChestAndBonusTests
     [Scenario]
     [InlineData(0, 1)]
     [InlineData(2, 0)]
+    [InlineData(4, 1)]
     public void A_key_from_the_road_is_kept_or_opens_the_first_room_which_always_holds_the_prize(int keys, int keysAfter)
     {
         using var game = Game.Start(new() { ["Level"] = 3, ["Key"] = keys }, config: null);
         game.PlayLevel(new Autopilot { TakesPrizes = true });
-        if (keys == 2)
+        if (keys >= 2)
         {
             game.EmptyChestRoom();
             game.LeaveShop();
         }
 
         game.Claim();
-        Assert.Equal((4, keysAfter, keys / 2), (PrefManager.GetLevel, game.Saved.Int("Key"), TrendyItemsOwned));
+        Assert.Equal((4, keysAfter, Math.Min(keys / 2, 1)), (PrefManager.GetLevel, game.Saved.Int("Key"), TrendyItemsOwned));
     }
 
     [Scenario]
@@ -32,7 +33,8 @@ public sealed class ChestAndBonusTests
     public void A_room_costs_three_keys_and_gives_one_prize_however_it_is_extended(bool moreKeys, AdOutcome ad)
     {
         using var game = Game.Start(
-            new() { ["Key"] = 4, ["FirstKeyPanel"] = "False" }, new() { ["new_chest_logic_active"] = $"{moreKeys}" }, config: null);
+            new() { ["Key"] = 4, ["FirstKeyPanel"] = "False" }, new() { ["new_chest_logic_active"] = $"{moreKeys}" },
+                config: null);
         RewardManager.CollectChestKey(3);
         for (var chest = 0; chest < (moreKeys ? 9 : 3); chest++)
         {
@@ -62,7 +64,8 @@ public sealed class ChestAndBonusTests
     public void A_won_bonus_level_unlocks_the_next_and_leaves_the_main_level_alone(int logic, int playableRows)
     {
         using var game = Game.Start(
-            new() { ["Level"] = 2 }, new() { ["bonus_level_active"] = "true", ["bonus_level_logic"] = $"{logic}" }, config: null);
+            new() { ["Level"] = 2 }, new() { ["bonus_level_active"] = "true", ["bonus_level_logic"] = $"{logic}" },
+                config: null);
         game.Tap("Button BONUS");
         game.WatchAd("Button PLAY", AdOutcome.Skipped);
         game.WatchAd("Button PLAY");
@@ -83,5 +86,22 @@ public sealed class ChestAndBonusTests
         game.Wait(2);
         game.WatchAd("Button PLAY");
         Assert.Equal(402, GameManager.instance.LevelManager.activeLevel!.LevelID);
+    }
+
+    [Scenario]
+    public void Winning_the_last_bonus_level_leaves_nothing_to_play()
+    {
+        var saved = Enumerable.Range(0, 5).ToDictionary(row => $"BonusLevelCompleteCount{row}", object (_) => 1);
+        saved["Level"] = 2;
+        using var game = Game.Start(saved, new() { ["bonus_level_active"] = "true" }, config: null);
+        game.Tap("Button BONUS");
+        game.Wait(2);
+
+        game.WatchAd("Button PLAY");
+        game.WinLevel();
+        game.Claim();
+        game.Wait(3);
+
+        Assert.Equal(6, Scenes.FindAll<BonusLevelRow>().Count(row => row._checkImage.Active && !row._playButton.Object.Active));
     }
 }

@@ -143,7 +143,8 @@ public sealed class OfferTests
         game.OpenShop();
 
         Assert.Equal(isShown, game.ShowsLiveOffer);
-        Assert.All(Directory.GetFiles(DataFolder.Root, "*", SearchOption.AllDirectories).Where(file => file.Contains("/offers/")),
+        Assert.All(Directory.GetFiles(DataFolder.Root, "*", SearchOption.AllDirectories)
+            .Where(file => file.Contains("/offers/")),
             file => Assert.Matches("^[0-9a-f]{64}$", Path.GetFileName(file)));
         game.DeclineOffers();
         game.LeaveShop();

@@ -26,6 +26,7 @@ public sealed class ShopScreenTests
             ["exclusive_item_on_lane_active"] = "true",
             ["mummy_offer_active"] = "true",
             ["mummy_offer_end_time"] = "{every 30}",
+            ["mummy_offer_force_landing_level"] = "0",
             ["shop_hair_color_items"] = ShopItemDefaults.HairColor.Replace("False", "True"),
             ["shop_head_accessory_items"] = ShopItemDefaults.HeadAccessory.Replace("False", "True"),
             ["shop_hand_accessory_items"] = ShopItemDefaults.HandAccessory.Replace("False", "True"),
@@ -53,8 +54,8 @@ public sealed class ShopScreenTests
 
         Assert.Equal(count, ShopPrefManager.PurchasedItemCount(kind));
         game.LeaveShop();
-        game.Wait(0.5f);
-        AssertWorn(PlayerCreater.instance.CharacterChanger, shop.GetShopItemData(game.Saved.Text($"{kind}"))!);
+        foreach (var item in ShopItemsOf(kind))
+            TakeToTheTrack(game, item);
         game.WinLevel();
     }
 
@@ -66,7 +67,8 @@ public sealed class ShopScreenTests
         int diamonds, string discounted, int left, int skins)
     {
         using var game = Game.Start(
-            Rich(diamonds), new() { ["store_discount_available"] = "true", ["store_discount_category"] = discounted }, config: null);
+            Rich(diamonds), new() { ["store_discount_available"] = "true", ["store_discount_category"] = discounted },
+                config: null);
         game.OpenShop();
         game.Tap(UnlockRandom);
         Assert.Equal((left, skins), (PrefManager.GetMoney, ShopPrefManager.PurchasedItemCount(ShopType.Player)));
@@ -78,7 +80,8 @@ public sealed class ShopScreenTests
     [Scenario]
     public void An_empty_tab_sells_nothing_and_ads_pay_only_when_finished()
     {
-        using var game = Game.Start(Rich(9000), new() { ["shop_hair_color_items"] = "TrendyHair1,Trendy,0,True;" }, config: null);
+        using var game = Game.Start(Rich(9000), new() { ["shop_hair_color_items"] = "TrendyHair1,Trendy,0,True;" },
+            config: null);
         game.OpenShop("hair colours");
         Assert.False(game.CanTap(UnlockRandom));
 
@@ -91,6 +94,28 @@ public sealed class ShopScreenTests
         game.WatchAd(game.ShopCell("WavyHair"));
         Assert.True(game.Shows("1/3"));
         Assert.False(ShopPrefManager.GetIsBuy("WavyHair"));
+    }
+
+    [Scenario]
+    public void The_counter_follows_diamonds_that_are_paid_while_the_shop_is_open()
+    {
+        using var game = Game.Start(Rich(660));
+        game.OpenShop();
+
+        PrefManager.ChangeMoney(160, 1, 0);
+
+        game.Until(() => Scenes.Find<NewShopPanel>()!._moneyText.Text == "820", seconds: 2);
+    }
+
+    [Scenario]
+    public void Every_cell_of_a_new_discount_counts_down()
+    {
+        using var game = Game.Start(remote: new() { ["store_discount_available"] = "true" }, config: null);
+        game.OpenShop();
+        game.Wait(1.5f);
+
+        var labels = Scenes.Find<TarnwheelRect>()!.Object.GetAllInChildren<Label>();
+        Assert.Equal(5, labels.Count(label => label.Text.StartsWith("11:59:", StringComparison.Ordinal)));
     }
 
     [Scenario]
@@ -166,16 +191,39 @@ public sealed class ShopScreenTests
         game.Wait(1);
         Assert.Equal(item.ItemId, ShopPrefManager.GetActiveItem(item.ShopType));
         AssertWorn(Model.CharacterChanger, item);
-        if (item.ShopType == ShopType.HairStyle)
-            Assert.StartsWith(item.ItemId, Model.Hair!.Name);
-        if (item.ShopType == ShopType.Hair && !ShopPrefManager.IsRainbow(item.ItemId))
-            Assert.Equal(item.ItemId, Model.Hair!.GetInChildren<Renderer>()!.SharedMaterials[0].Name);
+    }
+
+    private static IEnumerable<ShopItemData> ShopItemsOf(ShopType kind) =>
+        UIManager.Instance._shopPanelController.Items[kind].Where(item => ShopPrefManager.GetIsBuy(item.ItemId));
+
+    private static void TakeToTheTrack(Game game, ShopItemData item)
+    {
+        UIManager.Instance.OnShopControllerOpenShopAndSelectItem!.Invoke(item.ItemId);
+        game.Wait(0.1f);
+        game.LeaveShop();
+        game.Wait(0.4f);
+        AssertWorn(PlayerCreater.instance.CharacterChanger, item);
     }
 
     private static void AssertWorn(CharacterChanger rig, ShopItemData item)
     {
         if (item.ShopType == ShopType.Player)
             Assert.Equal(item.ItemId, rig.DressSkinInfo.Name);
+        if (item.ShopType == ShopType.Pet)
+        {
+            var home = rig == Model.CharacterChanger ? Scenes.Find<ShowroomPet>()!.Object : PetManager.Instance!.Pet?.Object;
+            var pets = home?.GetAllInChildren<PetShopExtension>().Select(pet => pet.ItemId) ?? [];
+            Assert.Equal(ShopPrefManager.HasEquipped(ShopType.Pet) ? [item.ItemId] : [], pets);
+        }
+
+        if (item.ShopType == ShopType.HairStyle)
+            Assert.StartsWith(item.ItemId, rig.ActiveModel.Hair!.Name);
+        if (item.ShopType == ShopType.Hair)
+        {
+            Assert.All(rig.ActiveModel.Hair!.GetAllInChildren<StrandRenderer>(), strand =>
+                Assert.StartsWith(item.ItemId, strand.SharedMaterials[0].Name));
+        }
+
         if (item.ShopType is not (ShopType.Accessory or ShopType.HeadAccessory or ShopType.HandAccessory))
             return;
 

@@ -37,6 +37,35 @@ internal static class OfferStops
     }
 
     [TourStop]
+    private static void HairColorInAChest() => OpenAll("chest-hair-prize", ownsEverything: false);
+
+    [TourStop]
+    private static void NoPrizeLeft() => OpenAll("chest-no-prize", ownsEverything: true);
+
+    [TourStop]
+    private static void BonusLevelTries()
+    {
+        using var game = Game.Start(
+            new() { ["Level"] = 2, ["BonusLevelCompleteCount0"] = 3, ["BonusLevelCompleteCount1"] = 1 },
+            new() { ["bonus_level_logic"] = "2" }, window: true);
+        game.Tap("Button BONUS");
+        game.Wait(2);
+        game.TurnWheel(new Vector2(Screen.Width, Screen.Height) / 2, 20);
+        game.Wait(1);
+        game.Picture("bonus-tries");
+    }
+
+    [TourStop]
+    private static void NeedMoreDiamonds()
+    {
+        using var game = Game.Start(window: true);
+        game.Tap("Button UPGRADES");
+        game.Tap("Buy upgrade");
+        game.Wait(1);
+        game.Picture("offer-need-diamonds");
+    }
+
+    [TourStop]
     private static void BonusLevels()
     {
         using var game = Game.Start(
@@ -71,8 +100,11 @@ internal static class OfferStops
                 ["locked_feature_info_popup_active"] = "true",
             },
             config: null, window: true);
-        game.Wait(3.5f);
+        game.Until(() => game.CanTap("Claim offer"));
+        game.Wait(0.5f);
         game.Picture("offer-just-for-you");
+        game.Wait(1);
+        game.Picture("offer-just-for-you-turned");
         game.WatchAd("Claim offer");
         game.Tap("Button CONTINUE_TEXT");
         game.LeaveShop();
@@ -89,7 +121,7 @@ internal static class OfferStops
     private static void Rescue()
     {
         using var game = Game.Start(
-            remote: new() { ["save_your_hair_active"] = "true" }, config: null, window: true);
+            new() { ["SaveYourHairCount"] = 2 }, new() { ["save_your_hair_active"] = "true" }, config: null, window: true);
         new Course().Hairs(30).Put(TemplateId.Saw, 0, 60).Lay(game);
         game.RunUntil(() => game.CanTap("Save your hair"), Course.StraightOn);
         game.Release();
@@ -100,7 +132,8 @@ internal static class OfferStops
     [TourStop]
     private static void PrizeOfTheRoad()
     {
-        using var game = Game.Start(new() { ["Level"] = 4 }, new() { ["new_shop_active"] = "true" }, config: null, window: true);
+        using var game = Game.Start(new() { ["Level"] = 4 }, new() { ["new_shop_active"] = "true" }, config: null,
+            window: true);
         game.WinLevel(new Autopilot { TakesPrizes = true });
         game.WatchAd("Button SHOWROOM_CLAIM_TEXT");
         game.Wait(2);
@@ -125,5 +158,21 @@ internal static class OfferStops
         game.Tap(game.LiveOfferButtons[0]);
         game.Wait(0.5f);
         game.Picture("offer-live-ops-too-dear");
+    }
+
+    private static void OpenAll(string picture, bool ownsEverything)
+    {
+        using var game = Game.Start(new() { ["FirstKeyPanel"] = "False" }, config: null, window: true);
+        if (ownsEverything)
+            ShopPrefManager.OpenAllProducts();
+
+        // The gifts' rotation starts with a hair colour.
+        Prefs.SetInt("NextType", 0);
+        RewardManager.CollectChestKey(3);
+        for (var chest = 0; chest < 3; chest++)
+            game.Tap($"Chest {chest}");
+        game.WatchAd("Button OPENALL");
+        game.Wait(3);
+        game.Picture(picture);
     }
 }

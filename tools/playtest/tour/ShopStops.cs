@@ -22,6 +22,8 @@ internal static class ShopStops
         game.Picture("shop-exclusive");
         game.OpenShop("hair colours", "STAR_TEXT");
         game.Picture("shop-star");
+        game.OpenShop("TRENDY_TEXT");
+        game.Picture("shop-trendy");
         game.OpenShop("hair styles");
         game.Picture("shop-styles");
         game.OpenShop("pets");
@@ -32,6 +34,16 @@ internal static class ShopStops
         game.LeaveShop();
         game.Wait(1);
         game.Picture("shop-left");
+    }
+
+    [TourStop]
+    private static void ItemsUnderLocks()
+    {
+        using var game = Game.Start(remote: new() { ["shop_visible"] = "true" }, window: true);
+        game.OpenShop();
+        game.Picture("shop-under-locks");
+        game.OpenShop("STAR_TEXT");
+        game.Picture("shop-star-skins");
     }
 
     [TourStop]

@@ -15,7 +15,7 @@ internal static partial class HandAccessories
         new("Bag5", () => ShellBag(), Group1),
         new("Bag6", () => Satchel(), Group1),
         new("TrendyAccessory6", () => Lollipop(), Group2),
-        new("StarAccessory1", () => Wand(White, Motif.Star(0.11f, Yellow), Pink), Group3),
+        new("StarAccessory1", () => Wand(Violet, Motif.Star(0.11f, Yellow), Pink), Group3),
         new("TandrelAccessory1", () => Microphone(), Group2),
         new("ExclusiveAccessory2", () => Broom(), Group3),
         new("ExclusiveAccessory4", () => TreatPail(), Group1),
@@ -24,7 +24,7 @@ internal static partial class HandAccessories
         new("ExclusiveAccessory12", () => CandyCane(), Group2),
         new("ExclusiveAccessory13", () => Present(), Group1),
         new("ExclusiveAccessory14", () =>
-            Wand(Silver, Motif.Snowflake(0.125f, Azure).Add(Motif.Jewel(0.035f, White)), Ice), Group3),
+            Wand(Teal, Motif.Snowflake(0.125f, Azure).Add(Motif.Jewel(0.035f, White)), Ice), Group3),
         new("ExclusiveAccessory17", () => Bouquet(), Group2),
         new("ExclusiveAccessory18", () => Balloon(Motif.Heart(0.16f, Red)), Group3),
         new("ExclusiveAccessory20", () => Teddy(), Group1),
@@ -45,8 +45,8 @@ internal static partial class HandAccessories
         Stick(stick, 0.26f).Add(tip.Move(0, 0.33f, 0), Motif.Bow(0.06f, ribbon).Move(0, 0.19f, 0.012f));
 
     private static MeshBuilder Balloon(MeshBuilder shape) => new(
-        Shape.Tube([new(0, -0.06f, 0), new(0, 0.1f, 0), new(0.03f, 0.25f, 0), new(0.04f, 0.4f, 0)], 0.005f, 5, 8)
-            .Paint(Lilac),
+        Shape.Tube([new(0, -0.06f, 0), new(0, 0.1f, 0), new(0.03f, 0.25f, 0), new(0.04f, 0.4f, 0)], 0.007f, 5, 8)
+            .Paint(Violet),
         shape.Move(0.04f, 0.48f, 0), Motif.Bow(0.04f, Yellow).Move(0.038f, 0.33f, 0.008f));
 
     private static MeshBuilder Lollipop()
@@ -54,7 +54,7 @@ internal static partial class HandAccessories
         Vector3[] spiral = [.. Enumerable.Range(0, 37).Select(i => new Vector3(Outline.Polar(0.0028f * i, 30 * i), 0))];
         var swirl = Shape.Tube(spiral, _ => 0.021f, 6, 54, up: Vector3.UnitZ)
             .Paint(vertex => ColorRamp.At([Pink, White, Azure, Yellow, Pink, White, Violet], vertex.Uv.Y));
-        return Stick(White, 0.2f).Add(swirl.Move(0, 0.26f, 0));
+        return Stick(Rose, 0.2f).Add(swirl.Move(0, 0.26f, 0));
     }
 
     private static MeshBuilder Microphone() => new(
@@ -87,18 +87,18 @@ internal static partial class HandAccessories
             rose.Copy().Turn(38, 0, 0).Move(0, 0.2f, 0.072f).Ring(5), rose.Move(0, 0.24f, 0));
     }
 
-    private static MeshBuilder Pinwheel() => Stick(White, 0.3f).Add(
+    private static MeshBuilder Pinwheel() => Stick(Coral, 0.3f).Add(
         new MeshBuilder(((Color[])[Pink, Yellow, Azure, Lime, Orange, Violet]).Select((color, i) =>
                 Motif.Cut(Motif.Points(0.14f, 0, 0, 0.5f, 0.35f, 0.45f, 0.75f, 0, 1), 0.012f, color).Turn(0, -22, 0)
                     .Turn(0, 0, 60 * i)))
             .Add(Motif.Ball(0.022f, White).Move(0, 0, 0.012f)).Move(0, 0.3f, 0.018f));
 
     private static MeshBuilder Parasol() => new(
-        Stick(White, 0.72f, 0.009f), Motif.Ball(0.02f, Gold).Move(0, 0.73f, 0),
+        Stick(Violet, 0.72f, 0.012f), Motif.Ball(0.02f, Gold).Move(0, 0.745f, 0),
         new MeshBuilder(
-            Shape.Dome(0.26f, 16).Scale(1, 0.5f, 1).PaintFaces(centre =>
-                (int)(MathF.Atan2(centre.X, centre.Z) / MathF.PI * 4 + 4) % 2 == 0 ? Lilac : White).TwoSided(),
-            Motif.Fur(0.26f, 0.016f, Rose)).Move(0, 0.57f, 0));
+            Shape.Dome(0.26f, 16).Scale(1, 0.6f, 1).PaintFaces(centre =>
+                (int)(MathF.Atan2(centre.X, centre.Z) / MathF.PI * 4 + 4) % 2 == 0 ? Violet : Rose).TwoSided(),
+            Motif.Fur(0.26f, 0.016f, White)).Move(0, 0.57f, 0));
 
     private static MeshBuilder IceCream() => new(
         Shape.Cone(0.004f, 0.18f, 10, 0.056f).Faceted().Move(0, -0.07f, 0).Paint(Straw, Finish.Matte),

@@ -60,7 +60,7 @@ public static class ItemIcons
 
     private static Shot? HairStyle(string id) => Enum.TryParse<HotHairStyleType>(id, out var style)
         ? new Shot(() => Wig(style, HairInfo.DefaultHair),
-            new Framing(style == HotHairStyleType.RabbitHair ? 170 : 125, Pitch: 4))
+            new Framing(style == HotHairStyleType.RabbitHair ? 170 : 125, Pitch: 4, Zoom: 1.12f))
         : null;
 
     private static Shot? Accessory(string id) => Accessories.Find(id) is { } design

@@ -5,6 +5,11 @@ public sealed class Mannequin
 {
     private static readonly Mesh Head = DollBody.Head().Build("Head");
 
+    private static readonly Mesh Bust = Shape.Rod(new(0, 1.06f, 0), new(0, 1.28f, 0), 0.055f, 12)
+        .Add(Shape.Dome(0.2f, 20).Scale(1, 0.75f, 0.7f).Move(0, 0.98f, 0)).Paint(Palette.Lilac)
+        .Add(Shape.Ellipsoid(0.22f, 0.025f, 0.16f, 20).Move(0, 0.98f, 0).Paint(Palette.Gold))
+        .Build("Bust");
+
     private readonly DollSkeleton _skeleton;
     private readonly Outfit _outfit;
 
@@ -32,11 +37,12 @@ public sealed class Mannequin
         return doll;
     }
 
-    /// <summary>Only a head, to show hair on.</summary>
+    /// <summary>A head on a stand, to show hair on.</summary>
     public static Mannequin WigStand()
     {
         var doll = new Mannequin(Wardrobe.All[0]);
         doll.Show(Head, doll._outfit.Skin, doll._outfit.MakeUp);
+        doll.Object.Child("Bust").Add(new MeshRenderer(Bust, Palette.Glossy));
         return doll;
     }
 

@@ -14,6 +14,9 @@ public static class Liveliness
     public static SceneObject Spinning(this SceneObject widget, float degreesPerSecond = -20) =>
         widget.With(new Spin { DegreesPerSecond = degreesPerSecond });
 
+    /// <summary>Turns a model once about its upright axis every few seconds, to show its back as well.</summary>
+    public static SceneObject Twirling(this SceneObject model) => model.With(new Twirl());
+
     /// <summary>Springs up each time that it is shown.</summary>
     public static SceneObject PoppingIn(this SceneObject widget, float from = 0.7f, float delay = 0) =>
         widget.With(new PopIn { From = from, Delay = delay });
@@ -40,6 +43,22 @@ public static class Liveliness
 
         protected override void OnUpdate() =>
             Transform.LocalEuler = new Vector3(0, 0, GameTime.Real * DegreesPerSecond % 360);
+    }
+
+    private sealed class Twirl : Component
+    {
+        private const float RestSeconds = 1.5f;
+        private const float TurnSeconds = 3.5f;
+
+        private float _shownAt;
+
+        protected override void OnEnable() => _shownAt = GameTime.Real;
+
+        protected override void OnUpdate()
+        {
+            float turn = Math.Max((GameTime.Real - _shownAt) % (RestSeconds + TurnSeconds) - RestSeconds, 0) / TurnSeconds;
+            Transform.LocalEuler = new Vector3(0, 180 - 180 * MathF.Cos(turn * MathF.PI), 0);
+        }
     }
 
     private sealed class PopIn : Component

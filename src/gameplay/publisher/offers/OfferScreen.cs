@@ -56,7 +56,8 @@ public sealed class OfferScreen : Component
     private static int PriceOf(PurchaseOption option) => option.typeEnum switch
     {
         PurchaseType.unknown => throw new InvalidDataException("Purchase option type is undefined: " + option.type),
-        PurchaseType.rewarded => option.RewardedAdCount ?? throw new InvalidDataException(option.name + " has no RewardedAdCount."),
+        PurchaseType.rewarded => option.RewardedAdCount
+            ?? throw new InvalidDataException(option.name + " has no RewardedAdCount."),
         _ => option.CurrencyCost ?? throw new InvalidDataException(option.name + " has no cost."),
     };
 

@@ -45,7 +45,9 @@ public sealed class OfferUIManager : Component
         Params.New().Set("segment", offer.Segment).Set("offer_name", offer.OfferName);
 
     private static void Report(string eventName, Params parameters) => Halvorix.Event(
-        eventName, MetaDataUtils.GetInstance().GetCurrentLevel(), parameters.Set("trigger_point", Assets.OfferMetaData.triggerPoint));
+        eventName,
+        MetaDataUtils.GetInstance().GetCurrentLevel(),
+        parameters.Set("trigger_point", Assets.OfferMetaData.triggerPoint));
 
     private void Close()
     {

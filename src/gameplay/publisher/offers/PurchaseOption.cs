@@ -18,7 +18,9 @@ public sealed record PurchaseOption(string? name, OfferProduct[]? offer_products
 {
     [JsonIgnore]
     public PurchaseType typeEnum =>
-        Enum.TryParse(type, ignoreCase: true, out PurchaseType parsed) && Enum.IsDefined(parsed) ? parsed : PurchaseType.unknown;
+        Enum.TryParse(type, ignoreCase: true, out PurchaseType parsed) && Enum.IsDefined(parsed)
+            ? parsed
+            : PurchaseType.unknown;
 
     /// <summary>Null for an option that is not paid in currency, or whose value is no price.</summary>
     [JsonIgnore]

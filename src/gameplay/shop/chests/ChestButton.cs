@@ -39,7 +39,8 @@ public sealed class ChestButton : Component
     public void Initialize(ChestPanel chestPanel)
     {
         _chestPanel = chestPanel;
-        (_chestSprite, _defaultSize, _defaultAnchPos) = (_chestImage.Sprite, _chestImage.Rect.Size, _chestImage.Rect.AnchoredPosition);
+        _chestSprite = _chestImage.Sprite;
+        (_defaultSize, _defaultAnchPos) = (_chestImage.Rect.Size, _chestImage.Rect.AnchoredPosition);
         _button.Clicked += OpenChest;
     }
 

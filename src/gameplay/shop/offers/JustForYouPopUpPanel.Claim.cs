@@ -43,7 +43,8 @@ public sealed partial class JustForYouPopUpPanel
         adCompleted = false;
         _uiManager.OpenShopWithoutEvent();
         _uiManager.OnUnlockShopItem?.Invoke(item.ItemId, EventSource.Undefined);
-        AnalyticsManager.Instance.SendShopEquipped(PrefManager.GetLevel, item.ShopType, item.ItemId, EventInfoType.claim_button);
+        AnalyticsManager.Instance.SendShopEquipped(PrefManager.GetLevel, item.ShopType, item.ItemId,
+            EventInfoType.claim_button);
         OfferedItem.ShowOff(item);
     }
 
@@ -73,7 +74,8 @@ public sealed partial class JustForYouPopUpPanel
     private void OnClaimButtonClicked()
     {
         AnalyticsManager.Instance.SendButtonTapped(
-            PrefManager.GetLevel, "rw_just_for_you_claimed", new() { ["offer_item_name"] = offerItemName }, EventSource.Undefined);
+            PrefManager.GetLevel, "rw_just_for_you_claimed", new() { ["offer_item_name"] = offerItemName },
+            EventSource.Undefined);
         AdvertisementManager.Instance.ShowRewarded(
             _claimButton.EventName, _claimButton.Rect, SendUnlockItemInfo,
             _popupPanelController.HidePopup, _popupPanelController.HidePopup, _ => _claimButton.Interactable = false);

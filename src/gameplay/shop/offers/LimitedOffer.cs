@@ -13,5 +13,6 @@ public static class LimitedOffer
         PrefManager.GetLevel, "rw_limited_time_offer", Parameters(), EventSource.Undefined);
 
     public static void ReportAdFinished() => AnalyticsManager.Instance.SendAdsStatus(
-        PrefManager.GetLevel, AdvertisementEventStatus.rw_limited_time_offer_completed, Parameters(), nameof(EventSource.Undefined));
+        PrefManager.GetLevel, AdvertisementEventStatus.rw_limited_time_offer_completed, Parameters(),
+        nameof(EventSource.Undefined));
 }

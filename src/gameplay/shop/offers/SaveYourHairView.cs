@@ -98,7 +98,8 @@ public sealed class SaveYourHairView : Component
     private void OnButtonClicked()
     {
         AnalyticsManager.Instance.SendButtonTapped(
-            PrefManager.GetLevel, "rw_save_your_hair", new() { ["hair_loss"] = _lastCuttedHairCount }, EventSource.save_your_hair);
+            PrefManager.GetLevel, "rw_save_your_hair", new() { ["hair_loss"] = _lastCuttedHairCount },
+            EventSource.save_your_hair);
         if (PrefManager.SaveYourHairCount <= 0)
         {
             AdvertisementManager.Instance.ShowRewarded(_saveYourHairButton.EventName, _saveYourHairButton.Rect, Rescue);

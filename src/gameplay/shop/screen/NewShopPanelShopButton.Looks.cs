@@ -8,6 +8,9 @@ public sealed partial class NewShopPanelShopButton
     private const float LockedColorLift = 35;
     private const int SilhouetteIconType = 2;
 
+    // From head to toe, a figure is too small in a cell for its outfit to be made out.
+    private const float SkinCloseUp = 1.45f;
+
     public required CanvasGroup _group;
     public required Image _buttonBGImage;
     public required Image _borderGradient;
@@ -81,7 +84,9 @@ public sealed partial class NewShopPanelShopButton
         var lift = !IsBuy && Item is { ShopType: ShopType.Hair, SubShopType: SubShopType.Star } ? LockedColorLift : 0;
         _itemImage.Sprite = _itemImageShadow.Sprite = icon;
         _itemImage.Color = isSymbol ? _colors.QuestionMark : Color.White;
+        _itemImage.Transform.LocalScale = new Vector3(Item.ShopType == ShopType.Player && !isSymbol ? SkinCloseUp : 1);
         _itemImageShadow.Object.SetActive(isSymbol || icon == Sprites.noThumbnail);
-        _itemImageRect.Stretch(Anchor.BottomLeft, Anchor.TopRight, isQuestion ? QuestionMarkInset : new Edges(0, -lift, 0, lift));
+        _itemImageRect.Stretch(Anchor.BottomLeft, Anchor.TopRight,
+            isQuestion ? QuestionMarkInset : new Edges(0, -lift, 0, lift));
     }
 }

@@ -70,7 +70,8 @@ public sealed partial class NewShopPanelShopButton : Component
             return;
 
         _panel.SetSelectedShopButton(this);
-        var leavesTandrel = Item.ShopType == ShopType.Hair && ShopPrefManager.GetActiveItem(ShopType.Hair) == HairInfo.TandrelHair;
+        var leavesTandrel = Item.ShopType == ShopType.Hair
+            && ShopPrefManager.GetActiveItem(ShopType.Hair) == HairInfo.TandrelHair;
         if (leavesTandrel || IsLimitedOffer)
             Equip(ShopType.HairStyle, ShopPrefManager.DEFAULT_HAIRSTYLE);
         Equip(Item.ShopType, ItemName);
