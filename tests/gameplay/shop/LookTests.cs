@@ -137,6 +137,21 @@ public sealed class LookTests
         Assert.Equal("HotAccessory3(Clone)", Assert.Single(worn).Object.Name);
     }
 
+    [Scenario]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_developer_can_move_an_accessory_with_the_S_key(bool isDeveloper)
+    {
+        using var game = Game.Start(new() { ["Accessory"] = "Bag1" }, config: null);
+        game.Wait(0.5f);
+        GameManager.instance.debugActive = isDeveloper;
+        Assert.Single(Rig.Object.GetAllInChildren<Accessory>()).Transform.LocalPosition = Vector3.One;
+
+        game.Strike(Key.S);
+
+        Assert.Equal(isDeveloper, Rig.ActiveModel.GetCharacterData("Bag1")!.objectLocalPos == Vector3.One);
+    }
+
     private static IEnumerable<string> WornAccessories() =>
         Rig.Object.GetAllInChildren<Accessory>().Select(accessory => accessory.Object.Name);
 }

@@ -92,6 +92,10 @@ public sealed partial class MainPanel
 
     public void BonusLevelStarted()
     {
+        // Building the level has set the menu up, and she does not move while the finger is on either of these.
+        _blockerButton.Object.SetActive(false);
+        FirstClickControl(false);
+
         HideAllFeatureButtons();
         _feverObject.SetActive(false);
         _startLongerButtonParent.SetActive(false);
