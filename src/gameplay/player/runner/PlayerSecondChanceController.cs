@@ -46,7 +46,6 @@ public sealed class PlayerSecondChanceController : Component
         ClearTheWay();
         playerController.CloseRagdoll();
         UIManager.Instance.OnFirstClickControl?.Invoke(true);
-        UIManager.Instance.OnSwipeToPlayControl?.Invoke(true);
     }
 
     protected override void OnEnable() => PlayerController.OnPlayerGivenSecondChance += PlayerGivenSecondChance;
