@@ -122,8 +122,11 @@ public sealed class LookTests
             accessoryParent = stand.Transform,
             players = [copy.Transform],
         };
-        var offer = new OfferCharacterUpdater { ShowroomCharacter = copy,
-            OpenedItemData = ShopPrefManager.GetShopItem("Bag1") };
+        var offer = new OfferCharacterUpdater
+        {
+            ShowroomCharacter = copy,
+            OpenedItemData = ShopPrefManager.GetShopItem("Bag1")
+        };
         Scenes.Spawn(new SceneObject("Offer").With(stand).With(viewer).With(offer));
         game.Wait(0.5f);
 

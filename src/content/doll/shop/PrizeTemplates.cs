@@ -37,8 +37,13 @@ public static class PrizeTemplates
                 .Finished(Finish.Glowing),
             Shape.Torus(MedallionRadius, 0.17f, 28).Turn(90, 0, 0).Paint(Palette.Gold, Finish.Metal),
             Motif.Star(0.34f, Palette.Yellow).Move(0, MedallionRadius + 0.3f, 0).Ring(8, Vector3.UnitZ));
-        var icon = new Material { Name = "Exclusive item", Shading = Shading.Unlit, Blending = Blending.Fade,
-            MainTexture = Texture.White };
+        var icon = new Material
+        {
+            Name = "Exclusive item",
+            Shading = Shading.Unlit,
+            Blending = Blending.Fade,
+            MainTexture = Texture.White
+        };
         var picture = Shape.Quad(1.7f * MedallionRadius, 1.7f * MedallionRadius).Move(0, 0, -0.2f);
 
         var pickUp = new SceneObject("ExclusiveItemOnLane") { Tag = KestraConstants.EXCLUSIVE_ITEM_ON_LANE };
