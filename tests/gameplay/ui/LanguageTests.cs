@@ -17,6 +17,22 @@ public sealed class LanguageTests
         Assert.All([LangVal.WEEK, LangVal.DAYSLEFT, LangVal.DAYS], id => Assert.Contains("{}", texts[(int)id]));
     }
 
+    [Scenario]
+    public void NoTextOfAnyLanguageLacksAGlyph()
+    {
+        var layout = new TextLayout();
+        var frame = new TextFrame(new Vector2(5000), FontSize: 48, Wraps: true, Shrinks: false, LineSpacing: 1, Alignment: 0);
+        foreach (var file in Languages.Files.Values)
+        {
+            Fonts.Language = file[..2];
+            foreach (var text in LanguageParser.LoadData(LanguageParser.LoadCsv(file)!)!)
+            {
+                layout.Arrange(new TextSource(text, ReadsTags: true, true, Fonts.Language), frame);
+                Assert.True(layout.Glyphs.ToArray().All(glyph => glyph.Id != 0), $"{file}: {text}");
+            }
+        }
+    }
+
     [Theory]
     [InlineData("A,No, thanks\n\n  \nB,two", "No, thanks|two")]
     [InlineData("A,\"on/off\\\"", "onoff")]

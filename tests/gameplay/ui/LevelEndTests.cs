@@ -104,12 +104,13 @@ public sealed class LevelEndTests
         Assert.Equal(zone, DynamicRewardedView.ZoneAt(degrees));
 
     [Scenario]
-    public void AMalformedRewardPaysNothingAndTheNextOneStillDoes()
+    public void ARewardThatCannotBePaidIsPassedOverAndTheNextOneIsNot()
     {
         using var game = Start(level: 1);
+        ShopPrefManager.OpenAllProducts();
         var button = game.Buttons[^1].Rect;
-        foreach (var id in new[] { "diamond", "diamond_many", "", "diamond_500" })
-            RewardManager.GiveReward(button, id, () => Assert.Fail("Diamonds leave the panel open."));
+        foreach (var id in new[] { "diamond", "diamond_many", "", "giftbox_1", "diamond_500" })
+            RewardManager.GiveReward(button, id, () => Assert.Fail("None of these needs the screen."));
 
         game.Wait(5);
         Assert.Equal(500, game.Saved.Int("Money"));

@@ -76,10 +76,9 @@ internal static class LevelEndStops
     [TourStop]
     private static void ItemFromTheRoad()
     {
-        using var game = Game.Start(saved: new() { ["Level"] = 4 }, config: null, window: true);
+        using var game = Game.Start(saved: new() { ["Level"] = 4 }, window: true);
         game.WinLevel(new Autopilot { TakesPrizes = true });
-        game.Until(() => game.CanTap("Button LOSE_IT_TEXT"));
-        game.Wait(0.5f);
+        game.Wait(1.5f);
         game.Picture("showroom-item-from-the-road");
     }
 

@@ -18,13 +18,17 @@ public sealed partial class MainPanel
     public void InitializeLevelTexts()
     {
         var level = PrefManager.GetLevel.ToString();
-        var isChinese = LanguageInitializer.Texts.isChina
-            || LanguageInitializer.instance.activeLaneguageType == LanguageType.Chinese;
-        var isShort = isChinese || LanguageInitializer.instance.activeLaneguageType == LanguageType.English;
+        var language = LanguageInitializer.instance.activeLaneguageType;
+        var isChinese = LanguageInitializer.Texts.isChina || language == LanguageType.Chinese;
+        var isShort = isChinese || language == LanguageType.English;
         _levelText.FontSize = isShort ? ShortLevelFontSize : LongLevelFontSize;
         _levelText.Text = isShort ? (isChinese ? CorvUtil.LVL_TEXT : "Lv.") + level : CorvUtil.LVL_TEXT;
         _levelNumberText.Text = level;
         _levelNumberText.Object.SetActive(!isShort);
+
+        // The number follows the word, so it stands on the left in a script that is read from the right.
+        var readsFromTheRight = language is LanguageType.Arabic or LanguageType.Hebrew or LanguageType.Persian;
+        _levelNumberText.Transform.SiblingIndex = readsFromTheRight ? 0 : 1;
     }
 
     public void ControlGiftBar(bool active)

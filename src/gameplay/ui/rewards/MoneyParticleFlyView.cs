@@ -117,6 +117,7 @@ public sealed class MoneyParticleFlyView : Component
         Hub.OnMoneyParticleFlyMoneyPanelControl += ShowMoneyPanel;
         Hub.OnResetUI += () => ShowMoneyPanel(false);
         Hub.OnShopOpened += () => ShowMoneyPanel(false);
+        Hub.OnShopOpened += CloseHairs;
     }
 
     private void ShowMoneyPanel(bool show)
@@ -154,7 +155,7 @@ public sealed class MoneyParticleFlyView : Component
         yield return Wait.Frame;
         var start = _hairStartPos.Position;
         var path = InPlaneOfStart([start, start + HairArc, target.Position + BesideScore]);
-        for (var i = 0; i < _hairsCount; i++)
+        for (var i = 0; i < _hairsCount && !IsShopOpen; i++)
         {
             Launch(_hair, _hairParentObject, path);
             yield return Wait.Seconds(HairGap);
