@@ -152,6 +152,25 @@ public sealed class LeagueTests
     }
 
     [Scenario]
+    [InlineData(COMPLETED_LEADERBOARD_RECORDS_API, 500, "")]
+    [InlineData(COMPLETED_LEADERBOARD_RECORDS_API, 200, """{"top_100":[{"rank":1,"is_my_record":true}]}""")]
+    [InlineData("/api/v1/leaderboard/", 404, "")]
+    [InlineData("/api/v1/leaderboard/", 200, "<html>")]
+    public void ABadAnswerAboutTheWeekPaysNothingAndHoldsNothingUp(string path, int status, string body)
+    {
+        using var game = Start(prepare: started => started.Service.Script.Answer(path, new ServiceAnswer(status, body)));
+        OpenList(game);
+        Assert.Empty(Scenes.FindAll<LoadingImage>());
+        game.Tap("Button back");
+
+        game.WinLevel();
+        game.Claim();
+        game.Wait(1);
+        Assert.True(game.CanTap("Button LEAGUE"));
+        Assert.False(PrefManager.LbClaimableReward);
+    }
+
+    [Scenario]
     public void TheFirstNameIsFreeAndTheNextIsPaidOnce()
     {
         using var game = Start(new() { ["Money"] = 1499 });
