@@ -36,6 +36,9 @@ public sealed partial class SceneObject
 
     public bool InScene => Transform.Root.Object.IsSceneRoot;
 
+    /// <summary>Rises whenever any object changes its parent, or gains or loses a component.</summary>
+    internal static long TreeVersion { get; set; }
+
     internal bool IsSceneRoot { get; set; }
     internal bool IsDestroyed { get; private set; }
     internal bool IsDying { get; private set; }
@@ -114,11 +117,16 @@ public sealed partial class SceneObject
 
     internal void Attach(Component component)
     {
+        TreeVersion++;
         _components.Add(component);
         component.AttachTo(this);
     }
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        TreeVersion++;
+        _components.Remove(component);
+    }
 
     /// <summary>Brings the flags of this branch up to date, and lists the components whose object changed state.</summary>
     internal void UpdateActiveFlags(List<Component> changed)

@@ -9,6 +9,7 @@ public sealed partial class Transform
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _world;
     private Quaternion _rotation;
+    private Vector3? _worldScale;
     private bool _stale = true;
     private int _version;
 
@@ -67,11 +68,11 @@ public sealed partial class Transform
     {
         get
         {
-            ref readonly var world = ref WorldMatrix;
-            return new Vector3(
-                Vector3.Dot(world.X.AsVector3(), Right),
-                Vector3.Dot(world.Y.AsVector3(), Up),
-                Vector3.Dot(world.Z.AsVector3(), Forward));
+            Freshen();
+            return _worldScale ??= new Vector3(
+                Vector3.Dot(_world.X.AsVector3(), Right),
+                Vector3.Dot(_world.Y.AsVector3(), Up),
+                Vector3.Dot(_world.Z.AsVector3(), Forward));
         }
     }
 
@@ -168,6 +169,7 @@ public sealed partial class Transform
     {
         Parent?._children.Remove(this);
         Parent = null;
+        SceneObject.TreeVersion++;
         MarkStale();
     }
 
@@ -213,6 +215,7 @@ public sealed partial class Transform
         _rotation = Parent == null ? _localRotation : Parent._rotation * _localRotation;
         if (IsChainLink && Parent != null)
             _world = Compose(_world.Translation, _rotation, Parent.WorldScale * _localScale);
+        _worldScale = null;
         _stale = false;
         _version++;
     }

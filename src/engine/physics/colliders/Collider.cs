@@ -20,12 +20,14 @@ public abstract class Collider : Component
     [NotCopied] internal Vector3? LastCenter;
     [NotCopied] internal Vector3 Travel;
 
+    [NotCopied] private ParentSearch<Body> _body;
+
     public bool IsTrigger { get; set; }
 
     public PhysicsMaterial? Material { get; set; }
 
     /// <summary>The nearest body on or above its object.</summary>
-    public Body? Body => Object.GetInParent<Body>();
+    public Body? Body => _body.From(Object);
 
     public Bounds Bounds
     {

@@ -4,8 +4,7 @@ namespace Curlquest.Engine;
 public abstract class Renderer : Component
 {
     private Material[] _materials = [];
-    [NotCopied] private int _placeVersion;
-    [NotCopied] private bool _isOnCanvas;
+    [NotCopied] private ParentSearch<Canvas> _canvas;
 
     public bool CastsShadows { get; set; } = true;
 
@@ -61,16 +60,7 @@ public abstract class Renderer : Component
     internal int ListIndex { get; set; }
 
     /// <summary>It stands among widgets, which draw it in its turn; cameras leave it out.</summary>
-    public bool IsOnCanvas
-    {
-        get
-        {
-            // Asked in every frame, and only something that has moved can have a new parent.
-            if (_placeVersion != Transform.Version)
-                (_placeVersion, _isOnCanvas) = (Transform.Version, Object.GetInParent<Canvas>() != null);
-            return _isOnCanvas;
-        }
-    }
+    public bool IsOnCanvas => _canvas.From(Object) != null;
 
     /// <summary>Adds the renderers that show under an object when it is shown, whether or not it is now.</summary>
     public static void CollectShown(SceneObject root, List<Renderer> found)

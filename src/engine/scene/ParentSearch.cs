@@ -1,0 +1,15 @@
+namespace Curlquest.Engine;
+
+/// <summary>Remembers the nearest <typeparamref name="T"/> on or above an object, for those who ask in every frame.</summary>
+internal struct ParentSearch<T> where T : Component
+{
+    private long _searchedAt;
+    private T? _found;
+
+    public T? From(SceneObject start)
+    {
+        if (_searchedAt != SceneObject.TreeVersion)
+            (_searchedAt, _found) = (SceneObject.TreeVersion, start.GetInParent<T>());
+        return _found;
+    }
+}
