@@ -8,7 +8,7 @@ public sealed class LevelEndTests
     private const string Tripled = "Button CLAIM";
     private const string Dial = "Button multiply";
     private const string Decline = "Button NOTHANKS";
-    private const string Skip = "Button SKIP";
+    private const string SkipButton = "Button SKIP";
     private const string SecondChance = "Button SECOND_CHANCE_TEXT";
     private const string League = "leaderboard_active_v404";
     private const string HighFlight = "level_end_diamond_animation_active";
@@ -86,9 +86,9 @@ public sealed class LevelEndTests
         game.Wait(0.5f);
         Assert.False(game.CanTap(SecondChance));
 
-        game.WatchAd(Skip, AdOutcome.Skipped);
+        game.WatchAd(SkipButton, AdOutcome.Skipped);
         game.Until(() => game.CanTap("Button RETRY_TEXT"));
-        game.WatchAd(Skip);
+        game.WatchAd(SkipButton);
         game.Until(() => game.OnMenu);
         Assert.Equal((4, 0, 1), (game.Saved.Int("Level"), game.Saved.Int("Money"), PrefManager.FailCount));
     }
