@@ -35,7 +35,6 @@ public static class WorldScale
     public const int PlacedPlates = 20;
     public const float PlatePitch = 0.078f;
     public const float TowerScale = 25.64f;
-    public const float TowerWidth = 8;
     public const float PlateTriggerDepth = 6;
 
     /// <summary>From the finish line to the podium's far edge, where she dances and the tower hangs.</summary>

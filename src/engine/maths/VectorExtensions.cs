@@ -4,13 +4,6 @@ public static class VectorExtensions
 {
     extension(Vector3 vector)
     {
-        public static Vector3 Right => Vector3.UnitX;
-        public static Vector3 Left => -Vector3.UnitX;
-        public static Vector3 Up => Vector3.UnitY;
-        public static Vector3 Down => -Vector3.UnitY;
-        public static Vector3 Forward => Vector3.UnitZ;
-        public static Vector3 Back => -Vector3.UnitZ;
-
         /// <summary>Of length 1, or zero if it was too short to have a direction.</summary>
         public Vector3 Normalized => vector.LengthSquared() > 1e-12f ? Vector3.Normalize(vector) : Vector3.Zero;
     }

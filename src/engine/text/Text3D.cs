@@ -68,8 +68,6 @@ public sealed class Text3D : Renderer
         return UnitQuad;
     }
 
-    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
-
     private TextLayout Arrange()
     {
         _layout ??= new TextLayout();
@@ -88,8 +86,8 @@ public sealed class Text3D : Renderer
             canvas.Scale(texture.Width / look.Size.X, texture.Height / look.Size.Y);
             canvas.Translate(Margin, Margin);
             if (look.OutlineWidth > 0)
-                Arrange().Paint(canvas, look.OutlineWidth, ToSkia(look.OutlineColor));
-            Arrange().Paint(canvas, 0, ToSkia(look.Color));
+                Arrange().Paint(canvas, look.OutlineWidth, look.OutlineColor.ToSkia());
+            Arrange().Paint(canvas, 0, look.Color.ToSkia());
         });
         return texture;
     }

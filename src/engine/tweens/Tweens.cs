@@ -36,11 +36,7 @@ public static class Tweens
     /// <summary>Steps inside a sequence are not found: give the sequence itself the id or the target.</summary>
     public static void Kill(object idOrTarget) => Each(idOrTarget, static tween => tween.Kill());
 
-    public static void PauseAll() => Each(null, static tween => tween.Pause());
-
     public static void PlayAll() => Each(null, static tween => tween.Play());
-
-    public static void CompleteAll() => Each(null, static tween => tween.Complete());
 
     public static void KillAll() => Each(null, static tween => tween.Kill());
 

@@ -17,8 +17,8 @@ public sealed class TransformTests
     [Fact]
     public void Pitching_looks_down_and_yawing_looks_right()
     {
-        AssertNear(Vector3.Down, Maths.FromEuler(90, 0, 0) * Vector3.Forward);
-        AssertNear(Vector3.Right, Maths.FromEuler(0, 90, 0) * Vector3.Forward);
+        AssertNear(-Vector3.UnitY, Maths.FromEuler(90, 0, 0) * Vector3.UnitZ);
+        AssertNear(Vector3.UnitX, Maths.FromEuler(0, 90, 0) * Vector3.UnitZ);
         AssertNear(new Vector3(45, 90, 0), Maths.ToEuler(Maths.LookRotation(new Vector3(1, -1, 0))), 0.05f);
     }
 
@@ -31,11 +31,11 @@ public sealed class TransformTests
         child.Position = new Vector3(5, 5, 5);
 
         child.SetParent(parent);
-        parent.Position += Vector3.Up;
+        parent.Position += Vector3.UnitY;
 
         AssertNear(new Vector3(5, 6, 5), child.Position);
         AssertNear(Vector3.One, child.WorldScale);
-        AssertNear(Vector3.Forward, child.Forward);
+        AssertNear(Vector3.UnitZ, child.Forward);
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual, float within = 1e-4f) =>

@@ -20,9 +20,9 @@ public class SpringBonesTests
                 GameLoop.Step();
             }
 
-            Step(105);
+            Headless.Step(105);
             var settled = tip.Position;
-            Step(30);
+            Headless.Step(30);
 
             var drop = anchor.Position - settled;
             Assert.InRange(drop.Y, Length * stretch - 0.15f, Length * stretch + 0.01f);
@@ -52,12 +52,6 @@ public class SpringBonesTests
         anchor.Position += new Vector3(0, 0, 100);
         GameLoop.Step();
         Assert.True(Vector3.Distance(before, tip.Position - anchor.Position) < 0.3f);
-    }
-
-    private static void Step(int frames)
-    {
-        for (var frame = 0; frame < frames; frame++)
-            GameLoop.Step();
     }
 
     /// <summary>A chain whose rest direction is down and back, as hair's is.</summary>

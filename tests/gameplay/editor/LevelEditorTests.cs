@@ -250,12 +250,12 @@ public sealed class LevelEditorTests
 
         var camera = Camera.Main!;
         Vector3 Steer(Key key) => Travel(camera.Transform, () => game.HoldFor(key, 0.2f)).Normalized;
-        Assert.Equal((Vector3.Forward, Vector3.Zero), (Steer(Key.W), Steer(Key.D)));
+        Assert.Equal((Vector3.UnitZ, Vector3.Zero), (Steer(Key.W), Steer(Key.D)));
         game.TurnWheel(Screen.Size / 2, 100);
         Assert.Equal(1, camera.OrthographicSize);
 
         game.Tap("Side view");
-        Assert.Equal((Vector3.Up, Vector3.Forward), (Steer(Key.W), Steer(Key.D)));
+        Assert.Equal((Vector3.UnitY, Vector3.UnitZ), (Steer(Key.W), Steer(Key.D)));
         game.Tap("Free look");
         Assert.False(camera.Orthographic);
         Assert.Equal(-1, Steer(Key.W).X, 0.01f);

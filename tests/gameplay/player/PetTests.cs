@@ -2,8 +2,6 @@ namespace Curlquest.Tests;
 
 public sealed class PetTests
 {
-    private static readonly Dictionary<string, string> NoRush = new() { ["fever_rush_mode"] = "false" };
-
     private static PetController Pet => PetManager.Instance!.Pet!;
 
     [Scenario]
@@ -14,7 +12,7 @@ public sealed class PetTests
     [InlineData(TemplateId.Rails, PetStates.Jump)]
     public void APetComesThroughARideAlsoAfterARestartOnIt(int ride, PetStates state)
     {
-        using var game = Game.StartWith(ride, remote: NoRush);
+        using var game = Game.StartWith(ride, remote: Game.NoRush);
         ShopPrefManager.SetActiveItem(ShopType.Pet, "PandaPet");
         GameManager.instance.RestartLevel();
         game.Wait(1);
@@ -37,7 +35,7 @@ public sealed class PetTests
     [Scenario]
     public void APetHopsOverASawKeepsUpInAFeverAndRestsOnTheNextLevel()
     {
-        using var game = Game.Start(remote: NoRush);
+        using var game = Game.Start(remote: Game.NoRush);
         ShopPrefManager.SetActiveItem(ShopType.Pet, "GoatPet");
         new Course(roads: 5).Hairs(10, from: 60).Put(TemplateId.Saw, 0, 30).Lay(game);
         game.RunStraight(31);
@@ -56,7 +54,7 @@ public sealed class PetTests
     [Scenario]
     public void APetFromTheRoadIsKeptOnceClaimedAndCanBeLeftAtHome()
     {
-        using var game = Game.Start(saved: new() { ["Level"] = 12, ["ExclusiveItemOnLaneIndex"] = 1 }, remote: NoRush);
+        using var game = Game.Start(saved: new() { ["Level"] = 12, ["ExclusiveItemOnLaneIndex"] = 1 }, remote: Game.NoRush);
         Assert.Null(PetManager.Instance!.Pet);
         game.WinLevel(new Autopilot { TakesPrizes = true });
         Assert.Equal("RedPandaPet", Pet.PetID);

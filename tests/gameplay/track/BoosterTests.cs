@@ -4,12 +4,9 @@ namespace Curlquest.Tests;
 
 public sealed class BoosterTests
 {
-    private static readonly Dictionary<string, string> NoRush = new() { ["fever_rush_mode"] = "false" };
-
     private static ComboBoosterManager Combos => ComboBoosterManager.instance;
     private static FeverController Fever => FeverController.instance;
     private static PlayerController Runner => PlayerController.instance;
-    private static int HairLength => HairBaseController.instance.GetLongestHairStrand().longestHairCount;
     private static string Dress => Runner.ModelInfo.myCharacterChanger.DressSkinInfo.Name;
 
     [Scenario]
@@ -32,33 +29,33 @@ public sealed class BoosterTests
     [Scenario]
     public void TheMagnetFetchesHairAndTheDoublerDoublesItButNotIntoTheNextRun()
     {
-        using var game = Game.Start(remote: NoRush);
+        using var game = Game.Start(remote: Game.NoRush);
         Course WithHair(Course course) => course.Put(TemplateId.HairPickUp, -5, 30).Put(TemplateId.HairPickUp, 5, 34);
         for (int run = 0; run < 2; run++)
         {
             WithHair(new Course().Put(TemplateId.Magnet, 0, 8).Put(TemplateId.Doubler, 0, 12)).Lay(game);
             game.RunStraight(45);
-            Assert.Equal(1 + 4, HairLength);
+            Assert.Equal(1 + 4, game.HairLength);
         }
 
         WithHair(new Course()).Lay(game);
         game.RunStraight(45);
-        Assert.Equal(1, HairLength);
+        Assert.Equal(1, game.HairLength);
     }
 
     [Scenario]
     public void AFreezeHoldsTheSawsAndThaws()
     {
-        using var game = Game.Start(remote: NoRush);
+        using var game = Game.Start(remote: Game.NoRush);
         for (int run = 0; run < 2; run++)
         {
             new Course().Hairs(15).Combo(ComboBoosterType.FREEZE, 0, 20).Put(TemplateId.Saw, 0, 70).Lay(game);
             game.RunStraight(55);
-            var (length, blade) = (HairLength, Scenes.Find<ObstacleControl>()!.Transform);
+            var (length, blade) = (game.HairLength, Scenes.Find<ObstacleControl>()!.Transform);
             var pose = blade.WorldMatrix;
             Assert.Equal("Player25", Dress);
             game.RunStraight(88);
-            Assert.Equal((length, pose), (HairLength, blade.WorldMatrix));
+            Assert.Equal((length, pose), (game.HairLength, blade.WorldMatrix));
 
             game.Release();
             game.Until(() => !Combos.freezeActive);
@@ -72,7 +69,7 @@ public sealed class BoosterTests
     [InlineData(2000)]
     public void ARocketClearsTheWayAndPaysButAMissedRowDoesNot(int megabytes)
     {
-        using var game = Game.Start(remote: NoRush, prepare: _ => Device.MemoryMegabytes = megabytes);
+        using var game = Game.Start(remote: Game.NoRush, prepare: _ => Device.MemoryMegabytes = megabytes);
         foreach (var (x, paid) in new[] { (0f, 100), (0f, 200), (4.6f, 200) })
         {
             new Course().Combo(ComboBoosterType.ROCKET, x, 10).Put(TemplateId.ElectricFence, 0, 42).Lay(game);
@@ -183,7 +180,7 @@ public sealed class BoosterTests
     [InlineData("fever over a freeze")]
     public void ARestartInTheMiddleLeavesTheNextRunSound(string booster)
     {
-        using var game = Game.Start(remote: NoRush);
+        using var game = Game.Start(remote: Game.NoRush);
         static Course Hazards() => new Course().Put(TemplateId.Saw, 4.6f, 52).Put(TemplateId.ElectricFence, 0, 60);
         static string[] Looks() =>
             [.. Scenes.FindAll<ObstacleFever>().SelectMany(obstacle => obstacle.Object.GetAllInChildren<MeshRenderer>())
@@ -223,6 +220,6 @@ public sealed class BoosterTests
         game.Wait(1);
 
         bool watched = outcome == AdOutcome.Finished;
-        Assert.Equal((watched, watched), (Fever.feverActive, HairLength > 5));
+        Assert.Equal((watched, watched), (Fever.feverActive, game.HairLength > 5));
     }
 }

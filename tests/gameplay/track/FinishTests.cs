@@ -73,8 +73,7 @@ public class FinishTests
     {
         game.Release();
         new Course().Hairs(hairs - HairsOnCarpet).Lay(game);
-        game.RunUntil(() => PlayerController.instance.isGameFinish, Course.StraightOn);
-        game.Release();
+        game.RunStraightToFinish();
 
         game.Until(() => HairBaseController.instance.CanOpenHair);
         if (holdAfter is { } seconds)

@@ -2,8 +2,6 @@ namespace Curlquest.Tests;
 
 public class ObstacleTests
 {
-    private static int HairLength => HairBaseController.instance.GetLongestHairStrand().longestHairCount;
-
     [Scenario]
     [InlineData("true", false)]
     [InlineData("false", false)]
@@ -16,16 +14,16 @@ public class ObstacleTests
         List<int> losses = [];
         PlayerController.OnPlayerLostHair += (_, lost) => losses.Add(lost);
         game.RunPast(saw, -2, pilot);
-        int before = HairLength;
+        int before = game.HairLength;
         PlayerController.instance.SaveHairShieldActive = shielded;
 
         game.RunPast(saw, 8, pilot);
         game.Release();
         game.Wait(1);
 
-        Assert.Equal(shielded, HairLength >= before);
-        Assert.Equal(shielded ? [] : [before - HairLength], losses);
-        Assert.True(HairLength > 0, "The cut left less than fresh hair.");
+        Assert.Equal(shielded, game.HairLength >= before);
+        Assert.Equal(shielded ? [] : [before - game.HairLength], losses);
+        Assert.True(game.HairLength > 0, "The cut left less than fresh hair.");
     }
 
     [Scenario]
@@ -43,14 +41,14 @@ public class ObstacleTests
         float inwards = templateId == TemplateId.Chopper ? -3 * MathF.Sign(cutter.Position.X) : 0;
         var pilot = Game.Into(cutter, inwards);
         game.RunPast(cutter, -3, pilot);
-        int before = HairLength;
+        int before = game.HairLength;
 
         // She brakes to just beyond the blade, so that all of her hair hangs in its way.
         game.RunPast(cutter, -0.2f, pilot);
         game.Release();
         game.Wait(4);
 
-        Assert.InRange(HairLength, 1, before - 1);
+        Assert.InRange(game.HairLength, 1, before - 1);
         Assert.All(HairBaseController.instance.hairControllers, strand => Assert.True(strand.firstBone.Object.Active));
     }
 

@@ -10,6 +10,12 @@ public sealed partial class Game
     /// <summary>Where the runner is.</summary>
     public Vector3 Runner => PlayerController.instance.Transform.Position;
 
+    /// <summary>How many bones her longest strand has.</summary>
+    public int HairLength => HairBaseController.instance.GetLongestHairStrand().longestHairCount;
+
+    /// <summary>The remote values under which no amount of hair starts a fever.</summary>
+    public static Dictionary<string, string> NoRush => new() { ["fever_rush_mode"] = "false" };
+
     private bool CardIsOpen => Card.Object.ActiveInHierarchy;
 
     private InformationPopupPanel Card =>
@@ -47,6 +53,13 @@ public sealed partial class Game
     /// <summary>Runs down the middle of the road until she is that far from the start.</summary>
     public void RunStraight(float distance) =>
         RunUntil(() => Runner.Z > WorldScale.PlayerStart.Z + distance, Course.StraightOn);
+
+    /// <summary>Runs down the middle of the road to the finish line, and lets go.</summary>
+    public void RunStraightToFinish()
+    {
+        RunUntil(() => PlayerController.instance.isGameFinish, Course.StraightOn);
+        Release();
+    }
 
     /// <summary>Runs until the nearest <typeparamref name="T"/> ahead of her is this close.</summary>
     public void RunUpTo<T>(float distance = 15, Autopilot? pilot = null)

@@ -2,13 +2,12 @@ namespace Curlquest.Playtest;
 
 internal static class BoosterStops
 {
-    private static readonly Dictionary<string, string> NoRush = new() { ["fever_rush_mode"] = "false" };
     private static readonly Dictionary<string, string> EarlyRush = new() { ["fever_rush_threshold"] = "25" };
 
     [TourStop]
     private static void BoosterMagnetAndDoubler()
     {
-        using var game = Game.Start(window: true, remote: NoRush);
+        using var game = Game.Start(window: true, remote: Game.NoRush);
         var course = new Course().Put(TemplateId.Magnet, 0, 14).Put(TemplateId.Doubler, 0, 26);
         for (int i = 0; i < 12; i++)
             course.Put(TemplateId.HairPickUp, i % 2 == 0 ? -4.6f : 4.6f, 36 + 3 * i);
@@ -22,7 +21,7 @@ internal static class BoosterStops
     [TourStop]
     private static void BoosterFreeze()
     {
-        using var game = Game.Start(window: true, remote: NoRush);
+        using var game = Game.Start(window: true, remote: Game.NoRush);
         Hazards(new Course().Combo(ComboBoosterType.FREEZE, 0, 14).Combo(ComboBoosterType.ROCKET, 4.6f, 14)).Lay(game);
         game.RunStraight(6);
         game.Picture("booster-rows");
@@ -37,7 +36,7 @@ internal static class BoosterStops
     [TourStop]
     private static void BoosterRocket()
     {
-        using var game = Game.Start(window: true, remote: NoRush);
+        using var game = Game.Start(window: true, remote: Game.NoRush);
         Hazards(new Course().Combo(ComboBoosterType.ROCKET, 0, 14)).Lay(game);
         game.RunStraight(29);
         game.Picture("booster-rocket");

@@ -2,12 +2,10 @@ namespace Curlquest.Playtest;
 
 internal static class PetStops
 {
-    private static readonly Dictionary<string, string> NoRush = new() { ["fever_rush_mode"] = "false" };
-
     [TourStop]
     private static void PetOnTheRoad()
     {
-        using var game = Game.Start(window: true, remote: NoRush);
+        using var game = Game.Start(window: true, remote: Game.NoRush);
         ShopPrefManager.SetActiveItem(ShopType.Pet, "UnicornPet");
         new Course().Hairs(20).Put(TemplateId.Saw, 0, 60).Lay(game);
         game.Picture("pet-waiting");
@@ -15,8 +13,7 @@ internal static class PetStops
         game.Picture("pet-running");
         game.RunStraight(60);
         game.Picture("pet-hopping");
-        game.RunUntil(() => PlayerController.instance.isGameFinish, Course.StraightOn);
-        game.Release();
+        game.RunStraightToFinish();
         game.Until(() => HairBaseController.instance.CanOpenHair);
         game.Picture("pet-podium");
     }
@@ -24,7 +21,7 @@ internal static class PetStops
     [TourStop]
     private static void PetOnASwing()
     {
-        using var game = Game.StartWith(TemplateId.Swing, window: true, remote: NoRush);
+        using var game = Game.StartWith(TemplateId.Swing, window: true, remote: Game.NoRush);
         PetManager.Instance!.SpawnPet("PuppyPet");
         game.RunPast(game.Placed(TemplateId.Swing), 22);
         game.Picture("pet-carried");
@@ -33,7 +30,7 @@ internal static class PetStops
     [TourStop]
     private static void PetOnATrampoline()
     {
-        using var game = Game.StartWith(TemplateId.Trampoline, window: true, remote: NoRush);
+        using var game = Game.StartWith(TemplateId.Trampoline, window: true, remote: Game.NoRush);
         PetManager.Instance!.SpawnPet("BearPet");
         game.RunPast(game.Placed(TemplateId.Trampoline), 16);
         game.Picture("pet-flying");
@@ -42,7 +39,7 @@ internal static class PetStops
     [TourStop]
     private static void PetOnIce()
     {
-        using var game = Game.StartWith(TemplateId.IceWayStart, window: true, remote: NoRush);
+        using var game = Game.StartWith(TemplateId.IceWayStart, window: true, remote: Game.NoRush);
         PetManager.Instance!.SpawnPet("PandaPet");
         game.RunPast(game.Placed(TemplateId.IceWayStart), 22);
         game.Picture("pet-sliding");

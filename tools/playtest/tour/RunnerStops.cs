@@ -142,8 +142,7 @@ internal static class RunnerStops
 
     private static void Unroll(Game game, string name)
     {
-        game.RunUntil(() => PlayerController.instance.isGameFinish, Course.StraightOn);
-        game.Release();
+        game.RunStraightToFinish();
         game.Wait(2.7f);
         game.Picture($"{name}-dance");
         game.Until(() => Hair.CanOpenHair);

@@ -44,7 +44,7 @@ internal static class EditorTemplates
 
         // The editor keeps it just under the road's top, where its upper half would catch clicks meant for the road.
         var fall = Template(TemplateId.FallTrigger).Get<BoxCollider>()!;
-        fall.Center = Vector3.Down * fall.Size.Y / 2;
+        fall.Center = -Vector3.UnitY * fall.Size.Y / 2;
 
         catalogue.PrefabDatas.Add(
             LevelTemplate.Placed(TemplateId.TrampolineLandPoint, LandPoint, LevelEditorObjectType.Collectable));
@@ -86,8 +86,7 @@ internal static class EditorTemplates
         new(0.35f, -0.9f), new(0.35f, 0), new(0.9f, 0),
     ]);
 
-    private static MeshBuilder Star() => Lying(
-        [.. Enumerable.Range(0, 10).Select(point => Outline.Polar(point % 2 == 0 ? 1.15f : 0.55f, 90 + point * 36))]);
+    private static MeshBuilder Star() => Lying(Outline.Star(1.15f, 0.55f));
 
     private static MeshBuilder Key() => new(
         Shape.Torus(0.42f, 0.15f).Move(0, 0, 0.55f),

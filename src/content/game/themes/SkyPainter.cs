@@ -50,7 +50,7 @@ public static class SkyPainter
     {
         foreach (var (radius, alpha) in (ReadOnlySpan<(float, float)>)[(3.8f, 0.1f), (2.9f, 0.16f), (2.1f, 1)])
         {
-            paint.Color = Skia(color with { A = alpha });
+            paint.Color = (color with { A = alpha }).ToSkia();
             canvas.DrawCircle(Span - 11, 0.6f, radius, paint);
         }
     }
@@ -73,7 +73,7 @@ public static class SkyPainter
             "M-3.2 0A.75 .75 0 0 0-2.1 .7A1 1 0 0 0-.7 1.3A1.15 1.15 0 0 0 1.5 1A.8 .8 0 0 0 2.6 .5A.5 .5 0 0 0 3.3 0Z";
         using var outline = SKPath.ParseSvgPathData(Billows);
         using var fade = SKShader.CreateLinearGradient(
-            new SKPoint(0, 1.8f), default, [Skia(color), Skia(color with { A = color.A * 0.15f })], SKShaderTileMode.Clamp);
+            new SKPoint(0, 1.8f), default, [color.ToSkia(), (color with { A = color.A * 0.15f }).ToSkia()], SKShaderTileMode.Clamp);
         paint.Shader = fade;
         canvas.Save();
         canvas.Translate(foot);
@@ -82,6 +82,4 @@ public static class SkyPainter
         canvas.Restore();
         paint.Shader = null;
     }
-
-    private static SKColor Skia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 }

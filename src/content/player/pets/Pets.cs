@@ -37,12 +37,12 @@ public static class Pets
         var pet = new SceneObject(PetManager.PET_PATH) { Layer = Layers.Pet };
         var models = pet.Child("Models").With(new Sidestep());
         models.Transform.LocalScale = new Vector3(ScaleOnRoad);
-        pet.Add(new SphereCollider { Radius = BodyRadius, Center = Vector3.Up * BodyRadius });
+        pet.Add(new SphereCollider { Radius = BodyRadius, Center = Vector3.UnitY * BodyRadius });
         var movement = pet.Add(new PetMovementController
         {
             Rigidbody = pet.Add(new Body { Constraints = BodyConstraints.FreezeRotation }),
             _jumpLayer = Layers.Mask(Layers.Hurdle),
-            _rayStartOffset = Vector3.Up * BodyRadius,
+            _rayStartOffset = Vector3.UnitY * BodyRadius,
             _jumpHeightOffset = 0.8f,
         });
         return pet.With(new PetController

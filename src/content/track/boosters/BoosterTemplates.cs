@@ -49,7 +49,7 @@ public static class BoosterTemplates
             .With(new ComboFreezeObstacle { FreezeParticle = frost })
             .With(new ComboRocketObstacle
             {
-                rocketHitTarget = obstacle.Child("Rocket target", Vector3.Up * 2).Transform,
+                rocketHitTarget = obstacle.Child("Rocket target", Vector3.UnitY * 2).Transform,
             });
     }
 

@@ -5,8 +5,6 @@ namespace Curlquest.Content;
 /// <summary>Short ways to paint with the game's colours, for sprites and clips.</summary>
 public static class Brush
 {
-    public static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
-
     public static void FillRound(this SKCanvas canvas, SKRect area, float radius, Color color)
     {
         using var paint = Solid(color);

@@ -28,7 +28,6 @@ public static class Icon
     public static Sprite Flame { get; } = Load("flame");
     public static Sprite Gift { get; } = Load("gift");
     public static Sprite GiftBox { get; } = Load("gift_box");
-    public static Sprite GiftLid { get; } = Load("gift_lid");
     public static Sprite GiftOpen { get; } = Load("gift_open");
     public static Sprite Girl { get; } = Load("girl");
     public static Sprite Hair { get; } = Load("hair");
@@ -84,7 +83,6 @@ public static class Icon
     public static Sprite Exclamation { get; } = Load("exclamation");
     public static Sprite Gear { get; } = Load("gear");
     public static Sprite Globe { get; } = Load("globe");
-    public static Sprite Home { get; } = Load("home");
     public static Sprite Info { get; } = Load("info");
     public static Sprite Minus { get; } = Load("minus");
     public static Sprite Music { get; } = Load("music");

@@ -79,13 +79,6 @@ public static partial class Kit
         return Box("Scroll view").Masked().With(view = new ScrollView { Content = content.Rect! }).With(content);
     }
 
-    public static SceneObject ScrollRow(out ScrollView view, float spacing, params SceneObject[] cells)
-    {
-        var content = Row(spacing, cells).Pivoted(Anchor.Left).Stretched(Anchor.BottomLeft, Anchor.TopLeft);
-        view = new ScrollView { Content = content.Rect!, Vertical = false };
-        return Box("Scroll view").Masked().With(view).With(content);
-    }
-
     /// <summary>A masked list that reuses its cells. Size or stretch it, then give it a source and reload it.</summary>
     public static SceneObject List(out RecyclingList list, float spacing = 16, bool vertical = true)
     {

@@ -35,14 +35,14 @@ public sealed partial class LevelEditor
     }
 
     private static Vector3 SideViewDirection() =>
-        Keyboard.Held(Key.W) ? Vector3.Up
-        : Keyboard.Held(Key.S) ? Vector3.Down
-        : Keyboard.Held(Key.A) ? Vector3.Back
-        : Keyboard.Held(Key.D) ? Vector3.Forward
+        Keyboard.Held(Key.W) ? Vector3.UnitY
+        : Keyboard.Held(Key.S) ? -Vector3.UnitY
+        : Keyboard.Held(Key.A) ? -Vector3.UnitZ
+        : Keyboard.Held(Key.D) ? Vector3.UnitZ
         : Vector3.Zero;
 
     private static Vector3 TopViewDirection() =>
-        Keyboard.Held(Key.W) ? Vector3.Forward : Keyboard.Held(Key.S) ? Vector3.Back : Vector3.Zero;
+        Keyboard.Held(Key.W) ? Vector3.UnitZ : Keyboard.Held(Key.S) ? -Vector3.UnitZ : Vector3.Zero;
 
     private void SteerCamera(Transform eye)
     {

@@ -14,7 +14,7 @@ public sealed partial class LevelEditor
 
     /// <summary>The road's surface straight below a point, or zero when there is none.</summary>
     public static Vector3 GetRaycastPointOnRoad(Vector3 point) =>
-        RaycastManager.Raycast(point, Vector3.Down, out var hit, Layers.Mask(Layers.Road)) ? hit.Point : Vector3.Zero;
+        RaycastManager.Raycast(point, -Vector3.UnitY, out var hit, Layers.Mask(Layers.Road)) ? hit.Point : Vector3.Zero;
 
     /// <summary>The first object of a template that stands in the level.</summary>
     public static DataCapturePrefabInfo? FindPlaced(int prefabId) =>

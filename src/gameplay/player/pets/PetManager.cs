@@ -35,7 +35,7 @@ public sealed class PetManager : Component
     public void SetStartPosition()
     {
         InitPlayer();
-        Pet?.PlaceAt(LevelInitializer.instance.PlayerPoint.Position + Vector3.Left);
+        Pet?.PlaceAt(LevelInitializer.instance.PlayerPoint.Position - Vector3.UnitX);
     }
 
     /// <summary>The runner has changed body in mid-run.</summary>
@@ -63,7 +63,7 @@ public sealed class PetManager : Component
         if (GameManager.instance.ActiveStatus == GameStatus.InGame || point is null)
             point = PlayerController.instance.Transform;
 
-        Pet = _pet!.Object.Copy(point.Position + Vector3.Left, Quaternion.Identity).Get<PetController>();
+        Pet = _pet!.Object.Copy(point.Position - Vector3.UnitX, Quaternion.Identity).Get<PetController>();
         InitPlayer();
     }
 

@@ -44,8 +44,8 @@ public sealed class PetMovementController : Component
             || !Physics.Raycast(new Ray(start, way), out var face, newVelocity.Length() * LookAheadSeconds, _jumpLayer))
             return newVelocity;
 
-        var above = start + way * (face.Distance + 0.05f) + Vector3.Up * ProbeHeight;
-        if (!Physics.Raycast(new Ray(above, Vector3.Down), out var top, ProbeHeight, _jumpLayer))
+        var above = start + way * (face.Distance + 0.05f) + Vector3.UnitY * ProbeHeight;
+        if (!Physics.Raycast(new Ray(above, -Vector3.UnitY), out var top, ProbeHeight, _jumpLayer))
             return newVelocity;
 
         OnJumped?.Invoke();
@@ -60,7 +60,7 @@ public sealed class PetMovementController : Component
 
     public void CheckGrounded()
     {
-        var probe = new Ray(Rigidbody.Position + Vector3.Up * GroundReach, Vector3.Down);
+        var probe = new Ray(Rigidbody.Position + Vector3.UnitY * GroundReach, -Vector3.UnitY);
         IsGrounded = Physics.Raycast(probe, out _, 2 * GroundReach, Layers.Mask(Layers.Road));
 
         var player = PlayerController.instance.MovementController.Position;

@@ -73,5 +73,5 @@ public sealed class Pen(SKCanvas canvas)
     private static SKPaint Brush(Color color) => new() { Color = Ink(color), IsAntialias = true };
 
     private static SKColor Ink(Color color, float alpha = 1) =>
-        (SKColor)new SKColorF(color.R, color.G, color.B, color.A * alpha);
+        (color with { A = color.A * alpha }).ToSkia();
 }

@@ -9,7 +9,7 @@ public sealed class LevelEditorAreaSelection : Component
     private const float HalfThickness = 0.1f;
 
     // In the flat views the corners lie at the camera itself, where it could not see them.
-    private static readonly Vector3 downAmount = Vector3.Down * 10;
+    private static readonly Vector3 downAmount = -Vector3.UnitY * 10;
 
     public required LineRenderer LineRenderer;
 
@@ -44,7 +44,7 @@ public sealed class LevelEditorAreaSelection : Component
     {
         if (!InFreeLook)
             return mCamera.ScreenToWorldPoint(Pointer.Position);
-        return RaycastManager.Raycast(out var hit) ? hit.Point + Vector3.Up * FreeLookLift : Vector3.Zero;
+        return RaycastManager.Raycast(out var hit) ? hit.Point + Vector3.UnitY * FreeLookLift : Vector3.Zero;
     }
 
     private void Draw(Vector3 start, Vector3 end)

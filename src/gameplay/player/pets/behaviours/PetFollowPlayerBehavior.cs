@@ -17,7 +17,7 @@ public class PetFollowPlayerBehavior : PetBehavior
 
     public override void OnStateUpdate(Animator animator)
     {
-        var aim = PlayerPosition + (PlayerPosition.X > 0 ? Vector3.Left : Vector3.Right) * SideGap;
+        var aim = PlayerPosition + (PlayerPosition.X > 0 ? -Vector3.UnitX : Vector3.UnitX) * SideGap;
         var (near, far) = _catchUpDistance;
         float hurry = Maths.InverseLerp(near, far, Vector3.Distance(aim, Root.Position));
         Movement.Speed = Maths.Lerp(Movement.DefaultSpeed, _maxSpeed, hurry);

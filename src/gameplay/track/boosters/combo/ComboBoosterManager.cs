@@ -55,7 +55,7 @@ public sealed partial class ComboBoosterManager : Singleton<ComboBoosterManager>
     }
 
     private static T Launch<T>(T template, float height) where T : Component =>
-        template.Object.Copy(Runner.Transform.Position + Vector3.Up * height, Quaternion.Identity).Get<T>()!;
+        template.Object.Copy(Runner.Transform.Position + Vector3.UnitY * height, Quaternion.Identity).Get<T>()!;
 
     private static void Discard(SceneObject? missile)
     {

@@ -31,7 +31,7 @@ public sealed class FeverRenderer : IcedRenderer
         collider = Object.Add(new BoxCollider());
         body = Object.Add(new Body { AngularVelocity = new Vector3(Spin(), Spin(), Spin()) });
         var away = Transform.Position - PlayerController.instance.Transform.Position;
-        body.AddForce((away + Vector3.Up * Lift).Normalized * Force);
+        body.AddForce((away + Vector3.UnitY * Lift).Normalized * Force);
 
         foreach (var material in render.Materials)
         {
