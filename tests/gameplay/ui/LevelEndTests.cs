@@ -79,6 +79,15 @@ public sealed class LevelEndTests
     }
 
     [Scenario]
+    public void TheShopBehindAPrizeCountsWhatTheLeagueHasJustPaid()
+    {
+        using var game = Game.Start(saved: new() { ["Level"] = 4 }, remote: new() { [League] = "true" }, config: null);
+        game.WinLevel(new Autopilot { TakesPrizes = true });
+        game.Tap("Button LOSE_IT_TEXT");
+        Assert.Equal($"{game.Saved.Int("Money")}", Scenes.Find<NewShopPanel>()!._moneyText.Text);
+    }
+
+    [Scenario]
     public void AnAbandonedSkipBringsTheFailScreenBackAndAWatchedOneMovesOn()
     {
         using var game = Start(level: 3, "skip_level_active");
