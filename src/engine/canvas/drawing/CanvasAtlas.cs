@@ -6,9 +6,10 @@ namespace Curlquest.Engine;
 /// <summary>Paints sprites and glyphs as they are first needed onto shared pages, so a screen takes few draw calls.</summary>
 internal sealed class CanvasAtlas
 {
-    private const int PageSize = 2048;
+    private const int PageWidth = 2048;
+    private const int PageHeight = 1024;
     private const int LargestShared = 320;
-    private const int FewestTexelsKept = 3 * PageSize * PageSize;
+    private const int FewestTexelsKept = 6 * PageWidth * PageHeight;
     private const int ScreensKept = 8;
     private const int Gap = 2;
     private const int ShelfStep = 16;
@@ -44,7 +45,7 @@ internal sealed class CanvasAtlas
         int step = StepOf(density);
         if (_sprites.TryGetValue((sprite, step), out var region))
             return region;
-        float scale = Math.Min(SizeOf(step), PageSize / Math.Max(sprite.Size.X, sprite.Size.Y));
+        float scale = Math.Min(SizeOf(step), PageWidth / Math.Max(sprite.Size.X, sprite.Size.Y));
         int width = Math.Max(1, (int)MathF.Round(sprite.Size.X * scale));
         int height = Math.Max(1, (int)MathF.Round(sprite.Size.Y * scale));
         sprite.Paint(Reserve(width, height, out region), SKRect.Create(width, height));
@@ -77,7 +78,7 @@ internal sealed class CanvasAtlas
     private SKCanvas Reserve(int width, int height, out TextureRegion region)
     {
         // A shelf for a large picture would stay mostly empty.
-        if (Math.Min(width, height) > LargestShared || Math.Max(width, height) > PageSize - 2 * ShelfStep)
+        if (Math.Min(width, height) > LargestShared || Math.Max(width, height) > PageHeight - 2 * ShelfStep)
         {
             var own = AddPage(width, height);
             region = own.RegionOf(0, 0, width, height);
@@ -85,10 +86,10 @@ internal sealed class CanvasAtlas
         }
 
         int shelfHeight = (height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep;
-        int index = _shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width + Gap <= PageSize);
+        int index = _shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width + Gap <= PageWidth);
         if (index < 0)
         {
-            if (NextShelfY + shelfHeight > PageSize)
+            if (NextShelfY + shelfHeight > PageHeight)
                 AddSharedPage();
             index = _shelves.Count;
             _shelves.Add((NextShelfY, shelfHeight, Gap));
@@ -112,7 +113,7 @@ internal sealed class CanvasAtlas
     [MemberNotNull(nameof(_shared))]
     private void AddSharedPage()
     {
-        _shared = AddPage(PageSize, PageSize);
+        _shared = AddPage(PageWidth, PageHeight);
         _shelves.Clear();
         Reserve(4, 4, out var region).Clear(SKColors.White);
         White = region with { Uv = new Box(region.Uv.Center, region.Uv.Center) };
