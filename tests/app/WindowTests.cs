@@ -62,7 +62,8 @@ public sealed class WindowTests
             }
         }
 
-        After($"windowmove {window} 0 0 windowsize {window} 500 300 windowfocus {window}", () => Screen.Size == new Vector2(500, 300));
+        After($"windowmove {window} 0 0 windowsize {window} 500 300 windowfocus {window}",
+            () => Screen.Size == new Vector2(500, 300));
         After("mousemove 100 50 click 4", () => Pointer.Wheel == 1 && Pointer.Position == new Vector2(100, 250));
         After("type Mia7", () => typed == "Mia7");
         After("key BackSpace", () => Keyboard.Repeated(Key.Backspace));

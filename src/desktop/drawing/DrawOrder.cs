@@ -15,7 +15,7 @@ internal static class DrawOrder
         | Bits(draw.Mirrored ? 1 : 0, 1) << 12
         | Clamped(distance * 4, 12);
 
-    /// <summary>Roads, then the walls behind them in bands from near to far: these hide one another many times over.</summary>
+    /// <summary>Roads, then walls in bands from near to far, since walls hide one another many times over.</summary>
     public static ulong Ground(in DrawList.Draw draw, int slot, float distance) =>
         (draw.Features.HasFlag(SurfaceFeatures.Facade) ? 1 + Clamped(distance / BandDepth, 2) : 0) << 61
         | Solid(draw, slot, distance) >> 3;

@@ -27,7 +27,7 @@ internal sealed class ScenePass(Gpu gpu)
     private bool _hasShadows;
     private float _grain;
 
-    /// <summary>Starts a view. Details are left out that are smaller than <paramref name="grain"/> times their distance.</summary>
+    /// <summary>Starts a view, without details smaller than <paramref name="grain"/> times their distance.</summary>
     public void Begin(in Viewpoint view, in ViewBlock block, bool shadows, float grain = 0)
     {
         (_view, _block, _hasShadows, _grain) = (view, block, shadows, grain);

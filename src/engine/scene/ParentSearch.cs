@@ -1,6 +1,6 @@
 namespace Curlquest.Engine;
 
-/// <summary>Remembers the nearest <typeparamref name="T"/> on or above an object, for those who ask in every frame.</summary>
+/// <summary>Remembers the nearest <typeparamref name="T"/> on or above an object, until the tree changes.</summary>
 internal struct ParentSearch<T> where T : Component
 {
     private long _searchedAt;

@@ -42,7 +42,8 @@ internal static class BenchCommand
     private static int RunAll(string[] groups)
     {
         VirtualDisplay.Ensure();
-        return Child.RunAll([.. groups.Select(group => new[] { "bench", group, "--alone" })], atOnce: 1).All(child => child.ExitCode == 0) ? 0 : 1;
+        var children = Child.RunAll([.. groups.Select(group => new[] { "bench", group, "--alone" })], atOnce: 1);
+        return children.All(child => child.ExitCode == 0) ? 0 : 1;
     }
 
     private static void InWindow()
@@ -159,13 +160,15 @@ internal static class BenchCommand
         game.Wait(1);
     }
 
-    private static List<Cost> Repeat(int times, Action action) => [.. Enumerable.Range(0, times).Select(_ => Measure(action))];
+    private static List<Cost> Repeat(int times, Action action) =>
+        [.. Enumerable.Range(0, times).Select(_ => Measure(action))];
 
     private static Cost Measure(Action action)
     {
         var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         action();
-        return new Cost(Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        double spent = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        return new Cost(spent, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     private static double Percentile(IEnumerable<double> values, double share)
@@ -174,7 +177,8 @@ internal static class BenchCommand
         return sorted[(int)(sorted.Length * share)];
     }
 
-    private static void Row(string name, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
+    private static void Row(string name, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
 
     private readonly record struct Cost(double Milliseconds, long Bytes);
 }

@@ -110,7 +110,8 @@ public sealed class CanvasMesh
         if (IsSolidBackdrop(graphic, clip))
             StartAfresh(hidesWorld: true);
         _clip = clip;
-        Density = DensityAt(_toScreen, graphic is Image && graphic.Rect.Area.Size is { X: > LargePicture, Y: > LargePicture });
+        bool isLargePicture = graphic is Image && graphic.Rect.Area.Size is { X: > LargePicture, Y: > LargePicture };
+        Density = DensityAt(_toScreen, isLargePicture);
         Shade(graphic.Gradient, graphic.Rect.Area);
         graphic.Draw(this);
     }

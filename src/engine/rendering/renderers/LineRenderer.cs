@@ -1,6 +1,6 @@
 namespace Curlquest.Engine;
 
-/// <summary>A ribbon through points of the world that always shows the camera its flat side. Its texture's v runs along it.</summary>
+/// <summary>A ribbon through points of the world, flat side to the camera. Its texture's v runs along it.</summary>
 public sealed class LineRenderer : Renderer
 {
     private static readonly Material Plain = new() { Shading = Shading.Unlit, Blending = Blending.Fade, TwoSided = true };
