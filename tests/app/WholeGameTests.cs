@@ -27,6 +27,7 @@ public sealed class WholeGameTests
 
         Assert.Equal(48, LevelManager.Instance.LastCreatedLevel!.LevelID);
         Assert.True(game.Shows("Lv.3") && PrefManager.GetMoney > 0);
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*", SearchOption.AllDirectories));
     }
 
     [Scenario]
@@ -45,8 +46,8 @@ public sealed class WholeGameTests
 
         using var game = Game.Start(options: new LaunchOptions { Data = folder });
         game.WinLevel();
-        Assert.True(how == "emptied" || game.Log.Any(entry =>
-            entry.Message.StartsWith("prefs.db is damaged", StringComparison.Ordinal)));
+        string[] files = ["prefs.db", "events.jsonl", "service/account.json", SdkFiles.RemoteConfig, SdkFiles.OpenResponse, SdkFiles.InstallTime];
+        Assert.All(files, file => Assert.Contains(game.Log, entry => entry.Message.StartsWith($"{file} is damaged", StringComparison.Ordinal)));
     }
 
     [Scenario]

@@ -88,6 +88,13 @@ public static class DataFolder
         return aside;
     }
 
+    /// <summary>Sets a text file aside if it is there and fails the check.</summary>
+    public static void SetAsideUnless(string name, Func<string, bool> isSound)
+    {
+        if (ReadText(name) is { } text && !isSound(text))
+            SetAside(name);
+    }
+
     // SQLite would open a protected file for reading only, and the game would then lose all progress without a word.
     private static void RequireWritableFiles(string root)
     {

@@ -15,9 +15,15 @@ internal sealed class PrefsFile : IDisposable
 
     public static PrefsFile Open(string path, out Dictionary<string, object> values)
     {
+        // SQLite would drop a journal that it cannot read without a word, and the latest changes with it.
+        if (new FileInfo(path + "-wal") is { Exists: true, Length: > 0 } log && !IsJournal(log))
+            DataFolder.SetAside(log.Name);
+
         var file = new PrefsFile(path);
         try
         {
+            if (new FileInfo(path) is { Exists: true, Length: 0 })
+                throw new SqliteException("The file is empty.", NotADatabase);
             values = file.Load();
             return file;
         }
@@ -43,6 +49,12 @@ internal sealed class PrefsFile : IDisposable
     public void Delete(string key) => Change("DELETE FROM prefs WHERE key = $key", new SqliteParameter("$key", key));
 
     public void Dispose() => _connection.Dispose();
+
+    private static bool IsJournal(FileInfo file)
+    {
+        using var reader = new BinaryReader(file.OpenRead());
+        return reader.ReadBytes(4) is [0x37, 0x7f, 0x06, 0x82 or 0x83];
+    }
 
     private Dictionary<string, object> Load()
     {

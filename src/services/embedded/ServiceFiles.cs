@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Curlquest.Services;
 
 /// <summary>What the embedded service remembers between runs, as JSON files in the data folder.</summary>
@@ -8,15 +6,9 @@ public static class ServiceFiles
     /// <summary>Nothing if the file is missing. A damaged one is set aside.</summary>
     public static T? Load<T>(string name) where T : class
     {
-        try
-        {
-            return JsonHelper.Read<T>(DataFolder.ReadText(PathOf(name)));
-        }
-        catch (JsonException)
-        {
-            DataFolder.SetAside(PathOf(name));
-            return null;
-        }
+        T? state = null;
+        DataFolder.SetAsideUnless(PathOf(name), text => (state = JsonHelper.ReadOrDefault<T>(text)) != null);
+        return state;
     }
 
     public static void Save(string name, object state) =>

@@ -34,19 +34,25 @@ internal static class MonkeyCommand
                 Report(entry.ToString());
         };
 
-        int deadEnds = 0;
-        while (GameTime.Real < minutes * 60 && deadEnds == 0)
+        string? deadEnd = null;
+        while (GameTime.Real < minutes * 60 && deadEnd == null)
         {
-            monkey.Act();
+            deadEnd = monkey.Act();
             if (PrefManager.GetMoney < 0)
                 Report("The diamonds are negative.");
-            if (monkey.IsLost && !monkey.FindWayBack())
-                deadEnds++;
+            if (!float.IsFinite(game.Runner.Length()))
+                Report("The runner is nowhere.");
         }
 
-        if (deadEnds > 0)
-            Console.WriteLine(game.Stuck($"Dead end at {GameTime.Real:0} s, with the runner at {game.Runner} and time at {GameTime.Scale}, after {monkey.Trail}").Message);
-        Console.WriteLine($"Ran {monkey.Runs} times, and reached level {PrefManager.GetLevel} with {PrefManager.GetMoney} diamonds.");
+        if (deadEnd != null)
+        {
+            Console.WriteLine(game.Stuck($"{deadEnd}, at {GameTime.Real:0} s on level {PrefManager.GetLevel}, with the runner at "
+                + $"{game.Runner} and time at {GameTime.Scale}, after {monkey.Trail}").Message);
+        }
+
+        int deadEnds = deadEnd == null ? 0 : 1;
+        Console.WriteLine($"Saw {string.Join(", ", monkey.Seen)}.");
+        Console.WriteLine($"Ended {monkey.Runs} runs, and reached level {PrefManager.GetLevel} with {PrefManager.GetMoney} diamonds.");
         Console.WriteLine($"{errors.Count} errors, {deadEnds} dead ends");
         return errors.Count + deadEnds == 0 ? 0 : 1;
     }

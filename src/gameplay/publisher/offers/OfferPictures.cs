@@ -19,6 +19,12 @@ public static class OfferPictures
     {
         var wanted = urls.Where(IsWebAddress).Distinct().ToList();
         RemoveAllBut(wanted);
+        foreach (var file in wanted.Select(FileOf).Where(DataFolder.Exists))
+        {
+            if (!IsWhole(File.ReadAllBytes(DataFolder.PathOf(file))))
+                DataFolder.SetAside(file);
+        }
+
         var missing = wanted.FindAll(url => !DataFolder.Exists(FileOf(url)));
         var pending = missing.Count;
         if (pending == 0)
@@ -28,8 +34,7 @@ public static class OfferPictures
         {
             new WebRequest("GET", url) { TimeoutSeconds = timeoutSeconds }.Send(answer =>
             {
-                using var picture = answer.Succeeded ? Decode(answer.Body) : null;
-                if (picture is not null)
+                if (answer.Succeeded && IsWhole(answer.Body))
                     DataFolder.WriteBytes(FileOf(url), answer.Body);
                 if (--pending == 0)
                     finished(missing.TrueForAll(fetched => DataFolder.Exists(FileOf(fetched))));
@@ -53,6 +58,13 @@ public static class OfferPictures
     }
 
     private static SKImage? Decode(byte[] file) => file.Length == 0 ? null : SKImage.FromEncodedData(file);
+
+    // A picture that is cut short still has a good header, so only decoding all of it tells.
+    private static bool IsWhole(byte[] file)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(file));
+        return codec?.GetPixels(out _) == SKCodecResult.Success;
+    }
 
     private static bool IsWebAddress(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";

@@ -14,13 +14,38 @@ public static class SdkFiles
     public const string TimeSpent = "Time_Spend";
     public const string OfflineSession = "OFFLINE_FLAG";
 
+    /// <summary>Called before anything is read, so that a damaged file counts as a missing one.</summary>
+    public static void SetAsideDamaged()
+    {
+        DataFolder.SetAsideUnless(RemoteConfig, text => JsonHelper.ReadOrDefault<ConfigResponse>(text)?.data != null);
+        DataFolder.SetAsideUnless(OpenResponse, text => JsonHelper.ReadOrDefault<OpenResponse>(text)?.IsSound() == true);
+        DataFolder.SetAsideUnless(UserId, text => text != "" && IsLegible(text));
+        DataFolder.SetAsideUnless(InstallTime, IsTimestamp);
+        DataFolder.SetAsideUnless(FirstOpenTime, IsTimestamp);
+        DataFolder.SetAsideUnless(InstallDate, text =>
+            DateTime.TryParseExact(text, "o", CultureInfo.InvariantCulture, DateTimeStyles.None, out _));
+        DataFolder.SetAsideUnless(TimeSpent, text => Number(text) >= 0);
+
+        // These two are emptied once they have been dealt with.
+        DataFolder.SetAsideUnless(OfflineSession, text => text == "" || Number(text) != null);
+        DataFolder.SetAsideUnless(HalvorixCore.QUEUE_DATA_FILE, text =>
+            text == "" || JsonHelper.ReadOrDefault<QueueData>(text) != null);
+    }
+
     /// <summary>A missing file reads as an empty text.</summary>
     public static string Read(string name) => DataFolder.ReadText(name) ?? "";
 
-    public static long? ReadNumber(string name) =>
-        long.TryParse(Read(name), CultureInfo.InvariantCulture, out var number) ? number : null;
+    public static long? ReadNumber(string name) => Number(Read(name));
 
     public static void Write(string name, string text) => DataFolder.WriteText(name, text);
 
     public static void Write(string name, long number) => Write(name, number.ToString(CultureInfo.InvariantCulture));
+
+    private static long? Number(string text) =>
+        long.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    // In milliseconds, every time from 2001 to 2286 has thirteen digits.
+    private static bool IsTimestamp(string text) => text.Length == 13 && Number(text) > 0;
+
+    private static bool IsLegible(string text) => !text.Any(letter => char.IsControl(letter) || letter == '\uFFFD');
 }

@@ -19,6 +19,8 @@ public static class RecordRoutes
 
     internal static void AddTo(EmbeddedService service)
     {
+        // The next record would run on from a torn last line, and be lost with it.
+        DataFolder.SetAsideUnless(FileName, text => text.EndsWith("}\n", StringComparison.Ordinal));
         foreach (var path in Paths)
             service.Post(path, Append);
     }

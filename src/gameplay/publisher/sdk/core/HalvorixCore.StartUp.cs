@@ -63,16 +63,22 @@ public sealed partial class HalvorixCore
             Config.Init(document);
             openResponse.remote_config_json = document;
         }
-        else if (SdkFiles.ReadNumber(SdkFiles.InstallTime) == null)
+
+        // Either time stands in for the other if that was lost. With neither, this is the install.
+        var firstOpen = SdkFiles.ReadNumber(SdkFiles.FirstOpenTime);
+        installTime = SdkFiles.ReadNumber(SdkFiles.InstallTime) ?? firstOpen ?? Utils.Timestamp();
+        firstInstallTime = firstOpen ?? installTime;
+        if (firstOpen == null)
+            SdkFiles.Write(SdkFiles.FirstOpenTime, firstInstallTime);
+        if (!DataFolder.Exists(SdkFiles.InstallTime))
+            SdkFiles.Write(SdkFiles.InstallTime, installTime);
+        if (!DataFolder.Exists(SdkFiles.InstallDate))
         {
-            SdkFiles.Write(SdkFiles.FirstOpenTime, Utils.Timestamp());
-            SdkFiles.Write(SdkFiles.InstallTime, Utils.Timestamp());
-            SdkFiles.Write(SdkFiles.InstallDate, WallClock.UtcNow.ToString("o", CultureInfo.InvariantCulture));
+            var date = DateTime.UnixEpoch.AddMilliseconds(installTime);
+            SdkFiles.Write(SdkFiles.InstallDate, date.ToString("o", CultureInfo.InvariantCulture));
         }
 
         userId = SdkFiles.Read(SdkFiles.UserId);
-        installTime = SdkFiles.ReadNumber(SdkFiles.InstallTime) ?? 0;
-        firstInstallTime = SdkFiles.ReadNumber(SdkFiles.FirstOpenTime) ?? installTime;
         timeSpend = SdkFiles.ReadNumber(SdkFiles.TimeSpent) ?? 0;
     }
 
@@ -128,7 +134,8 @@ public sealed partial class HalvorixCore
         {
             Config.Init(openResponse.remote_config_json);
             SdkFiles.Write(SdkFiles.RemoteConfig, openResponse.remote_config_json!);
-            SdkFiles.Write(SdkFiles.UserId, userId);
+            if (userId != "")
+                SdkFiles.Write(SdkFiles.UserId, userId);
             SdkFiles.Write(SdkFiles.OpenResponse, answerJson);
         }
 

@@ -102,6 +102,7 @@ public sealed partial class HalvorixCore : Component
 
         Instance = this;
         Scenes.Keep(Object);
+        SdkFiles.SetAsideDamaged();
         var cached = new RemoteConfig();
         if (SdkFiles.Read(SdkFiles.RemoteConfig) is { Length: > 0 } document)
             cached.Init(document);
