@@ -38,14 +38,15 @@ public sealed partial class LevelManager
     public void SetLevel(LevelScriptable current)
     {
         PassedLevelCount++;
-        PlayerCreater.SetActiveCapsuleColliders(false);
         var markers = PlaceRecords(current);
 
         // After the placing on purpose: whatever a template starts when enabled dies here too.
         Tweens.KillAll();
         ResetScore();
 
+        // In this order: a body that is swapped in wakes up solid, wherever it was last left.
         PlayerCreater.SetActivePlayer();
+        PlayerCreater.SetActiveCapsuleColliders(false);
         LevelInitializer.instance.InitializePlayer(markers.PlayerStart);
         CameraMovement.instance.Init(waitOneFrame: true);
         Run.After(SetUpDelay, () => SetUp(current, markers));
