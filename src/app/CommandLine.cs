@@ -12,38 +12,18 @@ internal static class CommandLine
 
     public static int Run(string[] args, Func<LaunchOptions, int> play)
     {
-        var data = new Option<string>("--data")
-        {
-            HelpName = "DIR",
-            Description = "Keep the saved game in this folder",
-            CustomParser = given => ParsePath(given, "--data needs a folder"),
-        };
-        var config = new Option<string>("--config")
-        {
-            HelpName = "FILE",
-            Description = "Serve these remote values instead of the default ones",
-            CustomParser = given => ParsePath(given, "--config needs a file"),
-        };
-        var size = new Option<(int, int)?>("--size")
-        {
-            HelpName = "WxH",
-            Description = "The window's size, such as 540x960",
-            CustomParser = ParseSize,
-        };
-        var language = new Option<CultureInfo>("--language")
-        {
-            HelpName = "CULTURE",
-            Description = "Play in this language, such as de or pt-BR",
-            CustomParser = ParseCulture,
-        };
-        var server = new Option<Uri>("--server")
-        {
-            HelpName = "URL",
-            Description = "Talk to this host instead of the embedded service",
-            CustomParser = ParseUrl,
-        };
+        var data = Valued("--data", "DIR", "Keep the saved game in this folder",
+            given => ParsePath(given, "--data needs a folder"));
+        var config = Valued("--config", "FILE", "Serve these remote values instead of the default ones",
+            given => ParsePath(given, "--config needs a file"));
+        var size = Valued("--size", "WxH", "The window's size, such as 540x960", ParseSize);
+        var language = Valued("--language", "CULTURE", "Play in this language, such as de or pt-BR", ParseCulture);
+        var server = Valued("--server", "URL", "Talk to this host instead of the embedded service", ParseUrl);
         var editor = new Option<bool>("--editor") { Description = "Open the level editor" };
-        var command = new RootCommand("Curlquest: run, grow your hair, and let it down the tower.") { data, config, size, language, server, editor };
+        var command = new RootCommand("Curlquest: run, grow your hair, and let it down the tower.")
+        {
+            data, config, size, language, server, editor,
+        };
 
         var usual = new LaunchOptions();
         command.SetAction(given => play(new LaunchOptions
@@ -61,6 +41,9 @@ internal static class CommandLine
             ? throw new StartupException(parsed.Errors[0].Message)
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
+
+    private static Option<T> Valued<T>(string name, string valueName, string description, Func<ArgumentResult, T> parse) =>
+        new(name) { HelpName = valueName, Description = description, CustomParser = parse };
 
     private static string? ParsePath(ArgumentResult given, string need) =>
         string.IsNullOrWhiteSpace(given.Tokens[0].Value) ? Refuse<string>(given, need) : given.Tokens[0].Value;

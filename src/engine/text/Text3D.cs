@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Curlquest.Engine;
 
 /// <summary>Flat, unlit text in the world, centred on its object. It is read from −z, or faces the camera.</summary>

@@ -1,5 +1,4 @@
 using Curlquest.Services;
-using StudioKestra.UI;
 
 namespace Curlquest.Tests;
 

@@ -1,5 +1,3 @@
-using Curlquest.Services;
-
 namespace Curlquest.Tests;
 
 public class StartUpTests

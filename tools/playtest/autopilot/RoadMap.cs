@@ -1,5 +1,3 @@
-using StudioKestra;
-
 namespace Curlquest.Playtest;
 
 /// <summary>What the autopilot sees of the road ahead: a grid in which each cell is worth running through, or not.</summary>

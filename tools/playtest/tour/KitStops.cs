@@ -1,5 +1,4 @@
 using System.Reflection;
-using Curlquest.Content;
 using static Curlquest.Content.Kit;
 
 namespace Curlquest.Playtest;

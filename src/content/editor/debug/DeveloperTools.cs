@@ -1,4 +1,3 @@
-using static Curlquest.Content.DebugKit;
 using static Curlquest.Content.Kit;
 
 namespace Curlquest.Content;

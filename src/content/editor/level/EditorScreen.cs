@@ -3,7 +3,7 @@ using static Curlquest.Content.Kit;
 
 namespace Curlquest.Content;
 
-/// <summary>The level editor as one root of the game scene: its panels around the window, and its helpers.</summary>
+/// <summary>The level editor as one root of the game scene: its panels around the window, its selection box and its lamp.</summary>
 public static class EditorScreen
 {
     private const int AboveTheGame = 50;
@@ -18,17 +18,7 @@ public static class EditorScreen
     {
         EditorTemplates.Equip(catalogue);
 
-        var tools = Bar("Tools", Cell.Y,
-            Mode("Select (E)", Icon.Select, out var select, ToolWidth),
-            Mode("Move (Q)", Icon.Move, out var move, ToolWidth),
-            Divider(),
-            Mode("Motions", Icon.Motion, out var motions, ToolWidth),
-            Mode("Side view", Icon.SideView, out var side, ToolWidth),
-            Mode("Free look", Icon.Eye, out var free, ToolWidth),
-            Divider(),
-            Mode("Keys", Icon.Keyboard, out var keys, ToolWidth));
-        motions.IsOn = keys.IsOn = true;
-
+        var views = Tools(out var select, out var move, out var keys);
         var objects = Panel("Objects",
             Heading(Icon.Scissors, "Objects"),
             Row(Gap, Choice("Object", out var templates, 512), Tick("Place", out var add, 240)));
@@ -39,35 +29,21 @@ public static class EditorScreen
                 Mode("Key", Icon.Key, out var key, 182),
                 Mode("Pass token", Icon.Token, out var pass, 182),
                 Mode("Extra token", Icon.Ticket, out var remotePass, 182)));
-        var foot = Bar("Level", 88,
-            Text("Level", TextSize, 100),
-            InputField("no.", out var number, InputKind.Integer, 160, LineHeight).Named("Level number"),
-            Note(Keys, lines: 2, width: 1140));
-        number.MaxLength = 4;
+        var level = Foot();
 
         var roads = RoadPanel.Build(out var roadTiles, out var puzzle);
         var items = ItemPanel.Build(catalogue);
         var selection = SelectionPanel.Build(add, select, move, puzzle, out var count, out var delete);
         var patterns = PatternPanel.Build(select);
-        var level = foot.Add(new LevelMenuPart { LevelInputField = number });
-        var views = tools.Add(new MotionMenuPart
-        {
-            MotionObjectsToggle = motions,
-            SideLookToggle = side,
-            FreeLookToggle = free,
-        });
         delete.Clicked += views.DeleteSelectedObjects;
 
         var canvas = Box("Editor panels").With(new Canvas { Order = AboveTheGame });
         canvas.Get<Canvas>()!.FitWindow();
-        var welcome = Panel("Welcome",
-            Picture(Icon.Road, 200),
-            Text("Level editor", 72).Colored(Theme.Main),
-            Note("Pick a piece under Roads to lay the start.\nThen pick a thing, and click on the grid.", lines: 2));
+        var welcome = Welcome();
         canvas.With(Box("Desk").With(new EditorDesk()).With(
             welcome,
-            Docked(tools, Anchor.Top),
-            Docked(foot, Anchor.Bottom),
+            Docked(views.Object, Anchor.Top),
+            Docked(level.Object, Anchor.Bottom),
             Docked(Column(Gap, roads.Object, items.Object), Anchor.TopLeft),
             Docked(markers, Anchor.BottomLeft),
             Docked(Column(Gap, objects, selection.Object), Anchor.TopRight),
@@ -98,6 +74,36 @@ public static class EditorScreen
                 _currentSelectedObjectCount = count,
             });
     }
+
+    private static MotionMenuPart Tools(out Toggle select, out Toggle move, out Toggle keys)
+    {
+        var tools = Bar("Tools", Cell.Y,
+            Mode("Select (E)", Icon.Select, out select, ToolWidth),
+            Mode("Move (Q)", Icon.Move, out move, ToolWidth),
+            Divider(),
+            Mode("Motions", Icon.Motion, out var motions, ToolWidth),
+            Mode("Side view", Icon.SideView, out var side, ToolWidth),
+            Mode("Free look", Icon.Eye, out var free, ToolWidth),
+            Divider(),
+            Mode("Keys", Icon.Keyboard, out keys, ToolWidth));
+        motions.IsOn = keys.IsOn = true;
+        return tools.Add(new MotionMenuPart { MotionObjectsToggle = motions, SideLookToggle = side, FreeLookToggle = free });
+    }
+
+    private static LevelMenuPart Foot()
+    {
+        var foot = Bar("Level", 88,
+            Text("Level", TextSize, 100),
+            InputField("no.", out var number, InputKind.Integer, 160, LineHeight).Named("Level number"),
+            Note(Keys, lines: 2, width: 1140));
+        number.MaxLength = 4;
+        return foot.Add(new LevelMenuPart { LevelInputField = number });
+    }
+
+    private static SceneObject Welcome() => Panel("Welcome",
+        Picture(Icon.Road, 200),
+        Text("Level editor", 72).Colored(Theme.Main),
+        Note("Pick a piece under Roads to lay the start.\nThen pick a thing, and click on the grid.", lines: 2));
 
     private static SceneObject Docked(SceneObject panel, Vector2 anchor)
     {

@@ -10,14 +10,6 @@ internal static class LeaguePopups
 
     private static readonly Vector2 TierCell = new(370, 400);
 
-    /// <summary>League popups stack on each other, so each brings its own dimming.</summary>
-    public static SceneObject Dimmed(SceneObject popup)
-    {
-        popup.With(Dim().Out(out SceneObject dim));
-        dim.Transform.SiblingIndex = 0;
-        return popup;
-    }
-
     public static SceneObject Tiers()
     {
         var cell = Well(TierCell.X, TierCell.Y).Named("Tier").With(

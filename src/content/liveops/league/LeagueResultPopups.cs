@@ -16,7 +16,7 @@ internal static class LeagueResultPopups
             Amount(Icon.Diamond, 440, out var diamond, out var diamonds),
             CollectButton(out var collect)).Named("League result").Out(out Label title);
 
-        return LeaguePopups.Dimmed(popup).With(new LeaderboardEndPopupPanel
+        return Dimmed(popup).With(new LeaderboardEndPopupPanel
         {
             _leaderboardNameText = title,
             _weekNameText = week,
@@ -42,7 +42,7 @@ internal static class LeagueResultPopups
             Text(TextName.COLLECTYOURWEEKLYREWARD, 44, 740).Colored(Theme.SoftInk),
             CollectButton(out var collect));
 
-        return LeaguePopups.Dimmed(popup).With(new LeaderboardCollectRewardPopupPanel
+        return Dimmed(popup).With(new LeaderboardCollectRewardPopupPanel
         {
             _rankFrameImage = frame,
             _rankIconImage = medal,

@@ -94,9 +94,8 @@ public static class MissionsScreen
             AdButton("REPLACE", out var watch, 520, 160).Named("Replace for an ad")
                 .KnownAs(EventInfoType.daily_missions_replace_rewarded_button),
             TextButton(LangVal.NOTHANKS, out var no, onCard: true).Named("Keep mission"));
-        card.SetActive(true);
 
-        return Layer("Replace popup", Dim(), card).Hidden().With(popup = new DailyMissionReplacePopup
+        return Dimmed(card).With(popup = new DailyMissionReplacePopup
         {
             ReplaceWithDiamondText = price,
             ReplaceRemainingText = left,

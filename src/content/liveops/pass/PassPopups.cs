@@ -60,11 +60,4 @@ public static class PassPopups
         Well(760, 240).With(group = new CanvasGroup()).With(
             Picture(icon, 180).At(Anchor.Left, 125),
             Text(words, 46, 480, 200).Aligned(Anchor.Left).At(Anchor.Right, -270));
-
-    // These belong to the page, so they bring their own dimmed background.
-    private static SceneObject Dimmed(SceneObject popup)
-    {
-        popup.SetActive(true);
-        return Layer(popup.Name, Dim(), popup).Hidden();
-    }
 }

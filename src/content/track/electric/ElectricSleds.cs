@@ -14,27 +14,13 @@ internal static class ElectricSleds
         var wall = Electricity.Haze(0.9f, Height);
         var arcs = Prop.Node("Lightning").With(Electricity.Arcs("Arcs").Placed(0, 0.2f, 0), wall);
         arcs.Transform.LocalScale = new Vector3(2 * CoilX, 1, 1);
-        var mark = new SpriteRenderer(Emblems.Picture(Emblems.Exclamation, Color.White, Color.Clear))
-        {
-            Size = new Vector2(1.05f),
-            Color = Color.Black,
-        };
-        var sign = Prop.Model("Warning", Emblems.WarningPlate()).Placed(0, Height + 1.3f, 0)
-            .With(Prop.Node("Mark", 0, 0.08f, -0.13f).With(mark));
-        sign.Transform.LocalScale = new Vector3(1.35f);
+        var sign = WarningSign(out var mark);
         var explosion = Electricity.Explosion();
         var sled = Prop.Model("Sled", Body()).OnLayer(Layers.Obstacle).With(arcs, sign, explosion).FadingWhenPassed();
 
         var strip = Prop.Decal("Strip", Strip(), Palette.Matte);
         var end = Prop.Node("EndPoint", 0, 0, -Travel);
-        var zone = new BoxCollider
-        {
-            IsTrigger = true,
-            Size = new Vector3(2 * RoadWidth, 8, 1),
-            Center = new Vector3(0, 4, -0.5f),
-        };
-        var range = Prop.Node("Range").With(zone);
-        range.Transform.LocalScale = new Vector3(1, 1, 3 * Travel);
+        var range = Range(out var zone);
 
         var root = Prop.Node("ElectricSled").With(sled, strip, end, range);
         var hum = Electricity.Hum(sled);
@@ -59,6 +45,32 @@ internal static class ElectricSleds
         range.Add(new DynamicObstacleMoveTrigger { dynamic = obstacle });
         return root.With(new MotionObjectDataCapture()).With(new DynamicObstacleDataCapture())
             .With(new MotionsButtonActivatorDataCapture());
+    }
+
+    private static SceneObject WarningSign(out SpriteRenderer mark)
+    {
+        mark = new SpriteRenderer(Emblems.Picture(Emblems.Exclamation, Color.White, Color.Clear))
+        {
+            Size = new Vector2(1.05f),
+            Color = Color.Black,
+        };
+        var sign = Prop.Model("Warning", Emblems.WarningPlate()).Placed(0, Height + 1.3f, 0)
+            .With(Prop.Node("Mark", 0, 0.08f, -0.13f).With(mark));
+        sign.Transform.LocalScale = new Vector3(1.35f);
+        return sign;
+    }
+
+    private static SceneObject Range(out BoxCollider zone)
+    {
+        zone = new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector3(2 * RoadWidth, 8, 1),
+            Center = new Vector3(0, 4, -0.5f),
+        };
+        var range = Prop.Node("Range").With(zone);
+        range.Transform.LocalScale = new Vector3(1, 1, 3 * Travel);
+        return range;
     }
 
     private static MeshBuilder Body()

@@ -32,6 +32,13 @@ public static partial class Kit
                 .With(contents))
             .Hidden();
 
+    /// <summary>Gives a popup its own dimmed background, for one that opens over a page or over another popup.</summary>
+    public static SceneObject Dimmed(SceneObject popup)
+    {
+        popup.SetActive(true);
+        return Layer(popup.Name, Dim(), popup).Hidden();
+    }
+
     /// <summary>Darkens all that lies under it and keeps the pointer off it.</summary>
     public static SceneObject Dim() => Picture(null, 0).Named("Dim").Stretched().Colored(Theme.Dim).Blocking();
 

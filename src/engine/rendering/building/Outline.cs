@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Curlquest.Engine;
 
 /// <summary>Closed outlines in x and y, for <see cref="Shape.Extrude"/> and <see cref="Shape.Flat"/>.</summary>

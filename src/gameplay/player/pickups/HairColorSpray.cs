@@ -1,5 +1,4 @@
 using Corvanta.Scriptables;
-using StudioKestra;
 
 namespace Curlquest.Gameplay;
 

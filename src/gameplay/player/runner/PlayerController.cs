@@ -1,5 +1,3 @@
-using States = Curlquest.Gameplay.PlayerStateController.States;
-
 namespace Curlquest.Gameplay;
 
 /// <summary>
@@ -9,7 +7,6 @@ namespace Curlquest.Gameplay;
 public sealed partial class PlayerController : Component
 {
     private const float CapsuleRadius = 0.1396106f;
-    private const string IdleState = "Idle";
 
     public static PlayerController instance = null!;
 
@@ -178,48 +175,6 @@ public sealed partial class PlayerController : Component
         Object.Tag = CorvUtil.PLAYER;
     }
 
-    public void SetAnimation(AnimationType type, bool IsAnimatorControllerChange)
-    {
-        if (type != activeAnimation || IsAnimatorControllerChange)
-            Play(type);
-
-        PlayerStateController.SetState(type switch
-        {
-            AnimationType.Idle => States.Idle,
-            AnimationType.Walk => States.Walk,
-            _ => States.Run,
-        });
-    }
-
-    public void ResetAnimator()
-    {
-        animator.Enabled = true;
-        ForgetFailAnimations();
-        animator.RestoreDefaults();
-        StandIdle();
-        if (ModelInfo.myCharacterChanger.ActiveModelType == ModelType.Mummy)
-            animator.Rebind();
-    }
-
-    /// <summary>Cuts to the idle pose, without a cross-fade.</summary>
-    public void StandIdle()
-    {
-        SetAnimation(AnimationType.Idle, false);
-        animator.Play(IdleState, 0);
-    }
-
-    public void ForgetFailAnimations()
-    {
-        animator.ResetTrigger(CorvUtil.FALLBACK);
-        animator.ResetTrigger(CorvUtil.FAIL);
-    }
-
-    public void CloseRagdoll()
-    {
-        animator.Enabled = true;
-        ragdollController?.SetActiveRagdoll(false, true);
-    }
-
     public void SetRigidbodyKinematic(bool isKinematic) => rb.IsKinematic = isKinematic;
 
     public void SetHairKinematic(bool isKinematic) => ModelInfo.hair?.Get<Body>()?.IsKinematic = isKinematic;
@@ -240,41 +195,11 @@ public sealed partial class PlayerController : Component
     public Transform PetParent(string petname) =>
         PetParents.Find(place => place.petNames.Contains(petname))?.petParent ?? PetParentForTrampoline;
 
-    private void Play(AnimationType type)
-    {
-        activeAnimation = type;
-        switch (type)
-        {
-            case AnimationType.Idle:
-                animator.SetBool(CorvUtil.RUN, false);
-                TotalStopCount++;
-                break;
-            case AnimationType.Walk:
-                animator.SetBool(CorvUtil.RUN, true);
-                break;
-            default:
-                animator.SetTrigger(type.ToString());
-                break;
-        }
-    }
-
     private void FindHair()
     {
         hairBaseController = Object.GetInChildren<HairBaseController>(includeInactive: true)
             ?? throw new InvalidOperationException($"{Object.Name} has no hair.");
         ModelInfo.hair = hairBaseController.Object;
-    }
-
-    private void FollowRagdoll()
-    {
-        if (ragdollController is not { IsActive: true })
-            return;
-
-        for (int i = 0; i < MainBones.Length; i++)
-        {
-            TransformsToFollowMainBones[i].Position = MainBones[i].Position;
-            TransformsToFollowMainBones[i].Rotation = MainBones[i].Rotation;
-        }
     }
 
     private void RebuildLook() => PlayerVisualController.SetCharacterData("", true);

@@ -1,5 +1,3 @@
-using StudioKestra;
-
 namespace Curlquest.Gameplay;
 
 // Motions are made in the object's own space, so that they survive the level turning around the runner.

@@ -1,5 +1,3 @@
-using StudioKestra;
-
 namespace Curlquest.Gameplay;
 
 // The level record, and the choice between the old and the new models that is made when it is applied.

@@ -1,5 +1,3 @@
-using StudioKestra;
-
 namespace Curlquest.Gameplay;
 
 /// <summary>Loops an object through one motion: saws, guillotines, hammers, pendulums and moving pick-ups.</summary>

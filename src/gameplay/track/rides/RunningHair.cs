@@ -1,5 +1,3 @@
-using StudioKestra;
-
 namespace Curlquest.Gameplay;
 
 /// <summary>A hair pick-up that hops away down the track when she comes near.</summary>

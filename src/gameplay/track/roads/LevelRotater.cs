@@ -1,5 +1,3 @@
-using StudioKestra;
-
 namespace Curlquest.Gameplay;
 
 /// <summary>A corner. She always runs along z, so it is the level that turns, around her.</summary>

@@ -1,5 +1,3 @@
-using StudioKestra;
-
 namespace Curlquest.Gameplay;
 
 /// <summary>Describes a road piece to the builder and the editor, and paints it as a normal or a reverse road.</summary>

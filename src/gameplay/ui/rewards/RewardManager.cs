@@ -1,5 +1,4 @@
 using System.Globalization;
-using StudioKestra.UI;
 
 namespace Curlquest.Gameplay;
 
