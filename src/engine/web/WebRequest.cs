@@ -75,7 +75,8 @@ public sealed class WebRequest(string method, string url)
                 .ConfigureAwait(false);
             status = (int)response.StatusCode;
             bool refused = status >= 400;
-            return new WebAnswer(refused ? WebResult.HttpError : WebResult.Success, refused ? $"HTTP {status} {response.ReasonPhrase}" : null)
+            string? error = refused ? $"HTTP {status} {response.ReasonPhrase}" : null;
+            return new WebAnswer(refused ? WebResult.HttpError : WebResult.Success, error)
             {
                 Status = status,
                 Headers = HeadersOf(response),

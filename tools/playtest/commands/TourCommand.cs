@@ -20,7 +20,10 @@ internal static class TourCommand
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
         var names = new Argument<string[]>("STOP") { Description = "Only the stops whose names hold one of these" };
         var alone = new Option<bool>("--alone") { Hidden = true };
-        var command = new Command("tour", "Reach every screen, popup, ride and booster by playing, and save a picture of each") { folder, names, alone };
+        var command = new Command("tour", "Reach every screen, popup, ride and booster by playing, and save a picture of each")
+        {
+            folder, names, alone,
+        };
         command.SetAction(given => given.GetValue(alone)
             ? Visit(given.GetRequiredValue(folder), given.GetValue(names)![0])
             : VisitAll(given.GetRequiredValue(folder), given.GetValue(names) ?? []));
@@ -29,9 +32,11 @@ internal static class TourCommand
 
     private static int VisitAll(string folder, string[] names)
     {
-        var chosen = Stops.Keys.Where(stop => names.Length == 0 || names.Any(name => stop.Contains(name, StringComparison.OrdinalIgnoreCase)));
+        var chosen = Stops.Keys
+            .Where(stop => names.Length == 0 || names.Any(name => stop.Contains(name, StringComparison.OrdinalIgnoreCase)));
         VirtualDisplay.Ensure();
-        var visits = Child.RunAll([.. chosen.Select(stop => new[] { "tour", folder, stop, "--alone" })], Math.Max(1, Environment.ProcessorCount / 2));
+        var visits = Child.RunAll(
+            [.. chosen.Select(stop => new[] { "tour", folder, stop, "--alone" })], Math.Max(1, Environment.ProcessorCount / 2));
         Console.WriteLine($"{visits.Sum(visit => visit.Lines.Count(line => line.EndsWith(".png", StringComparison.Ordinal)))} pictures");
         return visits.Length > 0 && visits.All(visit => visit.ExitCode == 0) ? 0 : 1;
     }

@@ -7,7 +7,8 @@ public sealed partial class Game
     public List<string> Texts => [.. CanvasProbe.Visible<Label>().Select(label => label.PlainText).Where(text => text.Length > 0)];
 
     /// <summary>The controls that a tap can reach and use.</summary>
-    public List<Control> Buttons => [.. CanvasProbe.Visible<Control>().Where(control => control.IsUsable && CanvasProbe.TapPoint(control) != null)];
+    public List<Control> Buttons =>
+        [.. CanvasProbe.Visible<Control>().Where(control => control.IsUsable && CanvasProbe.TapPoint(control) != null)];
 
     public bool Shows(string text) => Texts.Exists(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 

@@ -97,7 +97,8 @@ public sealed partial class Game : IDisposable
 
     private static string WriteConfig(string? config, Dictionary<string, string> remote)
     {
-        var values = JsonSerializer.Deserialize<Dictionary<string, string>>(config == null ? "{}" : AssetFiles.ReadText($"config/{config}.json"))!;
+        string json = config == null ? "{}" : AssetFiles.ReadText($"config/{config}.json");
+        var values = JsonSerializer.Deserialize<Dictionary<string, string>>(json)!;
         foreach (var (key, value) in remote)
             values[key] = value;
 
@@ -107,5 +108,6 @@ public sealed partial class Game : IDisposable
     }
 
     internal PlaytestException Stuck(string complaint) =>
-        new($"{complaint}\n  status: {Status}\n  texts: {string.Join(" | ", Texts)}\n  buttons: {string.Join(" | ", Buttons.Select(button => button.Object.Name))}");
+        new($"{complaint}\n  status: {Status}\n  texts: {string.Join(" | ", Texts)}\n"
+            + $"  buttons: {string.Join(" | ", Buttons.Select(button => button.Object.Name))}");
 }

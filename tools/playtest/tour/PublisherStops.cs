@@ -15,7 +15,9 @@ internal static class PublisherStops
         game.Service.Script.Delay("/v3/open", seconds: 2);
         game.Wait(1);
         game.Picture("sdk-loader");
-        foreach (var (picture, button) in new[] { ("terms", "Accept"), ("video-privacy", "Accept"), ("data-sharing", "Decline"), ("ad-consent", "Agree") })
+        (string, string)[] dialogs =
+            [("terms", "Accept"), ("video-privacy", "Accept"), ("data-sharing", "Decline"), ("ad-consent", "Agree")];
+        foreach (var (picture, button) in dialogs)
         {
             Look(game, button, picture);
             game.Tap(button);

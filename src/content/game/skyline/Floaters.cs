@@ -29,7 +29,11 @@ public static class Floaters
 
     private static MeshBuilder Pumpkin()
     {
-        Vector2[] grin = [new(-1.1f, -0.3f), new(-0.4f, -0.55f), new(0, -0.35f), new(0.4f, -0.55f), new(1.1f, -0.3f), new(0.6f, -1), new(-0.6f, -1)];
+        Vector2[] grin =
+        [
+            new(-1.1f, -0.3f), new(-0.4f, -0.55f), new(0, -0.35f), new(0.4f, -0.55f), new(1.1f, -0.3f),
+            new(0.6f, -1), new(-0.6f, -1),
+        ];
         var face = new MeshBuilder(Shape.Flat([new(0.3f, 0.1f), new(1.1f, 0.15f), new(0.7f, 0.85f)]).Mirror(), Shape.Flat(grin));
         return new MeshBuilder(
             Shape.Ellipsoid(1.1f, 1.7f, 1.2f, 8).Move(0, 0, 1).Ring(7).Paint(Palette.Orange, new Finish(0.4f, glow: 0.5f)),
