@@ -36,8 +36,6 @@ public static class Tweens
     /// <summary>Steps inside a sequence are not found: give the sequence itself the id or the target.</summary>
     public static void Kill(object idOrTarget) => Each(idOrTarget, static tween => tween.Kill());
 
-    public static void PlayAll() => Each(null, static tween => tween.Play());
-
     public static void KillAll() => Each(null, static tween => tween.Kill());
 
     public static bool IsTweening(object idOrTarget) => GameLoop.System<TweenSystem>().AnyPlaying(idOrTarget);
