@@ -54,7 +54,6 @@ internal static class BenchCommand
         void Frame()
         {
             game.Step();
-            host.Pump();
             host.Draw();
         }
 
