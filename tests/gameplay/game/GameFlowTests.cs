@@ -34,6 +34,24 @@ public class GameFlowTests
     }
 
     [Scenario]
+    public void A_body_that_a_restart_swaps_back_in_picks_nothing_up_where_it_was_left()
+    {
+        using var game = Game.Start();
+        new Course().Hairs(1, from: 20).Lay(game);
+        var (girl, level) = (PlayerController.instance.Transform, LevelManager.Instance.LastCreatedLevel);
+        var rig = Scenes.Find<CharacterChanger>()!;
+        rig.SetDress(rig.DressSkins.First(skin => skin.ModelType == ModelType.Male).Name);
+        girl.Position += 20 * Vector3.UnitZ;
+        int collected = 0;
+        PlayerController.OnPlayerCollectedHair += _ => collected++;
+
+        LevelManager.Instance.CreateLevel(level);
+        game.Wait(1);
+
+        Assert.Equal(0, collected);
+    }
+
+    [Scenario]
     public void TheGamePlaysOnAfterItsSceneIsLoadedAgain()
     {
         using var game = Game.Start(saved: new() { ["Level"] = 2 });
