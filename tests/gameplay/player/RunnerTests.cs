@@ -111,6 +111,19 @@ public class RunnerTests
     }
 
     [Scenario]
+    public void The_shop_cannot_be_opened_between_a_fall_and_a_free_revive()
+    {
+        using var game = Game.Start(config: null, remote: new() { ["auto_respawn_active"] = "true" });
+        new Course(missingRoad: 1).Put(TemplateId.RespawnPoint, 0, 80).Lay(game);
+        game.RunUntil(() => Player.gameFinish, Course.StraightOn);
+        game.Release();
+
+        game.Until(() => !Player.gameFinish || game.CanTap("Button SHOP"));
+
+        Assert.False(game.CanTap("Button SHOP"));
+    }
+
+    [Scenario]
     public void A_reverse_road_of_an_earlier_level_puts_no_question_mark_on_a_revive()
     {
         using var game = Game.Start(config: null);

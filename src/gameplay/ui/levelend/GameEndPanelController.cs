@@ -31,6 +31,9 @@ public sealed class GameEndPanelController : KestraPanelController
 
     private static GameManager Game => GameManager.instance;
 
+    public static bool LeadsToRevive(GameResult result) =>
+        result is GameResult.PitFallFail or GameResult.ObstacleFail && PrefManager.IsRespawnActivitable();
+
     public override void Initialize(UIManager uiManager, int activeIndex)
     {
         base.Initialize(uiManager, RemoteValues.LeaderboardActive ? LeagueWinIndex : DefaultWinIndex);
@@ -133,7 +136,7 @@ public sealed class GameEndPanelController : KestraPanelController
             case GameResult.Win:
                 OpenWinPanel();
                 break;
-            case GameResult.PitFallFail or GameResult.ObstacleFail when PrefManager.IsRespawnActivitable():
+            case var _ when LeadsToRevive(result):
                 PlayerController.OnPlayerGivenSecondChance?.Invoke();
                 PrefManager.FreeReSpawnCount++;
                 break;

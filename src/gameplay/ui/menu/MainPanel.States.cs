@@ -80,7 +80,12 @@ public sealed partial class MainPanel
         Run.After(LateHintSeconds, () => _swipeToPlayGO.SetActive(false));
     }
 
-    public void SetEndUI(GameResult gameResult, float delay) => _shopMenuView.ShowView(isLevelEnd: true);
+    public void SetEndUI(GameResult gameResult, float delay)
+    {
+        // A revive carries the run on, and a visit to the shop would leave it with no way to start again.
+        if (!GameEndPanelController.LeadsToRevive(gameResult))
+            _shopMenuView.ShowView(isLevelEnd: true);
+    }
 
     /// <summary>She is back on the road and waits for a tap, as she does on the menu.</summary>
     public void SetSecondChanceUI()
