@@ -67,6 +67,10 @@ internal sealed class SolverBody(Body body, RigidBody rigid)
 
     public void Pull()
     {
+        // A contact that pushes or rubs almost exactly along a locked axis asks for an endless impulse.
+        if (!float.IsFinite(rigid.Position.LengthSquared() + rigid.Velocity.LengthSquared()))
+            TakeStepBack();
+
         // A body that can only fall has no way out of a wall but upwards, and the solver would shoot it into the sky.
         if (_constraints.HasFlag(OnlyFalling) && body.Velocity.Y < 0.01f && rigid.Position.Y > _startPosition.Y)
             (rigid.Position, rigid.Velocity) = (_startPosition, JVector.Zero);
@@ -87,6 +91,13 @@ internal sealed class SolverBody(Body body, RigidBody rigid)
             transform.Rotation = rotation;
         _position = transform.Position;
         _rotation = transform.Rotation;
+    }
+
+    private void TakeStepBack()
+    {
+        rigid.ClearContactCache();
+        (rigid.Velocity, rigid.AngularVelocity) = (JVector.Zero, JVector.Zero);
+        (rigid.Position, rigid.Orientation) = (_startPosition, _startRotation);
     }
 
     private void PushPose()
