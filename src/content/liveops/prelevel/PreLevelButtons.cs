@@ -19,7 +19,7 @@ public static class PreLevelButtons
         var looks = Pressable("Button fever", Size, Size, out var button,
             Look(Ember, Icon.Flame).Out(out SceneObject plain),
             Look(Tone.Diamond, Icon.Bolt, "QUON").Out(out SceneObject quon),
-            Look(Moonlight, Icon.Flame, "LUNEVRA").Out(out SceneObject lunevra),
+            Look(Moonlight, Icon.Flame, "LUNEVRA").With(Name(LangVal.FEVERMODE)).Out(out SceneObject lunevra),
             Name(LangVal.FEVERMODE).Out(out SceneObject name),
             Tag(LangVal.FREE, Tone.Claim, 160).At(0, TagY).Out(out SceneObject free),
             Marks(out var ad, out var lunevraAd, out var count));

@@ -30,7 +30,7 @@ public static class ShopScreen
             [ShopType.Pet] = KindTab("pets", Icon.Paw),
         };
         var subTabs = Array.ConvertAll(SubTabs, tab => SubTab(tab.Name, tab.Tone));
-        var placeholders = Array.ConvertAll(SubTabs, _ => Capsule(206, 70, Theme.Ink with { A = 0.1f }).Hidden());
+        var placeholders = Array.ConvertAll(SubTabs, _ => NoSubTab());
         var counter = Counter(Icon.Diamond, out var money).At(Anchor.TopRight, -175, -112);
 
         var screen = Layer("Shop",
@@ -120,6 +120,9 @@ public static class ShopScreen
                 Picture(KitArt.Bar(tone), 198, 62),
                 Caption(name, tone, 34, 172, 52))
             .Add(new ShopTab { Button = button, Highlight = chosen });
+
+    private static SceneObject NoSubTab() =>
+        Box("No tab", 206, 70).With(Picture(Icon.Twinkle, 48).Colored(Color.White with { A = 0.55f })).Hidden();
 
     private static SceneObject PagedGrid(out TarnwheelRect view)
     {

@@ -6,7 +6,7 @@ namespace Curlquest.Content;
 /// </summary>
 public static class FinishTower
 {
-    public const float Width = 9.6f;
+    public const float Width = 10.3f;
 
     private const float Unit = 1 / WorldScale.TowerScale;
     private const float Pitch = WorldScale.PlatePitch * WorldScale.TowerScale;
@@ -22,7 +22,7 @@ public static class FinishTower
         Shape.RoundedBox(Width, Pitch, Depth, 0.3f).Move(0, 0, -Depth / 2).Finished(Finish.Satin).Scale(Unit).Build("Plate");
 
     private static readonly Mesh Jewel =
-        Shape.Gem(0.62f, 6).Move(-3, 0.08f, 0.3f).Paint(Palette.Ice).Scale(Unit).Build("Plate jewel");
+        Shape.Gem(0.62f, 6).Move(-3.6f, 0.08f, 0.3f).Paint(Palette.Diamond).Scale(Unit).Build("Plate jewel");
 
     private static readonly Mesh Arrow = Shape
         .Extrude(
@@ -75,7 +75,7 @@ public static class FinishTower
         }
 
         // The look at the best score leans to +x, or to -x in the league, so that is where the numbers go.
-        var plain = Visual(plate, "VisualA", value, numberX: 3.3f);
+        var plain = Visual(plate, "VisualA", value, numberX: 3.45f);
         if (value > 0)
         {
             plain.Object.Add(new PlateHue { Slab = plain.myRenderer });

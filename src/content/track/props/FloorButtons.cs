@@ -19,7 +19,7 @@ internal static class FloorButtons
     {
         var star = Shape.Extrude(Outline.Star(0.8f, 0.4f), 0.12f, 0.04f, 1).Turn(90, 0, 0).Paint(Color.White)
             .Move(0, 0.42f, 0);
-        var plunger = Prop.Model("Plunger", Shape.Cylinder(1.3f, 0.8f, 20, 0.25f).Paint(Palette.Mint).Add(star))
+        var plunger = Prop.Model("Plunger", Shape.Cylinder(1.3f, 0.8f, 32, 0.25f).Paint(Palette.Mint).Add(star))
             .Placed(0, 0.55f, 0);
 
         static MeshBuilder Jelly(float height) => Shape.Dome(1.3f).Scale(1, height, 1).Paint(Palette.Mint).Move(0, 0.3f, 0);
@@ -30,8 +30,8 @@ internal static class FloorButtons
             .Add(Shape.Sphere(0.5f).Paint(Palette.Mint).Move(0, 2.1f, 0));
         var lever = Prop.Model("Lever", handle);
 
-        var socket = Shape.Cylinder(1.85f, 0.34f, 20, 0.14f).Paint(Palette.Violet).Move(0, 0.15f, 0)
-            .Add(Shape.Torus(1.45f, 0.14f, 20, 6).Paint(Palette.Yellow).Move(0, 0.33f, 0));
+        var socket = Shape.Cylinder(1.85f, 0.34f, 32, 0.14f).Paint(Palette.Violet).Move(0, 0.15f, 0)
+            .Add(Shape.Torus(1.45f, 0.14f, 32, 6).Paint(Palette.Yellow).Move(0, 0.33f, 0));
         var twinkle = Hardware.Sparks("Twinkle", Twinkle).Placed(0, 0.6f, 0);
         var wires = Prop.Node("EditorHelper");
         var root = Prop.Model("FloorButton", socket).Tagged(CorvUtil.ACTIVATER_BUTTON)

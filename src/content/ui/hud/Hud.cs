@@ -33,7 +33,8 @@ public static class Hud
     {
         var bar = ProgressBar(out var fill, width: BarWidth, height: 46).With(
             Picture(KitArt.Pill(Tone.Second), BarEndSize).At(Anchor.Left, -26, -2)
-                .With(Caption("", Tone.Second, 34, BarEndSize * 0.7f).At(0, 4).Out(out Label level)),
+                .With(Caption("", Tone.Second, 34, BarEndSize * 0.7f).At(0, 4).Out(out Label level))
+                .With(Picture(Icon.Star, BarEndSize * 0.66f).At(0, 5).Hidden().Out(out SceneObject star)),
             Picture(Icon.Flag, BarEndSize + 8).At(Anchor.Right, 26, 8),
             Picture(Icon.Girl, 66).At(0, 4).Out(out Image marker));
         var reach = BarWidth / 2 - 30;
@@ -42,6 +43,7 @@ public static class Hud
             slider = marker,
             fill = fill,
             levelText = level,
+            bonusStar = star,
             minValue = -reach,
             maxValue = reach,
         };
@@ -64,9 +66,9 @@ public static class Hud
         return counter.With(newIcon).With(view).With(new DiamondIconChange { _oldIcon = oldIcon, _newIcon = newIcon });
     }
 
-    // Hung well below her head, which it is pinned to: above it, it would hide the road just ahead.
+    // Hung well below her head, which it is pinned to: above it, it would hide the road ahead, and nearer, her hair.
     public static SceneObject PraiseText() =>
-        Praise("", 96, 760, 130).Named("Praise").Pivoted(new(0.5f, 5.7f)).Out(out Label text)
+        Praise("", 96, 760, 130).Named("Praise").Pivoted(new(0.5f, 6.5f)).Out(out Label text)
             .With(new VisualFeedback { _visualText = text });
 
     public static SceneObject ProgressPicture()

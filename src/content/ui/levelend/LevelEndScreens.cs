@@ -17,9 +17,12 @@ public static class LevelEndScreens
         return screens.With(controller);
     }
 
-    private static SceneObject TapAndHold() =>
-        Stage(Column(10, Picture(Icon.Hand, 210), Title(TextName.TAP_AND_HOLD, 76)).At(0, -600).Hidden())
-            .Named("Tap and hold");
+    // On a plate of its own, since the tower's numbers pass behind it.
+    private static SceneObject TapAndHold()
+    {
+        var words = Capsule(680, 124, Theme.Ink).With(Text(TextName.TAP_AND_HOLD, 68, 600, 100).Colored(Color.White));
+        return Stage(Column(10, Picture(Icon.Hand, 210), words).At(0, -600).Hidden()).Named("Tap and hold");
+    }
 
     private static SceneObject Fail()
     {

@@ -66,10 +66,13 @@ public sealed class Label : Graphic
         var area = TextArea;
         var origin = new Vector2(area.Min.X, area.Max.Y);
         mesh.Shade(null, area);
+
+        // The layers under the letters fade sooner, or they would show through and muddy them.
+        float underAlpha = Alpha * Alpha * Alpha;
         if (ShadowDrop > 0)
-            DrawGlyphs(mesh, origin, ShadowDrop, OutlineWidth, ShadowColor with { A = ShadowColor.A * Alpha });
+            DrawGlyphs(mesh, origin, ShadowDrop, OutlineWidth, ShadowColor with { A = ShadowColor.A * underAlpha });
         if (OutlineWidth > 0)
-            DrawGlyphs(mesh, origin, 0, OutlineWidth, OutlineColor with { A = OutlineColor.A * Alpha });
+            DrawGlyphs(mesh, origin, 0, OutlineWidth, OutlineColor with { A = OutlineColor.A * underAlpha });
         mesh.Shade(Gradient, area);
         DrawGlyphs(mesh, origin, 0, 0, null);
     }

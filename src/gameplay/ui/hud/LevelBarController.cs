@@ -11,6 +11,10 @@ public sealed class LevelBarController : Component
     public required Image slider;
     public required Image fill;
     public required Label levelText;
+
+    /// <summary>Stands in for the number, which a bonus level does not have.</summary>
+    public required SceneObject bonusStar;
+
     public required float minValue;
     public required float maxValue;
 
@@ -35,7 +39,11 @@ public sealed class LevelBarController : Component
         ScaleTo(Vector3.Zero, CloseSeconds).Ease(Ease.OutBack).OnComplete(() => Object.SetActive(false));
     }
 
-    public void ActivateLevelText(bool active) => levelText.Object.SetActive(active);
+    public void ActivateLevelText(bool active)
+    {
+        levelText.Object.SetActive(active);
+        bonusStar.SetActive(!active);
+    }
 
     protected override void OnCreate()
     {
