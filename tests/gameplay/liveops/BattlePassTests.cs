@@ -76,7 +76,7 @@ public sealed class BattlePassTests
     [Scenario]
     public void A_launch_finishes_what_the_last_one_left_and_an_item_is_handed_over_in_the_shop()
     {
-        using var game = Game.Start(saved: new()
+        using var game = Game.Start(remote: Game.EarlyPass, saved: new()
         {
             [Points] = 3,
             ["BattlePassPremiumUnlockRwCountKey"] = 2,
@@ -103,7 +103,8 @@ public sealed class BattlePassTests
     [InlineData("Player38_1", null, 0)]
     public void Each_kind_of_reward_arrives_and_leads_back_to_the_track(string reward, string? key, int count)
     {
-        using var game = Game.Start(remote: new() { ["battle_pass_free_funnel_items"] = $"{reward},diamond_500" });
+        using var game = Game.Start(
+            remote: new(Game.EarlyPass) { ["battle_pass_free_funnel_items"] = $"{reward},diamond_500" });
         int items = game.ItemsOwned;
         game.Tap("Button pass");
         game.Tap("Claim free");
@@ -126,7 +127,7 @@ public sealed class BattlePassTests
     [InlineData("battle_pass_free_funnel_items", "diamond")]
     public void An_expired_or_malformed_pass_stays_off_the_menu(string key, string value)
     {
-        using var game = Game.Start(remote: new() { [key] = value });
+        using var game = Game.Start(remote: new(Game.EarlyPass) { [key] = value });
         game.Wait(2);
         Assert.False(game.CanTap("Button pass"));
         game.RunStraight(5);
@@ -144,7 +145,7 @@ public sealed class BattlePassTests
             Assert.Same(UIManager.Instance.GetShopItemData(id.Split('_')[0])!.ItemImage, looks.GetRewardSprite(id)));
     }
 
-    private static Game Start(Dictionary<string, object> saved, bool forced = false) => Game.Start(saved, new()
+    private static Game Start(Dictionary<string, object> saved, bool forced = false) => Game.Start(saved, new(Game.EarlyPass)
     {
         ["battle_pass_panel_force_landing_active"] = forced ? "true" : "false",
         ["battle_pass_free_funnel_items"] = "diamond_10,diamond_20,diamond_30,diamond_40",

@@ -6,7 +6,7 @@ public sealed class RelaunchTests
 {
     private const string Continue = "Button CONTINUE_TEXT";
 
-    private static Dictionary<string, string> Remote => new()
+    private static Dictionary<string, string> Remote => new(Game.EarlyPass)
     {
         ["battle_pass_free_funnel_items"] = "diamond_10,diamond_20,diamond_30",
         ["halloween_unlock_rw_amount"] = "1",

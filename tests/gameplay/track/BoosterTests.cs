@@ -83,7 +83,7 @@ public sealed class BoosterTests
     [InlineData(25, true)]
     public void AFullGaugeStartsAFeverThatKnocksObstaclesAway(int hairs, bool starts)
     {
-        using var game = Game.Start(remote: new() { ["fever_rush_threshold"] = "25" });
+        using var game = Game.Start(remote: Game.RushAfter(25));
         new Course(roads: 4).Hairs(hairs).Put(TemplateId.ElectricFence, 0, 80).Lay(game);
         game.RunUntil(() => Runner.gameFinish || game.Runner.Z > 140, Course.StraightOn);
         Assert.Equal((starts, !starts), (Fever.feverActive, Runner.gameFinish));
@@ -106,7 +106,7 @@ public sealed class BoosterTests
     [InlineData(40, 8)]
     public void ASpeedPadBeforeOrDuringAFeverDoesNotSlowIt(float pad, float hair)
     {
-        using var game = Game.Start(remote: new() { ["fever_rush_threshold"] = "5" });
+        using var game = Game.Start(remote: Game.RushAfter(5));
         new Course().Put(TemplateId.SpeedPad, 0, pad).Hairs(5, from: hair).Lay(game);
         game.RunStraight(45);
         game.Release();
@@ -121,7 +121,7 @@ public sealed class BoosterTests
     [InlineData("fever")]
     public void AFallInTheMiddleOfABoosterLeavesASecondChanceThatOutlastsIt(string booster)
     {
-        using var game = Game.Start(remote: new() { ["fever_rush_threshold"] = "10" });
+        using var game = Game.Start(remote: Game.RushAfter(10));
         var course = new Course(roads: 5, missingRoad: 1).Put(TemplateId.RespawnPoint, 0, 80);
         (booster switch
         {
@@ -151,7 +151,7 @@ public sealed class BoosterTests
             TemplateId.Saw, TemplateId.SlidingSaw, TemplateId.RisingSaw, TemplateId.Guillotine, TemplateId.Pendulum,
             TemplateId.Chopper, TemplateId.Windmill, TemplateId.Popper, TemplateId.ElectricFence, TemplateId.ElectricSled,
         ];
-        using var game = Game.Start(remote: new() { ["fever_rush_threshold"] = "5" });
+        using var game = Game.Start(remote: Game.RushAfter(5));
         string[] LayAndLook()
         {
             hazards.Aggregate(new Course(roads: 4).Hairs(5), (course, id) => course.Put(id, 0, 70)).Lay(game);

@@ -7,6 +7,9 @@ public sealed partial class Game
 {
     private static readonly string[] LiveOpsExits = ["Close pass intro", "Leave pass", "Leave event", "Leave missions"];
 
+    /// <summary>The remote values under which the pass is open on the first level.</summary>
+    public static Dictionary<string, string> EarlyPass => new() { ["battle_pass_start_level"] = "1" };
+
     /// <summary>Waits while new pass points are banked, and closes whatever a feature then opens by itself.</summary>
     public void LeaveLiveOps()
     {

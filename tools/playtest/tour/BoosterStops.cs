@@ -2,7 +2,7 @@ namespace Curlquest.Playtest;
 
 internal static class BoosterStops
 {
-    private static readonly Dictionary<string, string> EarlyRush = new() { ["fever_rush_threshold"] = "25" };
+    private static readonly Dictionary<string, string> EarlyRush = Game.RushAfter(25);
 
     [TourStop]
     private static void BoosterMagnetAndDoubler()

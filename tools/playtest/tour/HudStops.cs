@@ -70,6 +70,13 @@ internal static class HudStops
         using var game = Game.Start(window: true);
         game.Wait(1);
         game.Picture("menu-first-launch");
+    }
+
+    [TourStop]
+    private static void LockedFeature()
+    {
+        using var game = Game.Start(window: true, remote: new() { ["locked_feature_info_popup_active"] = "true" });
+        game.Wait(1);
         game.Tap("Locked bonus levels");
         game.Wait(0.5f);
         game.Picture("card-locked-feature");

@@ -5,7 +5,7 @@ internal static class LiveOpsStops
     [TourStop]
     private static void PassPoints()
     {
-        using var game = Game.Start(window: true);
+        using var game = Game.Start(window: true, remote: Game.EarlyPass);
         game.Tap("Button SPOOKY");
         GameManager.instance.GameBattlePassPoint = 2;
         game.Tap("Leave event");
@@ -24,7 +24,8 @@ internal static class LiveOpsStops
     [TourStop]
     private static void PassPage()
     {
-        using var game = Game.Start(window: true, saved: new() { ["BattlePassPointCountKey"] = 3 });
+        using var game = Game.Start(
+            window: true, remote: Game.EarlyPass, saved: new() { ["BattlePassPointCountKey"] = 3 });
         game.Tap("Button pass");
         game.Wait(1.5f);
         game.Tap("About premium");
@@ -48,7 +49,7 @@ internal static class LiveOpsStops
     [TourStop]
     private static void PassComplete()
     {
-        using var game = Game.Start(window: true, remote: new() { ["debug_active"] = "true" }, saved: new()
+        using var game = Game.Start(window: true, remote: new(Game.EarlyPass) { ["debug_active"] = "true" }, saved: new()
         {
             ["BattlePassPointCountKey"] = 99,
             ["BattlePassTierFreeRewardsStatusKey"] = "30,31",
@@ -63,7 +64,10 @@ internal static class LiveOpsStops
     {
         using var game = Game.Start(
             window: true, saved: new() { ["BattlePassLastUnlockedTierKey"] = 3 },
-            remote: new() { ["battle_pass_free_funnel_items"] = "saveyourhair_1,chestkey_1,diamond_500,giftbox_1,fever_1" });
+            remote: new(Game.EarlyPass)
+            {
+                ["battle_pass_free_funnel_items"] = "saveyourhair_1,chestkey_1,diamond_500,giftbox_1,fever_1",
+            });
         game.Wait(4);
         game.Picture("pass-prizes-waiting");
         game.Tap("Button pass");
@@ -87,7 +91,8 @@ internal static class LiveOpsStops
     [TourStop]
     private static void PassIntro()
     {
-        using var game = Game.Start(window: true, saved: new() { ["BattlePassLevelCompletedCount"] = 3 });
+        using var game = Game.Start(
+            window: true, remote: Game.EarlyPass, saved: new() { ["BattlePassLevelCompletedCount"] = 3 });
         game.Wait(1);
         game.Picture("pass-intro");
     }
