@@ -34,7 +34,7 @@ public static class HighScoreMarker
         protected override void OnStart()
         {
             if (RemoteValues.LeaderboardActive)
-                Transform.Position += Vector3.UnitX * 1.9f;
+                Transform.Position += new Vector3(1, 0.45f, 0);
         }
     }
 }
