@@ -12,14 +12,14 @@ public class ConfigTests
     [InlineData("{every 7}", 7, "15/01/2027")]
     [InlineData("{every 7}", -2, "01/01/2027")]
     [InlineData("{every 0} {\"a\":1}", 0, "{every 0} {\"a\":1}")]
-    public void RelativeDatesAreResolved(string value, int daysSinceFirst, string expected)
+    public void Relative_dates_are_resolved(string value, int daysSinceFirst, string expected)
     {
         var first = new DateOnly(2027, 1, 1);
         Assert.Equal(expected, ConfigFile.ResolveDates(value, first.AddDays(daysSinceFirst), first));
     }
 
     [Fact]
-    public void TheDeveloperProfileIsTheShippedOneWithDebugging()
+    public void The_developer_profile_is_the_shipped_one_with_debugging()
     {
         var expected = Read("default");
         expected.Add("debug_active", "true");
@@ -30,7 +30,7 @@ public class ConfigTests
     [InlineData("default")]
     [InlineData("alternate")]
     [InlineData([null])]
-    public void TheFirstLevelStartsWithNoPopup(string? config)
+    public void The_first_level_starts_with_no_popup(string? config)
     {
         using var game = Game.Start(config: config);
         game.Wait(3);
@@ -45,7 +45,7 @@ public class ConfigTests
     [InlineData("")]
     [InlineData("2027-01-31")]
     [InlineData("31/02/2027")]
-    public void MalformedDatesEndTheirEventsAndTheGameStillPlays(string date)
+    public void Malformed_dates_end_their_events_and_the_game_still_plays(string date)
     {
         string[] events = ["battle_pass", "halloween", "christmas", "valentines", "mummy_offer"];
         var remote = events.ToDictionary(name => $"{name}_end_time", _ => date);

@@ -7,7 +7,7 @@ namespace Curlquest.Tests;
 public class LoopbackTests
 {
     [Scenario]
-    public void SignedEventsSurviveFailuresAndARestartOverARealSocket()
+    public void Signed_events_survive_failures_and_a_restart_over_a_real_socket()
     {
         string secret = RandomNumberGenerator.GetHexString(64, lowercase: true);
         Environment.SetEnvironmentVariable(OutsideServices.GameIdVariable, "our-game");
@@ -56,7 +56,7 @@ public class LoopbackTests
     [InlineData("""{"user_id": "stranger", "remote_config_json": "?"}""", true)]
     [InlineData("hangs", false)]
     [InlineData("[]", false)]
-    public void TheGameReachesItsMenuWhateverTheServerDoes(string behaviour, bool cached)
+    public void The_game_reaches_its_menu_whatever_the_server_does(string behaviour, bool cached)
     {
         const string Document = """{"tag":"old","data":{"keys":["CharacterSpeed"],"values":["19"]}}""";
         string data = Scratch.Folder();

@@ -17,7 +17,7 @@ public class PacingTests
     [InlineData("default", 4, "InformationPopupPanel BonusLevelPopupPanel NewDailyMissionPanel JustForYouPopUpPanel")]
     [InlineData("alternate", 1, "BattlePassPanel")]
     [InlineData(null, 1, "")]
-    public void AtMostOneThingOpensByItselfOnAVisitToTheMenu(string? config, int firstLevel, string introduced)
+    public void At_most_one_thing_opens_by_itself_on_a_visit_to_the_menu(string? config, int firstLevel, string introduced)
     {
         using var game = Game.Start(new() { ["Level"] = firstLevel, [MetaDataUtils.LevelCompleteCount] = firstLevel - 1 }, config: config);
         List<string> onMenus = [];

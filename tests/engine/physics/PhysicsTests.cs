@@ -8,7 +8,7 @@ public class PhysicsTests
     [InlineData(0.01f, false)]
     [InlineData(0.01f, true)]
     [InlineData(0, true)]
-    public void NoThinTriggerIsMissedAtFeverSpeed(float scale, bool kinematic)
+    public void No_thin_trigger_is_missed_at_fever_speed(float scale, bool kinematic)
     {
         Headless.Start();
         for (int i = 0; i < 40; i++)
@@ -27,7 +27,7 @@ public class PhysicsTests
     }
 
     [Scenario]
-    public void DisablingAColliderRaisesNoExitAndEnablingItANewEnter()
+    public void Disabling_a_collider_raises_no_exit_and_enabling_it_a_new_enter()
     {
         Headless.Start();
         var gate = Gate(0).Get<Collider>()!;
@@ -45,7 +45,7 @@ public class PhysicsTests
     }
 
     [Scenario]
-    public void AContactReachesTheColliderAndItsBodyButNothingBetweenOrAbove()
+    public void A_contact_reaches_the_collider_and_its_body_but_nothing_between_or_above()
     {
         Headless.Start();
         Gate(0);
@@ -62,7 +62,7 @@ public class PhysicsTests
     }
 
     [Scenario]
-    public void ACapsuleCrossesButtedRoadsWithoutSnaggingOrHopping()
+    public void A_capsule_crosses_butted_roads_without_snagging_or_hopping()
     {
         Headless.Start();
         for (int i = 0; i < 40; i++)
@@ -87,7 +87,7 @@ public class PhysicsTests
     }
 
     [Scenario]
-    public void CastsSeeAMoveAtOnceAndKeepToTheirMask()
+    public void Casts_see_a_move_at_once_and_keep_to_their_mask()
     {
         Headless.Start();
         var near = Gate(5);

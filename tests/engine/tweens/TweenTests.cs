@@ -13,7 +13,7 @@ public sealed class TweenTests
     }
 
     [Scenario]
-    public void StartsFromWhereTheValueIsWhenTheDelayEndsAndWaitsOnlyOnce()
+    public void Starts_from_where_the_value_is_when_the_delay_ends_and_waits_only_once()
     {
         _thing.TweenPositionX(10, 1).Delay(1).Ease(Ease.Linear).Loops(2);
         Headless.Wait(0.5f);
@@ -26,7 +26,7 @@ public sealed class TweenTests
     }
 
     [Scenario]
-    public void LoopsAreCountedInLegs()
+    public void Loops_are_counted_in_legs()
     {
         (Loop Kind, float InSecondLeg, float AtEnd)[] cases =
             [(Loop.Restart, 1, 4), (Loop.BackAndForth, 3, 0), (Loop.AddUp, 5, 16)];
@@ -44,7 +44,7 @@ public sealed class TweenTests
     }
 
     [Scenario]
-    public void IdsAndTargetsReachOnlyTheirOwnTweens()
+    public void Ids_and_targets_reach_only_their_own_tweens()
     {
         var completed = new List<string>();
         Tween Named(string name) => Tweens.Wait(1).OnComplete(() => completed.Add(name));
@@ -65,7 +65,7 @@ public sealed class TweenTests
     }
 
     [Scenario]
-    public void TurnsTakeTheShortWayUnlessRelative()
+    public void Turns_take_the_short_way_unless_relative()
     {
         _thing.Euler = new Vector3(0, 350, 0);
         _thing.TweenEuler(new Vector3(0, 30, 0), 1).Ease(Ease.Linear);
@@ -79,7 +79,7 @@ public sealed class TweenTests
     }
 
     [Scenario]
-    public void SequenceStepsStartFromWhereTheLastOneEnded()
+    public void Sequence_steps_start_from_where_the_last_one_ended()
     {
         var emptyCompleted = false;
         Tweens.Sequence().OnComplete(() => emptyCompleted = true);
@@ -100,7 +100,7 @@ public sealed class TweenTests
     }
 
     [Scenario]
-    public void OnlyUnscaledTweensGoOnWhileTheGameIsPaused()
+    public void Only_unscaled_tweens_go_on_while_the_game_is_paused()
     {
         GameTime.Scale = 0;
         Tween[] tweens =
@@ -113,7 +113,7 @@ public sealed class TweenTests
     }
 
     [Scenario]
-    public void TweensOutlastHidingButEndWithTheirObject()
+    public void Tweens_outlast_hiding_but_end_with_their_object()
     {
         var dueWithDestruction = _thing.TweenPositionX(1, 1);
         var dueLater = _thing.TweenPositionY(1, 2);

@@ -6,7 +6,7 @@ namespace Curlquest.Tests;
 public sealed class DebugToolsTests
 {
     [Scenario]
-    public void OnlyAQuickSequenceInOrderOpensTheLock()
+    public void Only_a_quick_sequence_in_order_opens_the_lock()
     {
         using var game = Game.Start(language: "de-DE");
         (string Taps, bool Opens)[] attempts =
@@ -42,7 +42,7 @@ public sealed class DebugToolsTests
     [InlineData("", "", false)]
     [InlineData("plait", "plain", false)]
     [InlineData("plait", "plait", true)]
-    public void ThePasswordMakesOneTapEnough(string? password, string typed, bool accepted)
+    public void The_password_makes_one_tap_enough(string? password, string typed, bool accepted)
     {
         Environment.SetEnvironmentVariable(DebugForLastBuild.PasswordVariable, password);
         using var game = Game.Start();
@@ -56,7 +56,7 @@ public sealed class DebugToolsTests
     }
 
     [Scenario]
-    public void TheOverlaysActionsReachTheGame()
+    public void The_overlays_actions_reach_the_game()
     {
         using var game = Game.Start();
         game.OpenDebugOverlay();
@@ -99,7 +99,7 @@ public sealed class DebugToolsTests
     }
 
     [Scenario]
-    public void TheMissionsMoveOnADayAndAllItemsCanBeOwned()
+    public void The_missions_move_on_a_day_and_all_items_can_be_owned()
     {
         using var game = Game.Start(saved: new() { ["Level"] = 16 });
         game.Wait(2);
@@ -115,7 +115,7 @@ public sealed class DebugToolsTests
     [Scenario]
     [InlineData("End week")]
     [InlineData("Test Leaderboard Reward")]
-    public void ALeagueWeekCanBeEndedAtOnce(string button)
+    public void A_league_week_can_be_ended_at_once(string button)
     {
         using var game = Game.Start(config: "developer");
         game.OpenDebugOverlay();
@@ -137,7 +137,7 @@ public sealed class DebugToolsTests
     }
 
     [Scenario]
-    public void TheCameraPanelGrantsItemsOnlyOnceOpenedAndTunesTheView()
+    public void The_camera_panel_grants_items_only_once_opened_and_tunes_the_view()
     {
         using var game = Game.Start();
         game.OpenDebugOverlay();
@@ -177,7 +177,7 @@ public sealed class DebugToolsTests
     }
 
     [Scenario]
-    public void CreativeModeHidesTheInterfaceUntilTheFinishAndGivesTheColoursBack()
+    public void Creative_mode_hides_the_interface_until_the_finish_and_gives_the_colours_back()
     {
         using var game = Game.Start();
         var road = ShaderManager.instance.roadMaterials[0];
@@ -224,7 +224,7 @@ public sealed class DebugToolsTests
     }
 
     [Scenario]
-    public void TheConsoleShowsEventsOnceTheyAreSwitchedOn()
+    public void The_console_shows_events_once_they_are_switched_on()
     {
         using var game = Game.Start(config: "developer");
         game.Tap("Developer diamonds");
@@ -242,7 +242,7 @@ public sealed class DebugToolsTests
     }
 
     [Scenario]
-    public void TheTestSceneChecksNamesAndLeadsBackToAGameThatPlays()
+    public void The_test_scene_checks_names_and_leads_back_to_a_game_that_plays()
     {
         using var game = Game.Start();
         game.OpenDebugOverlay();
@@ -264,7 +264,7 @@ public sealed class DebugToolsTests
     }
 
     [Scenario]
-    public void TheDebugFileIsOverwrittenAndReadOnce()
+    public void The_debug_file_is_overwritten_and_read_once()
     {
         Headless.Start();
         var last = new DebugInfo(new(1, 2.5f, -3), 22, true);
@@ -275,7 +275,7 @@ public sealed class DebugToolsTests
     }
 
     [Scenario]
-    public void ChildrenNestLastFirstAndComeApartAgain()
+    public void Children_nest_last_first_and_come_apart_again()
     {
         Headless.Start();
         SceneObject a = new("a"), b = new("b"), c = new("c"), root = new SceneObject("root").With(a, b, c);

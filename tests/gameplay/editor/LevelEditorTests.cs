@@ -6,7 +6,7 @@ public sealed class LevelEditorTests
     private const float RoadTop = 1.5f;
 
     [Scenario]
-    public void AnOrdinaryLaunchHasNoEditor()
+    public void An_ordinary_launch_has_no_editor()
     {
         using var game = Game.Start();
         Assert.Null(LevelEditor.Instance);
@@ -19,7 +19,7 @@ public sealed class LevelEditorTests
     [InlineData(7)]
     [InlineData(10)]
     [InlineData(21)]
-    public void OpensOnAnEmptyLevelWhateverIsSaved(int level)
+    public void Opens_on_an_empty_level_whatever_is_saved(int level)
     {
         using var game = Game.StartEditor(new() { ["Level"] = level, ["Pet"] = "PandaPet", ["PandaPet"] = 1 });
         game.Wait(3);
@@ -37,14 +37,14 @@ public sealed class LevelEditorTests
     [Scenario]
     [InlineData(1280, 800)]
     [InlineData(1024, 768)]
-    public void NoPanelCoversAnotherInANarrowerWindow(int width, int height)
+    public void No_panel_covers_another_in_a_narrower_window(int width, int height)
     {
         using var game = Game.StartEditor(size: (width, height));
         Assert.All(["Select (E)", "Keys", "Level number"], name => Assert.True(game.CanTap(name), name));
     }
 
     [Scenario]
-    public void RoadsJoinAndLanesFillTheWidthOnce()
+    public void Roads_join_and_lanes_fill_the_width_once()
     {
         using var game = StartOnRoad();
         AssertAt(game.Laid(TemplateId.ShortRoad)[0], 0, 0, 84.02f);
@@ -78,7 +78,7 @@ public sealed class LevelEditorTests
     }
 
     [Scenario]
-    public void EverythingCanBePlacedOnTheRoadPickedAndDeleted()
+    public void Everything_can_be_placed_on_the_road_picked_and_deleted()
     {
         using var game = StartOnRoad();
         string[] items =
@@ -103,7 +103,7 @@ public sealed class LevelEditorTests
     }
 
     [Scenario]
-    public void SettingsReachTheWholeSelectionAndOnlyNumbersCount()
+    public void Settings_reach_the_whole_selection_and_only_numbers_count()
     {
         using var game = StartOnRoad();
         game.Choose("Object", "21|ElectricFence");
@@ -149,7 +149,7 @@ public sealed class LevelEditorTests
     }
 
     [Scenario]
-    public void EachKindsOwnSettingsFollowTheSelection()
+    public void Each_kinds_own_settings_follow_the_selection()
     {
         using var game = StartOnRoad();
         game.Tap("Place");
@@ -186,7 +186,7 @@ public sealed class LevelEditorTests
     }
 
     [Scenario]
-    public void PatternsAreBoxedKeptStampedAndMovedAsOne()
+    public void Patterns_are_boxed_kept_stamped_and_moved_as_one()
     {
         using var game = StartOnRoad();
         Put(game, "Hair", Lane, 46);
@@ -217,7 +217,7 @@ public sealed class LevelEditorTests
     }
 
     [Scenario]
-    public void APatternWithARoadJoinsTheFrontOfTheTrack()
+    public void A_pattern_with_a_road_joins_the_front_of_the_track()
     {
         using var game = StartOnRoad();
         game.HoldFor(Key.W, 1);
@@ -237,7 +237,7 @@ public sealed class LevelEditorTests
     }
 
     [Scenario]
-    public void MotionsPlayOnRequestAndEachViewHasItsKeys()
+    public void Motions_play_on_request_and_each_view_has_its_keys()
     {
         using var game = StartOnRoad();
         game.Tap("Motions");
@@ -268,7 +268,7 @@ public sealed class LevelEditorTests
     }
 
     [Scenario]
-    public void SwitchingTheEditorOffAndOnStartsAfresh()
+    public void Switching_the_editor_off_and_on_starts_afresh()
     {
         using var game = StartOnRoad();
         var editor = LevelEditor.Instance!;

@@ -5,7 +5,7 @@ namespace Curlquest.Tests;
 public class CollectionExtensionTests
 {
     [Fact]
-    public void ListsAreEditedInPlace()
+    public void Lists_are_edited_in_place()
     {
         (Action<List<int>> Edit, int[] Expected)[] cases =
         [
@@ -34,7 +34,7 @@ public class CollectionExtensionTests
     }
 
     [Fact]
-    public void SequencesAreCutAndSearched()
+    public void Sequences_are_cut_and_searched()
     {
         var digits = Enumerable.Range(0, 10);
         string[] words = ["a", "bb", "cc", "d"];
@@ -54,7 +54,7 @@ public class CollectionExtensionTests
     }
 
     [Fact]
-    public void NearestSearchesRespectTheirBoundAndFailEachInItsOwnWay()
+    public void Nearest_searches_respect_their_bound_and_fail_each_in_its_own_way()
     {
         List<int> list = [13, 12, 10, 8, 7];
         var sequence = list.AsEnumerable();
@@ -68,7 +68,7 @@ public class CollectionExtensionTests
     }
 
     [Scenario]
-    public void RandomPicksAreFair()
+    public void Random_picks_are_fair()
     {
         Headless.Start();
         int[] weights = [0, 1, 3];
@@ -86,7 +86,7 @@ public class CollectionExtensionTests
     }
 
     [Fact]
-    public void PollingListenersStopsAtTheDecidingOne()
+    public void Polling_listeners_stops_at_the_deciding_one()
     {
         string asked = "";
         Func<int, bool>? vote = null;

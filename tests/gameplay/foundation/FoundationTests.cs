@@ -3,7 +3,7 @@ namespace Curlquest.Tests;
 public class FoundationTests
 {
     [Scenario]
-    public void AnEventWalksItsLiveListAndOutlivesAFailingListener()
+    public void An_event_walks_its_live_list_and_outlives_a_failing_listener()
     {
         Headless.Start();
         Headless.TolerateExceptions();
@@ -23,7 +23,7 @@ public class FoundationTests
     }
 
     [Scenario]
-    public void DelayedActionsKeepGameTimeAndEndWithTheirScene()
+    public void Delayed_actions_keep_game_time_and_end_with_their_scene()
     {
         Headless.Start();
         Scenes.Define("Other", () => []);
@@ -45,7 +45,7 @@ public class FoundationTests
     }
 
     [Scenario]
-    public void PoolsNeverHandOutACopyThatIsInUse()
+    public void Pools_never_hand_out_a_copy_that_is_in_use()
     {
         Headless.Start();
         var template = new SceneObject("Gem").With(new Vector3Helper());
@@ -65,7 +65,7 @@ public class FoundationTests
     }
 
     [Scenario]
-    public void TheLaneItemCursorsWalkEveryPair()
+    public void The_lane_item_cursors_walk_every_pair()
     {
         Headless.Start();
         List<string> pairs = [];
@@ -78,7 +78,7 @@ public class FoundationTests
     [InlineData(0, "3", "5 6 7 8 9 10 11")]
     [InlineData(1, "3", "5 8 11")]
     [InlineData(1, "0", "5")]
-    public void ExclusiveItemsKeepToTheirRhythmAfterTheFirst(int given, string frequency, string levels)
+    public void Exclusive_items_keep_to_their_rhythm_after_the_first(int given, string frequency, string levels)
     {
         Sdk.Connect(new() { ["exclusive_item_on_lane_active"] = "true", ["exclusive_item_on_lane_frequency"] = frequency });
         Sdk.Play();

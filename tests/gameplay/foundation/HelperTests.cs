@@ -7,7 +7,7 @@ public class HelperTests
     [InlineData(ScrollSnapPos.Center, 5, 350f)]
     [InlineData(ScrollSnapPos.Bottom, 5, 200f)]
     [InlineData(ScrollSnapPos.Top, 9, 600f)]
-    public void AListScrollsToItsElementButNotPastItsEnd(ScrollSnapPos snap, int row, float offset)
+    public void A_list_scrolls_to_its_element_but_not_past_its_end(ScrollSnapPos snap, int row, float offset)
     {
         Headless.Start();
         SceneObject[] rows = [.. Enumerable.Range(0, 10).Select(_ => Kit.Box("Row"))];
@@ -23,7 +23,7 @@ public class HelperTests
     [Scenario]
     [InlineData(99f, true)]
     [InlineData(101f, false)]
-    public void RaysReachAHundredUnits(float distance, bool hits)
+    public void Rays_reach_a_hundred_units(float distance, bool hits)
     {
         Headless.Start();
         Scenes.Spawn("Wall").With(new BoxCollider()).Transform.Position = new Vector3(0, 0, distance);
@@ -31,7 +31,7 @@ public class HelperTests
     }
 
     [Scenario]
-    public void ManagedPoolsShrinkAndTheNextLevelStillPlays()
+    public void Managed_pools_shrink_and_the_next_level_still_plays()
     {
         using var game = Game.Start(remote: new() { ["memory_management"] = "true", ["memory_next_level"] = "1" }, config: null);
         var pooled = GameManager.instance.SKLevelManager.GamePrefabDatas.PrefabDatas
@@ -47,7 +47,7 @@ public class HelperTests
     }
 
     [Fact]
-    public void ArraysTravelWrappedAndBadRemoteTextsFallBack()
+    public void Arrays_travel_wrapped_and_bad_remote_texts_fall_back()
     {
         Assert.Equal("""{"name":[{"list":[12,7]}]}""", JsonHelper.ToJson([new OfflineScores { list = [12, 7] }]));
         Assert.Equal([1, 2], JsonHelper.FromJson<int>("""{"name":[1,2]}"""));

@@ -5,7 +5,7 @@ namespace Curlquest.Tests;
 public class SceneExtensionTests
 {
     [Scenario]
-    public void SearchesAndLayersTreatInactiveBranchesAsDocumented()
+    public void Searches_and_layers_treat_inactive_branches_as_documented()
     {
         Headless.Start();
         SceneObject deep = new("Twin"), direct = new("Twin"), asleep = new("Asleep") { Active = false };
@@ -23,7 +23,7 @@ public class SceneExtensionTests
     }
 
     [Scenario]
-    public void PlacementChangesOnlyWhatIsNamed()
+    public void Placement_changes_only_what_is_named()
     {
         Headless.Start();
         SceneObject parent = Scenes.Spawn("Parent"), child = Scenes.Spawn("Child");
@@ -45,7 +45,7 @@ public class SceneExtensionTests
     }
 
     [Scenario]
-    public void ACopiedComponentTakesTheStateButKeepsItsOwnObject()
+    public void A_copied_component_takes_the_state_but_keeps_its_own_object()
     {
         Headless.Start();
         var source = Scenes.Spawn("Source").Add(new Body { Mass = 2, Velocity = new Vector3(3, 4, 0) });
@@ -61,7 +61,7 @@ public class SceneExtensionTests
     }
 
     [Scenario]
-    public void CollidersArePickedByDistanceAndMaterialsFadeAndReturn()
+    public void Colliders_are_picked_by_distance_and_materials_fade_and_return()
     {
         Headless.Start();
         Collider[] colliders = [.. Enumerable.Range(0, 4).Select(_ => Scenes.Spawn("Box").Add(new BoxCollider()))];

@@ -11,7 +11,7 @@ public class ValueExtensionTests
     [InlineData(-180, -180)]
     [InlineData(-190, 170)]
     [InlineData(1070, -10)]
-    public void AnglesWrap(float angle, float wrapped) => Assert.Equal(wrapped, angle.ConvertToAngle180());
+    public void Angles_wrap(float angle, float wrapped) => Assert.Equal(wrapped, angle.ConvertToAngle180());
 
     [Theory]
     [InlineData("{} DAYS", "{0} DAYS")]
@@ -19,10 +19,10 @@ public class ValueExtensionTests
     [InlineData("a{}b{}c", "a{0}b{1}c")]
     [InlineData("{}", "")]
     [InlineData("none", "none")]
-    public void PlaceholdersAreNumbered(string text, string numbered) => Assert.Equal(numbered, text.FormatCurlyBraces());
+    public void Placeholders_are_numbered(string text, string numbered) => Assert.Equal(numbered, text.FormatCurlyBraces());
 
     [Scenario]
-    public void NumbersAreWrittenAsTheDeviceWritesThem()
+    public void Numbers_are_written_as_the_device_writes_them()
     {
         Device.Culture = CultureInfo.GetCultureInfo("de-DE");
         Assert.Equal(["999", "1,5K", "1.234.567", "5,00", "-005"], [999.ToNumberWithK(), 1500.ToNumberWithK(), 1234567.ToNumberWithCommas(), 5.FixedPoint(2), (-5).ZeroFill(3)]);
@@ -31,7 +31,7 @@ public class ValueExtensionTests
     }
 
     [Fact]
-    public void EverySwizzleDoesWhatItsNameSays()
+    public void Every_swizzle_does_what_its_name_says()
     {
         var swizzles = typeof(VectorExt).GetMethods().Where(method => method.Name.StartsWith("To") && method.Name.Length <= 5).ToList();
         Assert.Equal(64 + 25, swizzles.Count);
@@ -44,7 +44,7 @@ public class ValueExtensionTests
     }
 
     [Fact]
-    public void VectorsAndColours()
+    public void Vectors_and_colours()
     {
         Assert.Equal((new Vector2(0, 2), new Vector2(1, -1), new Vector2(0, -2)), (new Vector2(0.5f, 1.5f).Round(), new Vector2(0.2f, -1.8f).Ceil(), new Vector2(0.8f, -1.2f).Floor()));
         Assert.Equal((90, 0), (MathF.Round(Vector2.UnitX.Angle(new Vector2(0, 2))), Vector2.Zero.Angle(Vector2.One)));

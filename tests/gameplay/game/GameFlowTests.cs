@@ -7,7 +7,7 @@ public class GameFlowTests
     [Scenario]
     [InlineData(1, 43, 45)]
     [InlineData(2, 45, 48)]
-    public void ALaunchResumesAtTheSavedLevelAndAClaimMovesOn(int level, int id, int nextId)
+    public void A_launch_resumes_at_the_saved_level_and_a_claim_moves_on(int level, int id, int nextId)
     {
         using var game = Game.Start(saved: new() { ["Level"] = level });
         Assert.Equal(id, Built);
@@ -21,7 +21,7 @@ public class GameFlowTests
     }
 
     [Scenario]
-    public void RestartingABonusLevelBuildsItAgain()
+    public void Restarting_a_bonus_level_builds_it_again()
     {
         using var game = Game.Start();
         GameManager.instance.BonusLevelStart(401);
@@ -52,7 +52,7 @@ public class GameFlowTests
     }
 
     [Scenario]
-    public void TheGamePlaysOnAfterItsSceneIsLoadedAgain()
+    public void The_game_plays_on_after_its_scene_is_loaded_again()
     {
         using var game = Game.Start(saved: new() { ["Level"] = 2 });
         GameManager.instance.PreviousLevel();
@@ -68,7 +68,7 @@ public class GameFlowTests
     [Scenario]
     [InlineData(true)]
     [InlineData(false)]
-    public void PickUpsWearThePlayersColours(bool rotation)
+    public void Pick_ups_wear_the_players_colours(bool rotation)
     {
         const string Worn = "Gradient3";
         using var game = Game.Start(
@@ -84,7 +84,7 @@ public class GameFlowTests
     }
 
     [Scenario]
-    public void TheMusicFollowsTheStatusInEveryLevel()
+    public void The_music_follows_the_status_in_every_level()
     {
         using var game = Game.Start(config: null);
         var music = GameManager.instance.musicManager._backgroundAudioSource;
@@ -100,7 +100,7 @@ public class GameFlowTests
     }
 
     [Scenario]
-    public void TheWithdrawnSkinIsTakenBack()
+    public void The_withdrawn_skin_is_taken_back()
     {
         using var game = Game.Start(saved: new() { ["Player30"] = 1, ["Player"] = "Player30" });
 
@@ -109,7 +109,7 @@ public class GameFlowTests
     }
 
     [Scenario]
-    public void AViewWidenedOnIceDoesNotLastIntoTheNextRun()
+    public void A_view_widened_on_ice_does_not_last_into_the_next_run()
     {
         using var game = Game.Start(remote: Game.Funnel(406));
         game.RunUntil(() => CameraMovement.instance.mainCam.FieldOfView > 65);
@@ -122,7 +122,7 @@ public class GameFlowTests
     }
 
     [Scenario]
-    public void SavingNoNewPlacementLeavesTheFileAlone()
+    public void Saving_no_new_placement_leaves_the_file_alone()
     {
         using var game = Game.Start();
         var placements = GameManager.instance.CharacterDataManager;

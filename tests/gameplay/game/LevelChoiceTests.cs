@@ -13,14 +13,14 @@ public class LevelChoiceTests
     [InlineData(321, 76, 258)]
     [InlineData(5000, 1, 298)]
     [InlineData(5000, -3, 298)]
-    public void TheFunnelIsWalkedOnceAndThenItsEndRepeats(int levelNumber, int repeatLength, int id) =>
+    public void The_funnel_is_walked_once_and_then_its_end_repeats(int levelNumber, int repeatLength, int id) =>
         Assert.Equal(id, LevelFunnel.Parse(RemoteValues.DEFAULT_LEVEL_ORDER)!.IdOf(levelNumber, repeatLength));
 
     [Scenario]
     [InlineData(2, "level_funnel_v5", "43-999", 45)]
     [InlineData(3, "level_funnel_v5", "43-oops-45", 48)]
     [InlineData(41, "curvy_levels", "true", 41)]
-    public void AnOddFunnelStillGivesALevel(int level, string key, string value, int id)
+    public void An_odd_funnel_still_gives_a_level(int level, string key, string value, int id)
     {
         using var game = Game.Start(saved: new() { ["Level"] = level }, remote: new() { [key] = value });
         Assert.Equal(id, Built);
@@ -31,7 +31,7 @@ public class LevelChoiceTests
     [InlineData("{ \"LevelID\": 900, \"CapturedDatas\": [ null ] }")]
     [InlineData("{ \"LevelID\": 900, \"levelBorder\": [1, \"two\"], \"CapturedDatas\": [] }")]
     [InlineData("{ \"LevelID\": 901, \"CapturedDatas\": [] }")]
-    public void AMalformedLevelIsNamedAndTheSafeFunnelStepsIn(string text)
+    public void A_malformed_level_is_named_and_the_safe_funnel_steps_in(string text)
     {
         using var game = StartWithLevel900(_ => text);
 
@@ -40,7 +40,7 @@ public class LevelChoiceTests
     }
 
     [Scenario]
-    public void ARecordOfAnUnknownTemplateIsSkipped()
+    public void A_record_of_an_unknown_template_is_skipped()
     {
         using var game = StartWithLevel900(first => first
             .Replace("\"LevelID\": 43", "\"LevelID\": 900")
@@ -56,7 +56,7 @@ public class LevelChoiceTests
     [InlineData(TemplateId.PlayerStart)]
     [InlineData(TemplateId.KeyPoint)]
     [InlineData(TemplateId.PassPoint)]
-    public void ALevelThatLacksOneOfItsMarkersIsStillBuilt(int templateId)
+    public void A_level_that_lacks_one_of_its_markers_is_still_built(int templateId)
     {
         using var game = StartWithLevel900(first =>
         {
@@ -70,7 +70,7 @@ public class LevelChoiceTests
     }
 
     [Scenario]
-    public void WithNoLevelAtAllTheMenuStillOpens()
+    public void With_no_level_at_all_the_menu_still_opens()
     {
         using var game = Game.Start(remote: new() { ["level_funnel_v5"] = "998", ["level_funnel_safe"] = "999" });
         game.Wait(2);

@@ -17,7 +17,7 @@ public sealed class LeagueTests
     private static LeaderboardFullCell[] Table => Scenes.Find<GameEndLeaderboardPopup>()!._cells;
 
     [Scenario]
-    public void AWinClimbsTheTableAndTheWeekPaysItsTierOnce()
+    public void A_win_climbs_the_table_and_the_week_pays_its_tier_once()
     {
         using var game = Start();
         var score = game.WinLevel();
@@ -48,7 +48,7 @@ public sealed class LeagueTests
     [Scenario]
     [InlineData(2)]
     [InlineData(3)]
-    public void AWeekThatEndsDuringARunPaysTheLevelAndThenTheWeek(int level)
+    public void A_week_that_ends_during_a_run_pays_the_level_and_then_the_week(int level)
     {
         using var game = Start(new() { ["Level"] = level });
         UIManager.Instance.OnLeaderboardSendScoreRequest!.Invoke(50_000, false);
@@ -70,7 +70,7 @@ public sealed class LeagueTests
     }
 
     [Scenario]
-    public void TheCountdownNeverJumpsBackAndEndsTheWeekOnTheMenu()
+    public void The_countdown_never_jumps_back_and_ends_the_week_on_the_menu()
     {
         using var game = Start(date: new DateTime(2027, 1, 3, 23, 59, 20, DateTimeKind.Utc));
         Win(game, 60);
@@ -83,7 +83,7 @@ public sealed class LeagueTests
     }
 
     [Scenario]
-    public void APretendedWeekKeepsTheMarkOfTheLastRealOne()
+    public void A_pretended_week_keeps_the_mark_of_the_last_real_one()
     {
         using var game = Start(new() { ["PreviousLbEndTime"] = "1700000000" });
         UIManager.Instance.OnLeaderboardTestRewardFlow!.Invoke();
@@ -94,7 +94,7 @@ public sealed class LeagueTests
     }
 
     [Scenario]
-    public void APretendedWeekWithoutHerRowStillLetsTheLevelEnd()
+    public void A_pretended_week_without_her_row_still_lets_the_level_end()
     {
         using var game = Start(prepare: started => started.Service.Script.Answer(
             "/api/v1/user/leaderboard_records", new ServiceAnswer(200, """{"records":[]}""")));
@@ -107,7 +107,7 @@ public sealed class LeagueTests
     }
 
     [Scenario]
-    public void ScoresMadeWhileTheServiceIsDownAreSentLaterAndOnce()
+    public void Scores_made_while_the_service_is_down_are_sent_later_and_once()
     {
         using var game = Start();
         game.Service.Script.Answer(ServiceScript.Everything, ServiceAnswer.Refused);
@@ -133,7 +133,7 @@ public sealed class LeagueTests
     [InlineData(200, "{}", 0)]
     [InlineData(200, """{"records":[null]}""", 0)]
     [InlineData(200, "{}", 60)]
-    public void ABadAnswerLeavesNoSpinnerAndTheTableCanBeRetried(int status, string body, int delay)
+    public void A_bad_answer_leaves_no_spinner_and_the_table_can_be_retried(int status, string body, int delay)
     {
         using var game = Start(prepare: started => started.Service.Script.Answer(
             "/api/v1/user/leaderboard_records", new ServiceAnswer(status, body) { DelaySeconds = delay }));
@@ -156,7 +156,7 @@ public sealed class LeagueTests
     [InlineData(COMPLETED_LEADERBOARD_RECORDS_API, 200, """{"top_100":[{"rank":1,"is_my_record":true}]}""")]
     [InlineData("/api/v1/leaderboard/", 404, "")]
     [InlineData("/api/v1/leaderboard/", 200, "<html>")]
-    public void ABadAnswerAboutTheWeekPaysNothingAndHoldsNothingUp(string path, int status, string body)
+    public void A_bad_answer_about_the_week_pays_nothing_and_holds_nothing_up(string path, int status, string body)
     {
         using var game = Start(prepare: started => started.Service.Script.Answer(path, new ServiceAnswer(status, body)));
         OpenList(game);
@@ -171,7 +171,7 @@ public sealed class LeagueTests
     }
 
     [Scenario]
-    public void TheFirstNameIsFreeAndTheNextIsPaidOnce()
+    public void The_first_name_is_free_and_the_next_is_paid_once()
     {
         using var game = Start(new() { ["Money"] = 1499 });
         OpenList(game);
@@ -207,7 +207,7 @@ public sealed class LeagueTests
     [InlineData(NAME_API, 200, """{"allowed":false}""", Retry)]
     [InlineData(NAME_API, 500, "", "Button done")]
     [InlineData(NAME_API, 0, "", PaidChange)]
-    public void ANameThatIsNotTakenCostsNothingAndLeavesAWayOn(string path, int status, string body, string wayOn)
+    public void A_name_that_is_not_taken_costs_nothing_and_leaves_a_way_on(string path, int status, string body, string wayOn)
     {
         using var game = Start(new() { ["Money"] = 500, ["lb_name_changed"] = 1 });
         game.Service.Script.Answer(path, new ServiceAnswer(status, body));
@@ -222,7 +222,7 @@ public sealed class LeagueTests
     }
 
     [Scenario]
-    public void AGeneratedNameIsNotOfferedForever()
+    public void A_generated_name_is_not_offered_forever()
     {
         using var game = Start(prepare: started =>
             started.Service.Script.Answer(NAME_API, ServiceAnswer.Json(new ChangeNameResponse(false))));
@@ -231,7 +231,7 @@ public sealed class LeagueTests
     }
 
     [Scenario]
-    public void RivalsGrowThroughTheWeekAndThenStandStill()
+    public void Rivals_grow_through_the_week_and_then_stand_still()
     {
         Headless.Start();
         var week = LeagueWeek.Current;
@@ -253,7 +253,7 @@ public sealed class LeagueTests
     [Theory]
     [InlineData(9, new[] { 1 })]
     [InlineData(100, new[] { 1, 11, 51, 86 })]
-    public void HeadingsStandAboveEachTiersFirstRank(int players, int[] ranks)
+    public void Headings_stand_above_each_tiers_first_rank(int players, int[] ranks)
     {
         var tiers = LeaderboardPanelController.ParseTierInfos("a,1-10,9;b,11-50,7;c,51-85,5;d,86-150,3;e,1500-5000,1")!;
         var rows = LeaderboardListPanel.WithSeparators(

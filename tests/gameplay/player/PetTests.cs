@@ -10,7 +10,7 @@ public sealed class PetTests
     [InlineData(TemplateId.IceWayStart, PetStates.IceRoad)]
     [InlineData(TemplateId.WaterSlide, PetStates.Jump)]
     [InlineData(TemplateId.Rails, PetStates.Jump)]
-    public void APetComesThroughARideAlsoAfterARestartOnIt(int ride, PetStates state)
+    public void A_pet_comes_through_a_ride_also_after_a_restart_on_it(int ride, PetStates state)
     {
         using var game = Game.StartWith(ride, remote: Game.NoRush);
         ShopPrefManager.SetActiveItem(ShopType.Pet, "PandaPet");
@@ -33,7 +33,7 @@ public sealed class PetTests
     }
 
     [Scenario]
-    public void APetHopsOverASawKeepsUpInAFeverAndRestsOnTheNextLevel()
+    public void A_pet_hops_over_a_saw_keeps_up_in_a_fever_and_rests_on_the_next_level()
     {
         using var game = Game.Start(remote: Game.NoRush);
         ShopPrefManager.SetActiveItem(ShopType.Pet, "GoatPet");
@@ -52,7 +52,7 @@ public sealed class PetTests
     }
 
     [Scenario]
-    public void APetFromTheRoadIsKeptOnceClaimedAndCanBeLeftAtHome()
+    public void A_pet_from_the_road_is_kept_once_claimed_and_can_be_left_at_home()
     {
         using var game = Game.Start(saved: new() { ["Level"] = 12, ["ExclusiveItemOnLaneIndex"] = 1 }, remote: Game.NoRush);
         Assert.Null(PetManager.Instance!.Pet);

@@ -3,7 +3,7 @@ namespace Curlquest.Tests;
 public class AnalyticsTests
 {
     [Scenario]
-    public void ACallReachesTheFiveSinksInOrder()
+    public void A_call_reaches_the_five_sinks_in_order()
     {
         var services = Sdk.Connect(new() { ["halvorix_logs_enabled"] = "true" });
         Sdk.Play();
@@ -32,7 +32,7 @@ public class AnalyticsTests
 
     // Each operation has a silent default, so one that the facade forgot to forward would compile and say nothing.
     [Scenario]
-    public void EveryOperationIsForwardedWithItsArguments()
+    public void Every_operation_is_forwarded_with_its_arguments()
     {
         Sdk.Connect();
         Sdk.Play();
@@ -53,7 +53,7 @@ public class AnalyticsTests
     [InlineData(0, 180)]
     [InlineData(1259, 1439)]
     [InlineData(1260, 1260)]
-    public void TheMinuteTickerRunsOnlyForNewPlayers(int saved, int afterTwoMinutes)
+    public void The_minute_ticker_runs_only_for_new_players(int saved, int afterTwoMinutes)
     {
         Sdk.Connect();
         PrefManager.TotalTimeSpentInApp = saved;
@@ -63,7 +63,7 @@ public class AnalyticsTests
     }
 
     [Scenario]
-    public void ClosingTheGameIsReportedBeforeItIsGone()
+    public void Closing_the_game_is_reported_before_it_is_gone()
     {
         var game = Game.Start();
         game.Dispose();

@@ -5,7 +5,7 @@ namespace Curlquest.Tests;
 public class EventPipelineTests
 {
     [Scenario]
-    public void RetriesBackOffAndThenStartAgainFromOneSecond()
+    public void Retries_back_off_and_then_start_again_from_one_second()
     {
         var service = Start().Service!;
         List<float> tries = [];
@@ -21,7 +21,7 @@ public class EventPipelineTests
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void NothingIsLostOrDoubledByLeavingTheApp(bool quitWhileAway, bool batched)
+    public void Nothing_is_lost_or_doubled_by_leaving_the_app(bool quitWhileAway, bool batched)
     {
         var service = Start(switches => switches.request_logic_enabled = batched).Service!;
         service.Script.Answer(ServiceScript.Everything, new ServiceAnswer(500));
@@ -44,7 +44,7 @@ public class EventPipelineTests
     }
 
     [Scenario]
-    public void ALongOutageKeepsOnlySoManyRequests()
+    public void A_long_outage_keeps_only_so_many_requests()
     {
         var service = Start().Service!;
         service.Script.Answer("/v3/event", ServiceAnswer.Refused);
@@ -58,7 +58,7 @@ public class EventPipelineTests
     }
 
     [Scenario]
-    public void ASessionEndsWithItsFrameRatesAndThePlayerIsSortedIntoHerSegment()
+    public void A_session_ends_with_its_frame_rates_and_the_player_is_sorted_into_her_segment()
     {
         var services = Start(switches => switches.monitoring_enabled = true);
         SetFocus(false);
@@ -69,7 +69,7 @@ public class EventPipelineTests
     }
 
     [Scenario]
-    public void ANewSessionForgetsOnlyItsOwnCounters()
+    public void A_new_session_forgets_only_its_own_counters()
     {
         Start(switches => switches.focus_interval = 5);
         PrefManager.JustForYouSessionCounter = 4;
@@ -86,7 +86,7 @@ public class EventPipelineTests
     }
 
     [Scenario]
-    public void AUniqueRuleIsSentOnceAndTheOthersEveryTime()
+    public void A_unique_rule_is_sent_once_and_the_others_every_time()
     {
         var services = Sdk.Connect();
         services.Service!.Open.Switches.dynamic_events_enabled = true;
@@ -115,7 +115,7 @@ public class EventPipelineTests
     [InlineData("(true", false)]
     [InlineData("true)", false)]
     [InlineData("", false)]
-    public void ConditionsAreEvaluatedOrFalse(string condition, bool holds) => Assert.Equal(
+    public void Conditions_are_evaluated_or_false(string condition, bool holds) => Assert.Equal(
         holds,
         ExpressionParser.EvaluateExpression(new Dictionary<string, object> { ["level"] = 12, ["videos"] = 3L, ["ltv"] = 0.1f, ["newSession"] = true }, condition));
 

@@ -11,7 +11,7 @@ public class RewardedAdTests
     [InlineData(AdOutcome.Finished, "finished", 0.01f)]
     [InlineData(AdOutcome.Skipped, "skipped", 0.01f)]
     [InlineData(AdOutcome.FailedToShow, "failed", 0f)]
-    public void AButtonHearsOneResultAndTheNextAdLoads(AdOutcome outcome, string result, float revenue)
+    public void A_button_hears_one_result_and_the_next_ad_loads(AdOutcome outcome, string result, float revenue)
     {
         var ads = Start().Ads;
         ads.Next.Enqueue(outcome);
@@ -27,7 +27,7 @@ public class RewardedAdTests
     [InlineData(false, 1f)]
     [InlineData(true, 1f)]
     [InlineData(false, 0f)]
-    public void TheCardFreezesPlayUntilItEndsOrIsSkipped(bool skip, float timeScale)
+    public void The_card_freezes_play_until_it_ends_or_is_skipped(bool skip, float timeScale)
     {
         Start();
         GameTime.Scale = timeScale;
@@ -46,7 +46,7 @@ public class RewardedAdTests
     }
 
     [Scenario]
-    public void WithNoFillNothingIsCalledBackAndLoadsBackOff()
+    public void With_no_fill_nothing_is_called_back_and_loads_back_off()
     {
         var services = Sdk.Connect();
         services.Ads.HasFill = false;
@@ -65,7 +65,7 @@ public class RewardedAdTests
     }
 
     [Scenario]
-    public void DisabledAdsAnswerNo()
+    public void Disabled_ads_answer_no()
     {
         Sdk.Connect().Service!.Open.Switches.ads_disabled = true;
         Sdk.Play();
@@ -75,7 +75,7 @@ public class RewardedAdTests
     }
 
     [Scenario]
-    public void TiersFillFromTheTopAndTheDearestIsShown()
+    public void Tiers_fill_from_the_top_and_the_dearest_is_shown()
     {
         var services = Start(config => config.bidfloor_enabled = config.bidfloor_rw_enabled = true);
         services.Ads.Next.Enqueue(AdOutcome.FailedToShow);
@@ -91,7 +91,7 @@ public class RewardedAdTests
     [Scenario]
     [InlineData(23, "1200 100")]
     [InlineData(25, "")]
-    public void RevenueIsForwardedOnlyForThoseWhoEarnItOnTheirFirstDay(int hoursLater, string purchases)
+    public void Revenue_is_forwarded_only_for_those_who_earn_it_on_their_first_day(int hoursLater, string purchases)
     {
         var services = Start();
         WallClock.Set(Headless.DefaultDate.AddHours(hoursLater));
@@ -107,7 +107,7 @@ public class RewardedAdTests
     }
 
     [Scenario]
-    public void BillboardsAreHiddenOrRemoved()
+    public void Billboards_are_hidden_or_removed()
     {
         Start();
         Assert.Equal([false, false], Scenes.FindAll<BillboardIngameObjectController>(includeInactive: true).Select(board => board.Object.Active));

@@ -6,7 +6,7 @@ public class StartUpTests
     [InlineData(0f, 2.5f, 21)]
     [InlineData(4f, 4f, 21)]
     [InlineData(12f, 10f, 16)]
-    public void TheGameWaitsForItsConfigurationButNotForEver(float answerDelay, float loadsAt, int speed)
+    public void The_game_waits_for_its_configuration_but_not_for_ever(float answerDelay, float loadsAt, int speed)
     {
         Sdk.Connect(new() { ["CharacterSpeed"] = "21" }).Service!.Script.Delay("/v3/open", answerDelay);
 
@@ -18,7 +18,7 @@ public class StartUpTests
     }
 
     [Scenario]
-    public void ARollingDateOrAWithdrawnKeyReachesTheVeryNextRun()
+    public void A_rolling_date_or_a_withdrawn_key_reaches_the_very_next_run()
     {
         var service = Sdk.Connect(new() { ["halloween_end_time"] = "{every 7}", ["debug_active"] = "true" }).Service!;
         Sdk.Play();
@@ -32,7 +32,7 @@ public class StartUpTests
     }
 
     [Scenario]
-    public void TermsHoldTheGameBackAndEveryAnswerReachesTheService()
+    public void Terms_hold_the_game_back_and_every_answer_reaches_the_service()
     {
         var asked = Sdk.Connect().Service!.Open.Compliance;
         asked.tos!.required = asked.vppa!.required = asked.ccpa!.required = asked.gdpr_ad_consent!.required = true;
@@ -56,7 +56,7 @@ public class StartUpTests
     [Scenario]
     [InlineData("1.0.1", false, "Update now")]
     [InlineData("1.0", true, "Account paused")]
-    public void APlayerWhoIsTurnedAwayNeverReachesTheGame(string minimumVersion, bool blocked, string shown)
+    public void A_player_who_is_turned_away_never_reaches_the_game(string minimumVersion, bool blocked, string shown)
     {
         var open = Sdk.Connect(new() { ["force_update_config"] = """{"buttonText": "Update now", "content": ""}""" }).Service!.Open;
         (open.Switches.min_app_version, open.Compliance.blocked!.is_blocked) = (minimumVersion, blocked);
@@ -68,7 +68,7 @@ public class StartUpTests
     }
 
     [Scenario]
-    public void WhereAConnectionIsDemandedTheGameWaitsForOne()
+    public void Where_a_connection_is_demanded_the_game_waits_for_one()
     {
         var services = Sdk.Connect();
         (services.Service!.Open.Switches.reachability_check_enabled, services.Device.IsConnected) = (true, false);
@@ -87,11 +87,11 @@ public class StartUpTests
     [InlineData("1.2", "1.2.0", false)]
     [InlineData("1.x", "1.0.1", true)]
     [InlineData("1.0", "", false)]
-    public void VersionsCompareByTheirNumbers(string version, string minimum, bool older) =>
+    public void Versions_compare_by_their_numbers(string version, string minimum, bool older) =>
         Assert.Equal(older, ComplianceManager.IsOlder(version, minimum));
 
     [Fact]
-    public void DocumentsMergeAndValuesThatDoNotConvertGiveTheDefault()
+    public void Documents_merge_and_values_that_do_not_convert_give_the_default()
     {
         var config = new RemoteConfig();
         config.Init("""{"tag":"a","data":{"keys":["whole","point","comma","owed","flag","one","none"],"values":[" -7 ","12.0","0,5","(2)","TRUE","1",null]}}""");

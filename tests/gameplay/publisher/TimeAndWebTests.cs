@@ -5,7 +5,7 @@ namespace Curlquest.Tests;
 public class TimeAndWebTests
 {
     [Scenario]
-    public void CountdownsShowTheirTimeAndEndOnceEvenWhenHiddenOrPaused()
+    public void Countdowns_show_their_time_and_end_once_even_when_hidden_or_paused()
     {
         Sdk.Connect();
         WallClock.Zone = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-7), null, null);
@@ -37,7 +37,7 @@ public class TimeAndWebTests
     }
 
     [Scenario]
-    public void EveryAnswerToTheNameCheckHasItsResult()
+    public void Every_answer_to_the_name_check_has_its_result()
     {
         var script = Sdk.Connect().Service!.Script;
         var web = Scenes.Spawn("Web").Add(new KestraWebConnection());
@@ -68,7 +68,7 @@ public class TimeAndWebTests
     }
 
     [Fact]
-    public void SignaturesAreHmacSha256InLowerCase() => Assert.Equal(
+    public void Signatures_are_hmac_sha256_in_lower_case() => Assert.Equal(
         "f7bc83f430538424b13298e6aa6fb143ef4d59a14946175997479dbc2d1a3cd8",
         Utils.SignString("The quick brown fox jumps over the lazy dog", "key"));
 }

@@ -13,7 +13,7 @@ public sealed class BoosterTests
     [InlineData(3, "0.5,0.5,1,1,2,3", 6)]
     [InlineData(9, "1,2", 7)]
     [InlineData(2, "1,,x", 5)]
-    public void AMagnetLastsAsItsLevelSaysAndASecondOneRefillsIt(int level, string steps, float seconds)
+    public void A_magnet_lasts_as_its_level_says_and_a_second_one_refills_it(int level, string steps, float seconds)
     {
         using var game = Game.Start(
             saved: new() { ["MagnetBoosterLevel"] = level }, remote: new() { ["booster_upgrade_steps"] = steps });
@@ -27,7 +27,7 @@ public sealed class BoosterTests
     }
 
     [Scenario]
-    public void TheMagnetFetchesHairAndTheDoublerDoublesItButNotIntoTheNextRun()
+    public void The_magnet_fetches_hair_and_the_doubler_doubles_it_but_not_into_the_next_run()
     {
         using var game = Game.Start(remote: Game.NoRush);
         Course WithHair(Course course) => course.Put(TemplateId.HairPickUp, -5, 30).Put(TemplateId.HairPickUp, 5, 34);
@@ -44,7 +44,7 @@ public sealed class BoosterTests
     }
 
     [Scenario]
-    public void AFreezeHoldsTheSawsAndThaws()
+    public void A_freeze_holds_the_saws_and_thaws()
     {
         using var game = Game.Start(remote: Game.NoRush);
         for (int run = 0; run < 2; run++)
@@ -67,7 +67,7 @@ public sealed class BoosterTests
     [Scenario]
     [InlineData(8000)]
     [InlineData(2000)]
-    public void ARocketClearsTheWayAndPaysButAMissedRowDoesNot(int megabytes)
+    public void A_rocket_clears_the_way_and_pays_but_a_missed_row_does_not(int megabytes)
     {
         using var game = Game.Start(remote: Game.NoRush, prepare: _ => Device.MemoryMegabytes = megabytes);
         foreach (var (x, paid) in new[] { (0f, 100), (0f, 200), (4.6f, 200) })
@@ -81,7 +81,7 @@ public sealed class BoosterTests
     [Scenario]
     [InlineData(24, false)]
     [InlineData(25, true)]
-    public void AFullGaugeStartsAFeverThatKnocksObstaclesAway(int hairs, bool starts)
+    public void A_full_gauge_starts_a_fever_that_knocks_obstacles_away(int hairs, bool starts)
     {
         using var game = Game.Start(remote: Game.RushAfter(25));
         new Course(roads: 4).Hairs(hairs).Put(TemplateId.ElectricFence, 0, 80).Lay(game);
@@ -104,7 +104,7 @@ public sealed class BoosterTests
     [Scenario]
     [InlineData(8, 14)]
     [InlineData(40, 8)]
-    public void ASpeedPadBeforeOrDuringAFeverDoesNotSlowIt(float pad, float hair)
+    public void A_speed_pad_before_or_during_a_fever_does_not_slow_it(float pad, float hair)
     {
         using var game = Game.Start(remote: Game.RushAfter(5));
         new Course().Put(TemplateId.SpeedPad, 0, pad).Hairs(5, from: hair).Lay(game);
@@ -119,7 +119,7 @@ public sealed class BoosterTests
     [InlineData("magnet")]
     [InlineData("freeze")]
     [InlineData("fever")]
-    public void AFallInTheMiddleOfABoosterLeavesASecondChanceThatOutlastsIt(string booster)
+    public void A_fall_in_the_middle_of_a_booster_leaves_a_second_chance_that_outlasts_it(string booster)
     {
         using var game = Game.Start(remote: Game.RushAfter(10));
         var course = new Course(roads: 5, missingRoad: 1).Put(TemplateId.RespawnPoint, 0, 80);
@@ -144,7 +144,7 @@ public sealed class BoosterTests
     }
 
     [Scenario]
-    public void EveryHazardThatAFeverKnocksAwayComesBackWhole()
+    public void Every_hazard_that_a_fever_knocks_away_comes_back_whole()
     {
         int[] hazards =
         [
@@ -178,7 +178,7 @@ public sealed class BoosterTests
     [InlineData("rocket")]
     [InlineData("waiting fever")]
     [InlineData("fever over a freeze")]
-    public void ARestartInTheMiddleLeavesTheNextRunSound(string booster)
+    public void A_restart_in_the_middle_leaves_the_next_run_sound(string booster)
     {
         using var game = Game.Start(remote: Game.NoRush);
         static Course Hazards() => new Course().Put(TemplateId.Saw, 4.6f, 52).Put(TemplateId.ElectricFence, 0, 60);
@@ -207,7 +207,7 @@ public sealed class BoosterTests
     [InlineData(false, AdOutcome.Finished)]
     [InlineData(false, AdOutcome.Skipped)]
     [InlineData(true, AdOutcome.Skipped)]
-    public void AFeverForAnAdIsOnlyKeptIfTheAdIsWatched(bool preview, AdOutcome outcome)
+    public void A_fever_for_an_ad_is_only_kept_if_the_ad_is_watched(bool preview, AdOutcome outcome)
     {
         using var game = Game.Start(remote: new() { ["fever_mode_has_preview"] = $"{preview}" }, config: null,
             saved: new() { ["Level"] = 3 });

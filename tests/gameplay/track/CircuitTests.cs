@@ -8,7 +8,7 @@ public class CircuitTests
     [InlineData(RouteType.External, true, 4, 40, 50)]
     [InlineData(RouteType.Internal, false, 4, 30, 30)]
     [InlineData(RouteType.External, true, 1, 0, 0)]
-    public void ACarDrivesToTheEndOnceAndStandsStillWithoutARoute(RouteType type, bool closed, int corners,
+    public void A_car_drives_to_the_end_once_and_stands_still_without_a_route(RouteType type, bool closed, int corners,
         float length, int points)
     {
         Headless.Start();

@@ -6,7 +6,7 @@ public class ObstacleTests
     [InlineData("true", false)]
     [InlineData("false", false)]
     [InlineData("true", true)]
-    public void ASawCutsAndReportsOnceUnlessSheIsShielded(string newModels, bool shielded)
+    public void A_saw_cuts_and_reports_once_unless_she_is_shielded(string newModels, bool shielded)
     {
         using var game = Game.StartWith(TemplateId.Saw, remote: new() { ["is_new_models_on"] = newModels });
         var saw = game.Placed(TemplateId.Saw);
@@ -34,7 +34,7 @@ public class ObstacleTests
     [InlineData(TemplateId.Chopper)]
     [InlineData(TemplateId.Windmill)]
     [InlineData(TemplateId.Popper)]
-    public void EveryCutterReachesTheHairOfARunnerWhoLingersButNeverItsRoot(int templateId)
+    public void Every_cutter_reaches_the_hair_of_a_runner_who_lingers_but_never_its_root(int templateId)
     {
         using var game = Game.StartWith(templateId);
         var cutter = game.Placed(templateId);
@@ -55,7 +55,7 @@ public class ObstacleTests
     [Scenario]
     [InlineData("true", true)]
     [InlineData("false", false)]
-    public void ASawKillsOnlyWhenTheLiveSettingSaysSo(string canKill, bool dies)
+    public void A_saw_kills_only_when_the_live_setting_says_so(string canKill, bool dies)
     {
         using var game = Game.StartWith(TemplateId.Saw, remote: new() { ["SawCanKillPlayer"] = canKill });
         var saw = game.Placed(TemplateId.Saw);
@@ -70,7 +70,7 @@ public class ObstacleTests
     [InlineData(TemplateId.ElectricFence, true)]
     [InlineData(TemplateId.ElectricSled, false)]
     [InlineData(TemplateId.ElectricSled, true)]
-    public void ElectricityKillsExceptInAFeverAndAgainAfterARestart(int obstacle, bool fever)
+    public void Electricity_kills_except_in_a_fever_and_again_after_a_restart(int obstacle, bool fever)
     {
         using var game = Game.StartWith(obstacle);
         bool Survives()
@@ -94,7 +94,7 @@ public class ObstacleTests
     }
 
     [Scenario]
-    public void AButtonTogglesWhatIsBoundToItOnceARun()
+    public void A_button_toggles_what_is_bound_to_it_once_a_run()
     {
         using var game = Game.StartWith(TemplateId.FloorButton);
         for (int run = 0; run < 2; run++)
@@ -112,7 +112,7 @@ public class ObstacleTests
     }
 
     [Scenario]
-    public void ACrackedTileDropsHerAndIsBackAfterARestart()
+    public void A_cracked_tile_drops_her_and_is_back_after_a_restart()
     {
         using var game = Game.StartWith(TemplateId.PuzzleRoad);
         for (int run = 0; run < 2; run++)
@@ -131,7 +131,7 @@ public class ObstacleTests
     [Scenario]
     [InlineData(true)]
     [InlineData(false)]
-    public void APassedSawStopsOnlyWhenTheLiveSettingSaysSo(bool stops)
+    public void A_passed_saw_stops_only_when_the_live_setting_says_so(bool stops)
     {
         using var game = Game.Start(remote: new() { ["disable_scissor_character_pass"] = $"{stops}" });
         new Course().Put(TemplateId.Saw, 4.6f, 20).Lay(game);
@@ -148,7 +148,7 @@ public class ObstacleTests
     [InlineData(TemplateId.Gem, 0, 10)]
     [InlineData(TemplateId.Gem, 4.6f, 0)]
     [InlineData(TemplateId.FlyingGem, 4.6f, 10)]
-    public void AGemPaysOnceIfSheTouchesItOrItFliesToHer(int gem, float x, int paid)
+    public void A_gem_pays_once_if_she_touches_it_or_it_flies_to_her(int gem, float x, int paid)
     {
         using var game = Game.Start();
         new Course().Put(gem, x, 20).Lay(game);
@@ -161,7 +161,7 @@ public class ObstacleTests
     [Scenario]
     [InlineData(true, -2, 2)]
     [InlineData(false, 0, 4)]
-    public void AHorizontalMotionSweepsTwiceItsRangeAndStopsAtItsRestPose(bool symmetrical, float least, float most)
+    public void A_horizontal_motion_sweeps_twice_its_range_and_stops_at_its_rest_pose(bool symmetrical, float least, float most)
     {
         using var game = Game.Start();
         var control = new ObstacleControl

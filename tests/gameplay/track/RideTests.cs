@@ -11,7 +11,7 @@ public class RideTests
     [InlineData(TemplateId.WaterSlide, 4, 104)]
     [InlineData(TemplateId.Trampoline, 15, 44)]
     [InlineData(TemplateId.MovingRoadWithCard, 0, 16)]
-    public void ARestartInMidRideLeavesHerAndTheRideAsNew(int ride, float restartAt, float safeAt)
+    public void A_restart_in_mid_ride_leaves_her_and_the_ride_as_new(int ride, float restartAt, float safeAt)
     {
         using var game = Game.StartWith(ride);
         string dress = PlayerCreater.instance.CharacterChanger.DressSkinInfo.Name;
@@ -39,7 +39,7 @@ public class RideTests
     }
 
     [Scenario]
-    public void ARestartInMidTurnLeavesALevelThatCanBeWon()
+    public void A_restart_in_mid_turn_leaves_a_level_that_can_be_won()
     {
         using var game = Game.StartWith(TemplateId.TurningPoint);
         game.RunUpTo<LevelRotater>();
@@ -52,7 +52,7 @@ public class RideTests
     }
 
     [Scenario]
-    public void HairTooShortForTheRailsLetsHerFallAndTheSecondChanceRunsOn()
+    public void Hair_too_short_for_the_rails_lets_her_fall_and_the_second_chance_runs_on()
     {
         using var game = Game.StartWith(TemplateId.Rails);
         var rails = game.Placed(TemplateId.Rails);
@@ -74,7 +74,7 @@ public class RideTests
     [InlineData(-10, 54)]
     [InlineData(10, 20)]
     [InlineData(10, 54)]
-    public void AFeverThatOverlapsTheRailsLeavesHerHairAsItWas(float startsAt, float endsAt)
+    public void A_fever_that_overlaps_the_rails_leaves_her_hair_as_it_was(float startsAt, float endsAt)
     {
         using var game = Game.StartWith(TemplateId.Rails, remote: new() { ["fever_rush_mode"] = "false" });
         var rails = game.Placed(TemplateId.Rails);

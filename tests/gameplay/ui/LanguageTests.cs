@@ -7,7 +7,7 @@ public sealed class LanguageTests
     // Files are read by position, so one lost line would shift every text after it.
     [Theory]
     [MemberData(nameof(AllLanguages))]
-    public void EveryFileHasEveryTextInItsPlace(LanguageType language)
+    public void Every_file_has_every_text_in_its_place(LanguageType language)
     {
         var file = LanguageParser.LoadCsv(Languages.Files[language])!;
         var texts = LanguageParser.LoadData(file)!;
@@ -18,7 +18,7 @@ public sealed class LanguageTests
     }
 
     [Scenario]
-    public void NoTextOfAnyLanguageLacksAGlyph()
+    public void No_text_of_any_language_lacks_a_glyph()
     {
         var layout = new TextLayout();
         var frame = new TextFrame(new Vector2(5000), FontSize: 48, Wraps: true, Shrinks: false, LineSpacing: 1, Alignment: 0);
@@ -38,7 +38,7 @@ public sealed class LanguageTests
     [InlineData("A,\"on/off\\\"", "onoff")]
     [InlineData("A,<size=\"9\">a\\/b</size>", "<size=\"9\">a/b</size>")]
     [InlineData("A,one\nno comma", null)]
-    public void FilesAreReadByTheirRules(string file, string? texts) =>
+    public void Files_are_read_by_their_rules(string file, string? texts) =>
         Assert.Equal(texts?.Split('|'), LanguageParser.LoadData(file));
 
     [Theory]
@@ -52,11 +52,11 @@ public sealed class LanguageTests
     [InlineData("hi", LanguageType.Hindi)]
     [InlineData("zh-Hant-TW", LanguageType.Chinese)]
     [InlineData("", LanguageType.English)]
-    public void TheSystemsCulturePicksTheLanguage(string culture, LanguageType language) =>
+    public void The_systems_culture_picks_the_language(string culture, LanguageType language) =>
         Assert.Equal(language, Parser(Languages.Files).Detect(culture));
 
     [Scenario]
-    public void EnglishStandsInForAMissingFile()
+    public void English_stands_in_for_a_missing_file()
     {
         Headless.Start();
         var files = new Dictionary<LanguageType, string>(Languages.Files) { [LanguageType.German] = "lost" };

@@ -32,7 +32,7 @@ public sealed class LevelEndTests
     [InlineData(2, $"{League},{HighFlight}", Plain, null, 1)]
     [InlineData(2, $"{League},{HighFlight}", Tripled, AdOutcome.Finished, 3)]
     [InlineData(3, $"{League},{HighFlight}", Dial, AdOutcome.Finished, 5)]
-    public void ALevelIsPaidOnceHoweverItsButtonsAreMashed(int level, string switches, string button, AdOutcome? ad, int times)
+    public void A_level_is_paid_once_however_its_buttons_are_mashed(int level, string switches, string button, AdOutcome? ad, int times)
     {
         using var game = Start(level, switches);
         End(game, GameResult.Win);
@@ -55,7 +55,7 @@ public sealed class LevelEndTests
     }
 
     [Scenario]
-    public void AnEarlyTapWithNoAdReadyStillLeavesThePlainClaim()
+    public void An_early_tap_with_no_ad_ready_still_leaves_the_plain_claim()
     {
         using var game = Start(level: 3, prepare: started => started.Ads.HasFill = false);
         End(game, GameResult.Win);
@@ -67,7 +67,7 @@ public sealed class LevelEndTests
     }
 
     [Scenario]
-    public void AFullGiftBoxHoldsEveryClaimBackUntilItHasOpened()
+    public void A_full_gift_box_holds_every_claim_back_until_it_has_opened()
     {
         using var game = Start(level: 5, prepare: _ => PrefManager.SetGiftProgress(4));
         End(game, GameResult.Win);
@@ -79,7 +79,7 @@ public sealed class LevelEndTests
     }
 
     [Scenario]
-    public void TheShopBehindAPrizeCountsWhatTheLeagueHasJustPaid()
+    public void The_shop_behind_a_prize_counts_what_the_league_has_just_paid()
     {
         using var game = Game.Start(saved: new() { ["Level"] = 4 }, remote: new() { [League] = "true" }, config: null);
         game.WinLevel(new Autopilot { TakesPrizes = true });
@@ -88,7 +88,7 @@ public sealed class LevelEndTests
     }
 
     [Scenario]
-    public void AnAbandonedSkipBringsTheFailScreenBackAndAWatchedOneMovesOn()
+    public void An_abandoned_skip_brings_the_fail_screen_back_and_a_watched_one_moves_on()
     {
         using var game = Start(level: 3, "skip_level_active");
         End(game, GameResult.LevelEndFail);
@@ -109,11 +109,11 @@ public sealed class LevelEndTests
     [InlineData(-3.75f, 2)]
     [InlineData(-13.75f, 3)]
     [InlineData(-13.76f, 4)]
-    public void ABorderOfTheDialBelongsToTheZoneOnItsLeft(float degrees, int zone) =>
+    public void A_border_of_the_dial_belongs_to_the_zone_on_its_left(float degrees, int zone) =>
         Assert.Equal(zone, DynamicRewardedView.ZoneAt(degrees));
 
     [Scenario]
-    public void ARewardThatCannotBePaidIsPassedOverAndTheNextOneIsNot()
+    public void A_reward_that_cannot_be_paid_is_passed_over_and_the_next_one_is_not()
     {
         using var game = Start(level: 1);
         ShopPrefManager.OpenAllProducts();

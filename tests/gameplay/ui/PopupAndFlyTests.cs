@@ -3,7 +3,7 @@ namespace Curlquest.Tests;
 public sealed class PopupAndFlyTests
 {
     [Scenario]
-    public void AWonGiftBoxWaitsItsTurnAndCannotBeTappedAway()
+    public void A_won_gift_box_waits_its_turn_and_cannot_be_tapped_away()
     {
         using var game = Game.Start(config: null);
         UIManager.Instance.ShowPopup(nameof(SettingsPopupPanel), OpenType.self_open);
@@ -25,7 +25,7 @@ public sealed class PopupAndFlyTests
     }
 
     [Scenario]
-    public void OverlappingBurstsEachCompleteOnceAndLeaveNoDiamondBehind()
+    public void Overlapping_bursts_each_complete_once_and_leave_no_diamond_behind()
     {
         using var game = Game.Start(config: null);
         var canvas = UIManager.Instance.Object;

@@ -7,7 +7,7 @@ public class CampaignTests
     private static IReadOnlyList<int> Funnel => LevelFunnel.Parse(RemoteValues.DEFAULT_LEVEL_ORDER)!.Ids;
 
     [Scenario]
-    public void TheShippedFilesAreWhatTheToolWritesAndNoTwoAreAlike()
+    public void The_shipped_files_are_what_the_tool_writes_and_no_two_are_alike()
     {
         var levels = Campaign.Levels().ToList();
         var wanted = Funnel.Concat(LevelFunnel.Parse(CorvUtil.ROTATABLE_ROAD_LEVEL_ORDER)!.Ids);
@@ -23,7 +23,7 @@ public class CampaignTests
     }
 
     [Scenario]
-    public void ThingsArriveOneALevelAndAloneAndAllByLevelForty()
+    public void Things_arrive_one_a_level_and_alone_and_all_by_level_forty()
     {
         var plans = Campaign.Plans().ToDictionary(plan => plan.Id);
         var known = Feature.None;
@@ -49,14 +49,14 @@ public class CampaignTests
     [InlineData(0f)]
     [InlineData(1.35f)]
     [InlineData(7f)]
-    public void TheFirstLevelIsWonOnAnyLine(float x)
+    public void The_first_level_is_won_on_any_line(float x)
     {
         using var game = Game.Start();
         game.WinLevel(new Autopilot { Override = _ => x });
     }
 
     [Scenario]
-    public void ABeginnerWhoOnlyChasesHairWinsTheOpeningLevels()
+    public void A_beginner_who_only_chases_hair_wins_the_opening_levels()
     {
         using var game = Game.Start(config: null);
         for (int level = 1; level <= 10; level++)
@@ -70,7 +70,7 @@ public class CampaignTests
     [InlineData(7)]
     [InlineData(35)]
     [InlineData(101)]
-    public void SteeringScoresFarMoreThanRunningStraight(int level)
+    public void Steering_scores_far_more_than_running_straight(int level)
     {
         using var game = Game.Start(saved: new() { ["Level"] = level }, config: null);
         var result = game.PlayLevel(new Autopilot { Override = _ => 0 });
