@@ -6,6 +6,10 @@ namespace Curlquest.Engine;
 /// <summary>Carries one <see cref="Body"/>'s settings into the solver before a step, and its motion out afterwards.</summary>
 internal sealed class SolverBody(Body body, RigidBody rigid)
 {
+    // Far beyond anything that is pushed, thrown or dropped in earnest.
+    private const float LongestStep = 10;
+    private const float TopSpeed = 500;
+
     private const BodyConstraints OnlyFalling = BodyConstraints.FreezePositionX | BodyConstraints.FreezePositionZ;
 
     private static readonly (BodyConstraints Lock, MotionAxes Axis)[] Axes =
@@ -68,7 +72,8 @@ internal sealed class SolverBody(Body body, RigidBody rigid)
     public void Pull()
     {
         // A contact that pushes or rubs almost exactly along a locked axis asks for an endless impulse.
-        if (!float.IsFinite(rigid.Position.LengthSquared() + rigid.Velocity.LengthSquared()))
+        var isSound = Vector3.Distance(rigid.Position, _startPosition) < LongestStep && rigid.Velocity.Length() < TopSpeed;
+        if (!isSound)
             TakeStepBack();
 
         // A body that can only fall has no way out of a wall but upwards, and the solver would shoot it into the sky.
