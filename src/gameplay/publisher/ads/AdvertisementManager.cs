@@ -28,6 +28,9 @@ public sealed class AdvertisementManager : Component
 
     public bool IsSdkInitialized { get; private set; }
 
+    /// <summary>A rewarded ad has been asked for and has no result yet. It may not cover the screen so far.</summary>
+    public bool IsAwaitingReward { get; private set; }
+
     /// <summary>The button whose ad is showing, or "".</summary>
     public string adButtonName { get; private set; } = "";
 
@@ -61,6 +64,7 @@ public sealed class AdvertisementManager : Component
         OnRewardedFinished.Add(OnFinished);
         OnRewardedSkipped.Add(OnSkipped);
         OnRewardedFailed.Add(OnFailed);
+        IsAwaitingReward = true;
         OnRewardedStarted?.Invoke();
         Wrapper.showRewardedVideo(RewardedAdCategory.Other, RewardedAdSource.Other, "");
     }
@@ -125,6 +129,7 @@ public sealed class AdvertisementManager : Component
 
     private void RewardedAdResultCallback(KSRewardedAdResult result)
     {
+        IsAwaitingReward = false;
         if (PrefManager.TotalWatchedRwCount < WatchedCountCap)
             PrefManager.TotalWatchedRwCount++;
 

@@ -67,6 +67,10 @@ public sealed partial class ShopMenuView : Component
 
     public void OnShopButtonClicked()
     {
+        // The reward may be a revive or the next level, and neither must arrive behind the shop.
+        if (AdvertisementManager.Instance.IsAwaitingReward)
+            return;
+
         _uiManager.ActivateShopPanel(true, EventSource.menu);
         GameManager.instance.SetAppClosedLocation(AppClosedLocation.shop_menu);
         AnalyticsManager.Instance.SendButtonTapped(PrefManager.GetLevel, "shop_button");
