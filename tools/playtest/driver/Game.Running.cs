@@ -16,9 +16,8 @@ public sealed partial class Game
     /// <summary>The remote values under which no amount of hair starts a fever.</summary>
     public static Dictionary<string, string> NoRush => new() { ["fever_rush_mode"] = "false" };
 
-    /// <summary>The remote values under which so many hairs start a fever, from the first level on.</summary>
-    public static Dictionary<string, string> RushAfter(int hairs) =>
-        new() { ["fever_rush_threshold"] = $"{hairs}", ["fever_mode_start_level"] = "1" };
+    /// <summary>The remote values under which so many hairs start a fever.</summary>
+    public static Dictionary<string, string> RushAfter(int hairs) => new() { ["fever_rush_threshold"] = $"{hairs}" };
 
     private bool CardIsOpen => Card.Object.ActiveInHierarchy;
 
