@@ -107,10 +107,12 @@ internal sealed class ScenePass(Gpu gpu)
 
     private void AddShadow(Renderer renderer, Mesh mesh, in Instance instance)
     {
-        for (var slot = 0; slot < mesh.SubMeshCount; slot++)
+        var isRough = gpu.IsSoftware && mesh.RoughIndices.Count > 0;
+        for (var slot = 0; slot < (isRough ? 1 : mesh.SubMeshCount); slot++)
         {
+            var part = isRough ? new SubMesh(mesh.Indices.Length, mesh.RoughIndices.Count) : mesh.GetSubMesh(slot);
             if (MaterialOf(renderer, mesh, slot) is { IsSeeThrough: false, Dissolve: < 0.5f })
-                _shadows.Add(gpu.Meshes.Get(mesh), mesh.GetSubMesh(slot), instance);
+                _shadows.Add(gpu.Meshes.Get(mesh), part, instance);
         }
     }
 

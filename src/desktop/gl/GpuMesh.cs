@@ -48,7 +48,12 @@ internal sealed unsafe class GpuMesh : GpuCopy
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
-        _gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
+
+        // The rough triangles lie behind the others.
+        var rough = CollectionsMarshal.AsSpan(mesh.RoughIndices);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)((mesh.Indices.Length + rough.Length) * sizeof(int)), null, usage);
+        _gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, 0, mesh.Indices);
+        _gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices.Length * sizeof(int), rough);
     }
 
     /// <summary>Draws once for each of a run of the instances in the bound array buffer.</summary>

@@ -5,6 +5,8 @@ public sealed partial class StrandRenderer
 {
     private const int MostRings = 200;
     private const int TipRings = 6;
+    private const int ShadowSides = 4;
+    private const int RingsPerShadowRing = 3;
 
     // Long hair is fuller away from the head, and unrolled hair takes this long to reach its triple width.
     private const float Fullness = 0.35f;
@@ -59,6 +61,24 @@ public sealed partial class StrandRenderer
 
             foreach (var step in quad)
                 indices[next++] = corner + step;
+        }
+
+        mesh.RoughIndices.Clear();
+        for (var i = 0; i < Locks.Length; i++)
+            StitchShadow(mesh.RoughIndices, i * rings, rings, columns);
+    }
+
+    private void StitchShadow(List<int> indices, int firstRing, int rings, int columns)
+    {
+        for (var ring = 0; ring < rings - 1; ring += RingsPerShadowRing)
+        {
+            var near = (firstRing + ring) * columns;
+            var far = (firstRing + Math.Min(ring + RingsPerShadowRing, rings - 1)) * columns;
+            for (var side = 0; side < ShadowSides; side++)
+            {
+                var (from, to) = (side * Sides / ShadowSides, (side + 1) * Sides / ShadowSides);
+                indices.AddRange(near + from, near + to, far + from, near + to, far + to, far + from);
+            }
         }
     }
 

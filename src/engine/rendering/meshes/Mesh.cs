@@ -40,6 +40,10 @@ public sealed class Mesh : Asset
     public BoneWeights[] Weights { get; init; } = [];
 
     public BlendShape[] BlendShapes { get; init; } = [];
+
+    /// <summary>Fewer triangles over the same vertices, good enough for a coarse shadow of a mesh that bends.</summary>
+    public List<int> RoughIndices { get; } = [];
+
     public Bounds Bounds { get; private set; }
 
     /// <summary>Rises with every change, so that a renderer knows when its copy is stale.</summary>

@@ -37,6 +37,16 @@ internal static class MeshSimplifier
         }
     }
 
+    /// <summary>Keeps one vertex of each cell, so that the triangles follow the mesh however it is posed.</summary>
+    public static IEnumerable<int> RoughIndices(Mesh mesh, int cells)
+    {
+        var cellOf = Cluster(mesh, cells, out _);
+        var kept = cellOf.Index().DistinctBy(vertex => vertex.Item).ToDictionary(vertex => vertex.Item, vertex => vertex.Index);
+        return mesh.Indices.ToArray().Select(index => kept[cellOf[index]]).Chunk(3)
+            .Where(corners => corners[0] != corners[1] && corners[1] != corners[2] && corners[2] != corners[0])
+            .SelectMany(corners => corners);
+    }
+
     /// <summary>Answers each vertex's cell, and for each cell the sum of its places with their count in w.</summary>
     private static int[] Cluster(Mesh mesh, int cells, out Dictionary<int, Vector4> sums)
     {

@@ -3,6 +3,8 @@ namespace Curlquest.Engine;
 /// <summary>Draws a mesh that bones carry. Where its own object stands matters only while it is being bound.</summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
+    private const int ShadowCells = 26;
+
     [NotCopied] private Matrix4x4[]? _skin;
     [NotCopied] private Mesh? _skinned;
     [NotCopied] private Mesh? _skinnedFrom;
@@ -68,6 +70,8 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
             _bonesMoved = false;
             _skinnedFrom = Mesh;
             _skinned = ShapedCopy(Mesh);
+            if (_skinned.RoughIndices.Count == 0)
+                _skinned.RoughIndices.AddRange(MeshSimplifier.RoughIndices(Mesh, ShadowCells));
             MeshDeformer.Skin(_skinned.Vertices, Mesh.Weights, skin);
             _skinned.MarkChanged();
         }
