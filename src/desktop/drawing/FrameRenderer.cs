@@ -34,6 +34,7 @@ public sealed class FrameRenderer
         Stage.HasTimeToSpare = _canvases.HidesWorld;
         if (!_canvases.HidesWorld)
             _world.Draw();
+        Gpu.ShowWaitingFrame();
         _canvases.Draw();
         DrawOverlay();
         Gpu.Gl.Disable(EnableCap.ScissorTest);

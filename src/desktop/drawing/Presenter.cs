@@ -9,6 +9,7 @@ internal sealed class Presenter(Gpu gpu)
     /// <summary>Leaves the window as the framebuffer, with no depth test and no culling.</summary>
     public void Show(RenderTarget target, int width, int height, bool blended)
     {
+        gpu.ShowWaitingFrame();
         target.Finish();
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gpu.Gl.Viewport(0, 0, (uint)width, (uint)height);

@@ -63,6 +63,7 @@ internal sealed class WorldPass(Gpu gpu, ScenePass scene, Presenter presenter)
                 scene.Add(renderer);
         }
 
+        gpu.ShowWaitingFrame();
         gpu.Gl.DepthMask(true);
         if (camera.Backdrop != Backdrop.None)
             gpu.Clear(camera.Backdrop == Backdrop.Sky ? Atmosphere.FogColor : camera.BackgroundColor);

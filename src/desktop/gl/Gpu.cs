@@ -40,6 +40,16 @@ public sealed class Gpu
     public TextureCache Textures { get; }
     internal MeshCache Meshes { get; }
 
+    /// <summary>Shows a frame that has been drawn but is still being filled. Null when there is none.</summary>
+    internal Action? WaitingFrame { get; set; }
+
+    /// <summary>Call before drawing anything of the next frame.</summary>
+    internal void ShowWaitingFrame()
+    {
+        WaitingFrame?.Invoke();
+        WaitingFrame = null;
+    }
+
     public void Switch(EnableCap capability, bool on)
     {
         if (on)

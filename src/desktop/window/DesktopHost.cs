@@ -8,10 +8,12 @@ public sealed class DesktopHost : IHost
     private readonly GameWindow _window;
     private readonly WindowEvents _events;
     private readonly Speakers? _speakers;
+    private readonly Action _show;
 
     private DesktopHost(GameWindow window, bool sound)
     {
         _window = window;
+        _show = () => window.Show(WaitsForMonitor && Quality.VerticalSync);
         _events = new WindowEvents(window);
         Renderer = new FrameRenderer(window.Gl);
         _speakers = sound ? Speakers.Open() : null;
@@ -36,8 +38,18 @@ public sealed class DesktopHost : IHost
     public void Draw()
     {
         Renderer.Draw();
-        _window.Show(WaitsForMonitor && Quality.VerticalSync);
+        if (!Renderer.Gpu.IsSoftware)
+        {
+            _show();
+            return;
+        }
+
+        // While a software renderer's threads fill this frame, a game that is behind can prepare the next.
+        Renderer.Gpu.Gl.Flush();
+        Renderer.Gpu.WaitingFrame = _show;
     }
+
+    public void Rest() => Renderer.Gpu.ShowWaitingFrame();
 
     /// <summary>Only clears and shows the window: the least that a frame can cost here.</summary>
     public void DrawNothing()

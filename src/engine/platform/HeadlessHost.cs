@@ -7,6 +7,8 @@ public sealed class HeadlessHost : IHost
 
     public void Draw() { }
 
+    public void Rest() { }
+
     public void SavePicture(string path) => throw new InvalidOperationException("A picture needs a window.");
 
     public void OpenUrl(string url) => EngineLog.Info($"Opening {url}");

@@ -9,7 +9,11 @@ public interface IHost : IDisposable
     /// </summary>
     void Pump();
 
+    /// <summary>The frame may reach the screen only with the next call, or with <see cref="Rest"/>.</summary>
     void Draw();
+
+    /// <summary>The game is ahead of the clock, so what has been drawn can be shown now.</summary>
+    void Rest();
 
     /// <summary>Draws the scene and saves it as a PNG.</summary>
     void SavePicture(string path);

@@ -30,6 +30,7 @@ public static class RealTimeLoop
             last = now;
             if (owed < 1 - Slack)
             {
+                host.Rest();
                 Thread.Sleep(1);
                 continue;
             }
