@@ -51,7 +51,8 @@ internal sealed unsafe class GpuMesh : GpuCopy
 
         // The rough triangles lie behind the others.
         var rough = CollectionsMarshal.AsSpan(mesh.RoughIndices);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)((mesh.Indices.Length + rough.Length) * sizeof(int)), null, usage);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)((mesh.Indices.Length + rough.Length) * sizeof(int)),
+            null, usage);
         _gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, 0, mesh.Indices);
         _gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices.Length * sizeof(int), rough);
     }
