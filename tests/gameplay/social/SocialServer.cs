@@ -20,6 +20,7 @@ internal sealed partial class SocialServer
     private readonly HttpListener _listener = new();
     private readonly ConcurrentDictionary<string, Func<JsonNode, Task<(int Status, string Body)>>> _answers = [];
     private readonly ConcurrentQueue<(string Path, JsonNode Body)> _requests = [];
+    private int _heard;
 
     public SocialServer()
     {
@@ -35,6 +36,9 @@ internal sealed partial class SocialServer
     }
 
     public string Host { get; }
+
+    /// <summary>Every request and connection that reached the server, signed or not.</summary>
+    public int Heard => _heard;
 
     /// <summary>While set, every connection is dropped.</summary>
     public bool IsDown { get; set; }
@@ -60,6 +64,7 @@ internal sealed partial class SocialServer
         while (true)
         {
             var context = await _listener.GetContextAsync();
+            Interlocked.Increment(ref _heard);
             _ = context.Request.IsWebSocketRequest ? Chat(context) : Respond(context);
         }
     }
