@@ -64,6 +64,42 @@ internal static class MissionStops
     }
 
     [TourStop]
+    private static void NextDayFromTheDeveloperSheet()
+    {
+        var remote = Game.MissionDay(1);
+        remote["debug_active"] = "true";
+        remote["boosterupgrade_info_panel_active"] = "false";
+        using var game = Game.Start(Game.MissionProgress(), remote, config: "developer", window: true);
+        game.LeaveLiveOps();
+        game.OpenMissions();
+        game.Wait(1);
+        game.Picture("missions-developer-day-1");
+        game.Tap("Leave missions");
+        game.Wait(0.5f);
+
+        game.OpenDebugOverlay();
+        game.Tap("Next day");
+        game.Tap("End week");
+        game.Wait(0.5f);
+        game.Picture("missions-developer-sheet");
+        game.Tap("Close debug");
+        game.WinLevel();
+        game.Wait(1);
+        game.Picture("league-developer-week-ended");
+        while (game.CanTap("Button COLLECT") || game.CanTap("Button CONTINUE_TEXT"))
+        {
+            game.Tap(game.CanTap("Button COLLECT") ? "Button COLLECT" : "Button CONTINUE_TEXT");
+            game.Wait(3);
+        }
+
+        game.LeaveLiveOps();
+
+        game.OpenMissions();
+        game.Wait(1);
+        game.Picture("missions-developer-day-2");
+    }
+
+    [TourStop]
     private static void WideWindow()
     {
         using var game = Game.Start(
