@@ -33,19 +33,20 @@ public static class Seasons
         ThemeType theme, string key, Season season, string title, string defaultEnd, string description, string rewards)
     {
         string remote = key.ToLowerInvariant();
-        var onSky = new EventPanelData.TextColors(Color.White, Theme.Ink);
         return new EventPanelData
         {
             ThemeType = theme,
             Background = EventArt.Background(season),
             ExitButton = KitArt.Pill(season.Accent),
+            ExitButtonColor = Color.White,
             HeaderBackground = KitArt.Ribbon(season.Accent),
             HeaderEventNameText = title,
             HeaderEventNameTextColor = new(Color.White, season.Accent.Lip),
             HeaderTimeTextColor = Color.White,
             DescriptionText = description,
-            DescriptionTextColor = onSky,
-            EnabledTextColor = onSky,
+            DescriptionTextColor = Color.White,
+            DescriptionTextOutlineColor = Theme.Ink,
+            EnabledTextColor = Color.White,
             EnabledOnSprite = KitArt.Bar(Tone.Claim),
             EnabledOffSprite = KitArt.Bar(Tone.Muted),
             EnableOnOffButton = KitArt.Pill(Tone.Pale),
@@ -53,11 +54,15 @@ public static class Seasons
             VideoPanelClip = EventArt.Film(season),
             RewardsSprite = EventArt.Rewards(season),
             RewardsText = rewards,
-            RewardsTextColor = onSky,
+            RewardsTextColor = Color.White,
             ClaimButtonSprite = KitArt.Pill(Tone.Second),
-            ClaimButtonTextColor = new(Color.White, Tone.Second.Lip),
+            ClaimButtonTextColor = Color.White,
+            ClaimButtonTextShadowColor = Tone.Second.Lip,
+            ClaimButtonTextOutlineColor = Tone.Second.Lip,
             WatchButtonSprite = KitArt.Pill(Tone.Claim),
-            WatchButtonTextColor = new(Color.White, Tone.Claim.Lip),
+            WatchButtonTextColor = Color.White,
+            WatchButtonTextShadowColor = Tone.Claim.Lip,
+            WatchButtonTextOutlineColor = Tone.Claim.Lip,
             WatchButtonWatchSprite = Icon.Ad,
 
             EndTime = $"{remote}_end_time",

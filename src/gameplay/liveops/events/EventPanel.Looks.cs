@@ -56,17 +56,21 @@ public sealed partial class EventPanel
         _eventNameText.Text = _data.HeaderEventNameText;
         _descriptionText.Text = _data.DescriptionText;
         _rewardsText.Text = _data.RewardsText;
+        _exitImage.Color = _data.ExitButtonColor;
         _remainingTimeText._text!.Color = _data.HeaderTimeTextColor;
         _data.HeaderEventNameTextColor.ApplyTo(_eventNameText);
         _data.HeaderEventNameTextColor.ApplyTo(_unlockedText);
-        _data.DescriptionTextColor.ApplyTo(_descriptionText);
-        _data.EnabledTextColor.ApplyTo(_enableText);
-        _data.RewardsTextColor.ApplyTo(_rewardsText);
-        _data.ClaimButtonTextColor.ApplyTo(_claimText);
-        _data.ClaimButtonTextColor.ApplyTo(_priceText);
-        _data.WatchButtonTextColor.ApplyTo(_watchText);
-        _data.WatchButtonTextColor.ApplyTo(_adCountText);
+        (_descriptionText.Color, _descriptionText.OutlineColor) = (_data.DescriptionTextColor, _data.DescriptionTextOutlineColor);
+        _enableText.Color = _data.EnabledTextColor;
+        _rewardsText.Color = _data.RewardsTextColor;
+        foreach (var text in (Label[])[_claimText, _priceText])
+            Paint(text, _data.ClaimButtonTextColor, _data.ClaimButtonTextShadowColor, _data.ClaimButtonTextOutlineColor);
+        foreach (var text in (Label[])[_watchText, _adCountText])
+            Paint(text, _data.WatchButtonTextColor, _data.WatchButtonTextShadowColor, _data.WatchButtonTextOutlineColor);
     }
+
+    private static void Paint(Label text, Color face, Color shadow, Color outline) =>
+        (text.Color, text.ShadowColor, text.OutlineColor) = (face, shadow, outline);
 
     private void ShowOffer()
     {
@@ -76,9 +80,9 @@ public sealed partial class EventPanel
         _themeInfoContainer.AnchoredY = _lockedInfoY - (isUnlocked ? UnlockedInfoDrop : 0);
         _descriptionText.Object.SetActive(!isUnlocked);
         _enableContainer.SetActive(isUnlocked);
-        _watchButton.Object.SetActive(!isUnlocked && _data.UnlockType.Value == UnlockWithAds);
-        _claimButton.Object.SetActive(!isUnlocked && _data.UnlockType.Value == UnlockWithDiamonds);
-        _priceText.Text = $"{_data.UnlockDiamondAmount.Value}";
+        _watchButton.Object.SetActive(!isUnlocked && _eventUnlockType == UnlockWithAds);
+        _claimButton.Object.SetActive(!isUnlocked && _eventUnlockType == UnlockWithDiamonds);
+        _priceText.Text = $"{_diamondPriceAmount}";
         ShowAdCount();
         ShowSwitch(KnobSnapSeconds);
     }
@@ -98,7 +102,7 @@ public sealed partial class EventPanel
         _unlockedText.Object.SetActive(isCelebrating);
     }
 
-    private void ShowAdCount() => _adCountText.Text = $"{EventRewardedCount}/{_data.UnlockRewardedAmount.Value}";
+    private void ShowAdCount() => _adCountText.Text = $"{EventRewardedCount}/{_rewardedAmount}";
 
     private void ShowSwitch(float seconds)
     {

@@ -17,6 +17,12 @@ public sealed partial class EventPanel : KestraPanel
 
     private EventPanelData _data = null!;
 
+    // Read once, when the panel is initialised.
+    private int _diamondPriceAmount;
+    private int _rewardedAmount;
+    private int _eventForceLanding;
+    private int _eventUnlockType;
+
     public bool IsEventThemeUnlocked => Saved.Flag(_data.IsUnlocked);
     public int EventRewardedCount => Prefs.GetInt(_data.RewardedCount, 0);
     public bool EventForceLandingDone => Saved.Flag(_data.ForceLandingDone);
@@ -40,11 +46,13 @@ public sealed partial class EventPanel : KestraPanel
 
         _data = data;
         _remainingTimeText.SetEndTime("EventPanel", RemoteConfig.GetInstance().Get(data.EndTime, data.EndTimeDefaultValue));
+        (_diamondPriceAmount, _rewardedAmount) = (data.UnlockDiamondAmount.Value, data.UnlockRewardedAmount.Value);
+        (_eventForceLanding, _eventUnlockType) = (data.ForceLanding.Value, data.UnlockType.Value);
 
         // It may open by itself once at each launch.
         Saved.Store(false, data.ForceLandingDone);
         Prefs.SetInt(data.ForceLandingLevelCount, 0);
-        if (data.ForceLanding.Value != 0)
+        if (_eventForceLanding != 0)
             GameManager.OnNextLevelLoaded += ControlForceLanding;
         ApplyLook();
     }
@@ -78,7 +86,7 @@ public sealed partial class EventPanel : KestraPanel
     {
         Saved.Add(1, _data.ForceLandingLevelCount);
         if (IsEventThemeUnlocked || EventForceLandingDone || IsEventEnded
-            || EventForceLandingLevelCount < _data.ForceLanding.Value)
+            || EventForceLandingLevelCount < _eventForceLanding)
         {
             return;
         }
@@ -96,7 +104,7 @@ public sealed partial class EventPanel : KestraPanel
     private void PayWithDiamonds()
     {
         // Exactly the price is not enough.
-        int price = _data.UnlockDiamondAmount.Value;
+        int price = _diamondPriceAmount;
         if (PrefManager.GetMoney <= price)
             return;
 
@@ -114,7 +122,7 @@ public sealed partial class EventPanel : KestraPanel
     {
         Saved.Add(1, _data.RewardedCount);
         ShowAdCount();
-        if (EventRewardedCount >= _data.UnlockRewardedAmount.Value)
+        if (EventRewardedCount >= _rewardedAmount)
             StartRoutine(Unlock());
 
         Analytics.SendAdsStatus(Level, AdvertisementEventStatus.rw_event_theme_completed, Themed(), ThemeName);

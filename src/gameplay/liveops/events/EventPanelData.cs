@@ -7,13 +7,16 @@ public sealed class EventPanelData : Asset
 
     public required Sprite Background;
     public required Sprite ExitButton;
+    public required Color ExitButtonColor;
+    public required string DescriptionText;
+    public required Color DescriptionTextColor;
+    public required Color DescriptionTextOutlineColor;
     public required Sprite HeaderBackground;
     public required string HeaderEventNameText;
+    /// <summary>Also that of the unlocked text, which stands on the same ribbon.</summary>
     public required TextColors HeaderEventNameTextColor;
     public required Color HeaderTimeTextColor;
-    public required string DescriptionText;
-    public required TextColors DescriptionTextColor;
-    public required TextColors EnabledTextColor;
+    public required Color EnabledTextColor;
     public required Sprite EnabledOnSprite;
     public required Sprite EnabledOffSprite;
 
@@ -24,11 +27,15 @@ public sealed class EventPanelData : Asset
     public required MovieClip VideoPanelClip;
     public required Sprite RewardsSprite;
     public required string RewardsText;
-    public required TextColors RewardsTextColor;
+    public required Color RewardsTextColor;
     public required Sprite ClaimButtonSprite;
-    public required TextColors ClaimButtonTextColor;
+    public required Color ClaimButtonTextColor;
+    public required Color ClaimButtonTextShadowColor;
+    public required Color ClaimButtonTextOutlineColor;
     public required Sprite WatchButtonSprite;
-    public required TextColors WatchButtonTextColor;
+    public required Color WatchButtonTextColor;
+    public required Color WatchButtonTextShadowColor;
+    public required Color WatchButtonTextOutlineColor;
     public required Sprite WatchButtonWatchSprite;
 
     // Remote keys.
