@@ -34,26 +34,25 @@ public sealed partial class LevelEditor
             SelectedGridObjects.RemoveAt(i);
         }
 
-        ShowSelection();
+        Objects.OnObjectDeselected();
+        ShowCount();
     }
 
     private void SetSelectedGridObject(DataCapturePrefabInfo obj)
     {
         var looks = ObjectRenderers[obj.Transform] = new ObjectRendererInfos(obj.Transform);
         looks.SetColors(SelectedTint);
-        ShowSelection();
+        Objects.OnObjectSelected();
+        ShowCount();
     }
 
     private void SetUnSelectedGridObject(DataCapturePrefabInfo obj)
     {
         if (ObjectRenderers.Remove(obj.Transform, out var looks))
             looks.SetColors();
-        ShowSelection();
+        Objects.OnObjectDeselected();
+        ShowCount();
     }
 
-    private void ShowSelection()
-    {
-        Objects.OnSelectionChanged();
-        _currentSelectedObjectCount.Text = $"{SelectedGridObjects.Count}";
-    }
+    private void ShowCount() => _currentSelectedObjectCount.Text = $"{SelectedGridObjects.Count}";
 }

@@ -13,10 +13,4 @@ internal static class NumberFields
     /// <summary>Shows the value if all are the same, and dashes otherwise.</summary>
     public static void ShowShared(this InputField field, IEnumerable<float> values) => field.SetSilently(
         values.Distinct().ToList() is [var shared] ? shared.ToString("0.#####", CultureInfo.InvariantCulture) : Mixed);
-
-    public static void OnNumberEntered(this InputField field, Action<float> apply) => field.EditEnded += _ =>
-    {
-        if (field.TryRead(out float value))
-            apply(value);
-    };
 }

@@ -45,8 +45,31 @@ public sealed partial class ObjectMenuPart
     private static void OnDeleteMotionButtonDataClicked() =>
         SelectedGridObjects.ForEach(selected => Unbind(selected.Object));
 
-    private static void SetScale(Vector3 scale)
+    private void OnValueChange_TimeOffset()
     {
+        if (TimeOffsetField.TryRead(out float delay))
+            EditMotions<MotionObjectBase>(mover => mover.Delay = delay);
+    }
+
+    private void OnValueChange_Duration()
+    {
+        if (DurationField.TryRead(out float seconds))
+            EditMotions<MotionObjectBase>(mover => mover.Duration = seconds);
+    }
+
+    private void OnValueChange_IsStopped(bool stopped) => EditMotions<MotionObjectBase>(mover => mover.IsStopped = stopped);
+
+    private void OnValueChange_Range()
+    {
+        if (RangeInputField.TryRead(out float range))
+            EditMotions<DynamicObstacle>(obstacle => obstacle.SetRange(range));
+    }
+
+    private void OnValueChange_Scale()
+    {
+        if (!ScaleVector3InputField.GetValue(out var scale))
+            return;
+
         foreach (var selected in SelectedGridObjects)
         {
             if (selected.Object.Get<ICustomScale>() is { } custom)
@@ -56,6 +79,12 @@ public sealed partial class ObjectMenuPart
         }
     }
 
+    private void OnValueChange_Rotation()
+    {
+        if (RotationVector3InputField.GetValue(out var euler))
+            SelectedGridObjects.ForEach(selected => selected.Transform.LocalEuler = euler);
+    }
+
     private void WireSettings()
     {
         MotionDropDown.Changed += OnValueChangedMotionType;
@@ -63,12 +92,11 @@ public sealed partial class ObjectMenuPart
         AddMotionButton.Clicked += OnAddMotionButtonClicked;
         DeleteMotionButtonData.Clicked += OnDeleteMotionButtonDataClicked;
 
-        TimeOffsetField.OnNumberEntered(delay => EditMotions<MotionObjectBase>(mover => mover.Delay = delay));
-        DurationField.OnNumberEntered(seconds => EditMotions<MotionObjectBase>(mover => mover.Duration = seconds));
-        RangeInputField.OnNumberEntered(range => EditMotions<DynamicObstacle>(obstacle => obstacle.SetRange(range)));
-        IsStoppedToggle.Changed += stopped => EditMotions<MotionObjectBase>(mover => mover.IsStopped = stopped);
-        ScaleVector3InputField.OnValueEntered(SetScale);
-        RotationVector3InputField.OnValueEntered(
-            euler => SelectedGridObjects.ForEach(selected => selected.Transform.LocalEuler = euler));
+        TimeOffsetField.EditEnded += _ => OnValueChange_TimeOffset();
+        DurationField.EditEnded += _ => OnValueChange_Duration();
+        RangeInputField.EditEnded += _ => OnValueChange_Range();
+        IsStoppedToggle.Changed += OnValueChange_IsStopped;
+        ScaleVector3InputField.OnEdited(OnValueChange_Scale);
+        RotationVector3InputField.OnEdited(OnValueChange_Rotation);
     }
 }

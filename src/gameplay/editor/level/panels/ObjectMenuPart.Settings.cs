@@ -31,18 +31,10 @@ public sealed partial class ObjectMenuPart
     private static bool SameTemplate => SelectedGridObjects.DistinctBy(selected => selected.PrefabId).Count() == 1;
 
     /// <summary>Refreshes every control, silently, so that no refresh counts as an edit.</summary>
-    public void OnSelectionChanged()
-    {
-        EmptyHint.SetActive(SelectedGridObjects.Count == 0);
-        Show(ButtonArea, AllHave<MotionsButtonActivatorDataCapture>());
-        CheckTimingFields();
-        if (Show(RangeArea, AllHave<DynamicObstacle>()))
-            RangeInputField.ShowShared(InSelection<DynamicObstacle>().Select(obstacle => obstacle.GetRange()));
-        CheckPoseFields();
-        CheckDropdowns();
-        Roads.CheckParalelRoadIcons();
-        Roads.CheckPuzzleRoadTriggers();
-    }
+    public void OnObjectSelected() => Refresh();
+
+    /// <inheritdoc cref="OnObjectSelected"/>
+    public void OnObjectDeselected() => Refresh();
 
     private static bool AllHave<T>() where T : class =>
         SelectedGridObjects.Count > 0 && SelectedGridObjects.TrueForAll(each => each.Object.GetInChildren<T>() != null);
@@ -67,30 +59,71 @@ public sealed partial class ObjectMenuPart
     private static Vector3 ScaleOf(DataCapturePrefabInfo placed) =>
         placed.Object.Get<ICustomScale>()?.GetScale() ?? placed.Transform.LocalScale;
 
-    private void CheckTimingFields()
+    private void Refresh()
     {
-        if (!Show(TimingArea, AllHave<MotionObjectBase>()))
-            return;
-
-        var movers = Movers;
-        TimeOffsetField.ShowShared(movers.Select(mover => mover.Delay));
-        DurationField.ShowShared(movers.Select(mover => mover.Duration));
-        IsStoppedToggle.SetSilently(movers.TrueForAll(mover => mover.IsStopped));
+        EmptyHint.SetActive(SelectedGridObjects.Count == 0);
+        CheckAddMotionButtonField();
+        CheckTimeOffsetField();
+        CheckDurationField();
+        CheckIsStoppedField();
+        CheckRangeField();
+        CheckScaleField();
+        CheckRotationField();
+        CheckMotionType();
+        CheckStopSignType();
+        Roads.CheckParalelRoadIcons();
+        Roads.CheckPuzzleRoadTriggers();
     }
 
-    private void CheckPoseFields()
+    private void CheckAddMotionButtonField() => Show(ButtonArea, AllHave<MotionsButtonActivatorDataCapture>());
+
+    // The time offset, the duration and the stopped tick share one area.
+    private void CheckTimeOffsetField()
     {
-        bool shown = SelectedGridObjects.Count > 0 && !Roads.RoadToggle.IsOn;
-        if (Show(ScaleVector3InputField.Object, shown))
+        if (Show(TimingArea, AllHave<MotionObjectBase>()))
+            TimeOffsetField.ShowShared(Movers.Select(mover => mover.Delay));
+    }
+
+    private void CheckDurationField()
+    {
+        if (TimingArea.Active)
+            DurationField.ShowShared(Movers.Select(mover => mover.Duration));
+    }
+
+    private void CheckIsStoppedField()
+    {
+        if (TimingArea.Active)
+            IsStoppedToggle.SetSilently(Movers.TrueForAll(mover => mover.IsStopped));
+    }
+
+    private void CheckRangeField()
+    {
+        if (Show(RangeArea, AllHave<DynamicObstacle>()))
+            RangeInputField.ShowShared(InSelection<DynamicObstacle>().Select(obstacle => obstacle.GetRange()));
+    }
+
+    private bool PoseShown => SelectedGridObjects.Count > 0 && !Roads.RoadToggle.IsOn;
+
+    private void CheckScaleField()
+    {
+        if (Show(ScaleVector3InputField.Object, PoseShown))
             ScaleVector3InputField.ShowShared(SelectedGridObjects.ConvertAll(ScaleOf));
-        if (Show(RotationVector3InputField.Object, shown))
+    }
+
+    private void CheckRotationField()
+    {
+        if (Show(RotationVector3InputField.Object, PoseShown))
             RotationVector3InputField.ShowShared(SelectedGridObjects.ConvertAll(each => each.Transform.LocalEuler));
     }
 
-    private void CheckDropdowns()
+    private void CheckMotionType()
     {
         if (Show(MotionArea, AllHave<MotionObjectDataCapture>() && SameTemplate))
             ShowChoice(MotionDropDown, Movers[0].MotionNames, Movers[0].MotionID);
+    }
+
+    private void CheckStopSignType()
+    {
         if (Show(StopSignArea, AllHave<StopSignDataCapture>() && SameTemplate))
             ShowChoice(StopSignDropdown, Enum.GetNames<StopSignType>(), (int)InSelection<StopSign>()[0].signType);
     }

@@ -25,15 +25,10 @@ public sealed class Vector3InputField : Component
             field.ShowShared(values.Select(value => MathF.Truncate(value[axis] * 1000) / 1000 + 0));
     }
 
-    public void OnValueEntered(Action<Vector3> apply)
+    /// <summary>Any of the three fields ends an edit.</summary>
+    public void OnEdited(Action edited)
     {
         foreach (var field in Axes)
-        {
-            field.EditEnded += _ =>
-            {
-                if (GetValue(out var value))
-                    apply(value);
-            };
-        }
+            field.EditEnded += _ => edited();
     }
 }
