@@ -70,4 +70,36 @@ public sealed class PetTests
         game.LeaveShop();
         Assert.Null(PetManager.Instance.Pet);
     }
+
+    [Scenario]
+    [InlineData("UnicornPet")]
+    [InlineData("PuppyPet")]
+    [InlineData("GoatPet")]
+    [InlineData("PandaPet")]
+    [InlineData("RedPandaPet")]
+    [InlineData("BearPet")]
+    public void Every_pet_wears_its_own_model_and_keeps_up_with_her_in_a_run_and_again_after_a_restart(string pet)
+    {
+        using var game = Game.Start(remote: Game.NoRush);
+        ShopPrefManager.SetActiveItem(ShopType.Pet, pet);
+        for (int run = 0; run < 2; run++)
+        {
+            new Course(roads: 4).Hairs(10, from: 50).Put(TemplateId.Saw, 0, 30).Lay(game);
+            Assert.Equal(pet, Pet.PetID);
+            var shown = Pet.petShopExtensions.Where(model => model.Object.ActiveInHierarchy);
+            Assert.Equal([pet], shown.Select(model => model.ItemId));
+
+            float farthest = 0, lowest = 0;
+            game.RunUntil(() =>
+            {
+                farthest = MathF.Max(farthest, Vector3.Distance(Pet.Transform.Position, game.Runner));
+                lowest = MathF.Max(lowest, Pet.DropBelowPlayer);
+                return PlayerController.instance.isGameFinish;
+            }, Course.StraightOn);
+            Assert.InRange(farthest, 0, 4);
+            Assert.InRange(lowest, 0, 1);
+            game.Release();
+            game.Until(() => Pet.AnimationController.Animator!.StateName == PetAnimationController.Win);
+        }
+    }
 }

@@ -157,4 +157,151 @@ public class RunnerTests
             }
         }
     }
+
+    [Scenario]
+    [InlineData("skates", false)]
+    [InlineData("skates", true)]
+    [InlineData("ice", false)]
+    [InlineData("ice", true)]
+    [InlineData("reverse", false)]
+    [InlineData("reverse", true)]
+    [InlineData("speed pad", false)]
+    [InlineData("speed pad", true)]
+    [InlineData("magnet", false)]
+    [InlineData("magnet", true)]
+    [InlineData("doubler", false)]
+    [InlineData("doubler", true)]
+    [InlineData("fever", false)]
+    [InlineData("fever", true)]
+    [InlineData("jump", false)]
+    public void A_restart_or_a_fall_in_the_middle_of_anything_leaves_the_next_run_sound(string state, bool falls)
+    {
+        using var game = Game.Start(remote: new(Game.NoRush) { ["auto_respawn_active"] = "false" });
+        var movement = Player.MovementController;
+        var controller = Player.Animator.Controller;
+        string dress = PlayerCreater.instance.CharacterChanger.DressSkinInfo.Name;
+
+        // The second road is missing, so a run straight on drops into a pit after 24.
+        var course = new Course(roads: 4, missingRoad: falls ? 1 : -1);
+        Func<bool> isOn = state switch
+        {
+            "skates" => () => Player.IsSkaterModeActive,
+            "ice" => () => Player.IsIceWayModeActive,
+            "reverse" => () => movement.IsReserveInputActive,
+            "speed pad" => () => movement.IsSpeedUp,
+            "magnet" or "doubler" => () => BoosterManager.instance.ActiveBoosters.Count > 0,
+            "fever" => () => FeverController.instance.feverActive,
+            _ => () => movement.TrampolineJumping,
+        };
+        int template = state switch
+        {
+            "skates" => TemplateId.SkaterStart,
+            "ice" => TemplateId.IceWayStart,
+            "reverse" => TemplateId.ReverseDoor,
+            "speed pad" => TemplateId.SpeedPad,
+            "magnet" => TemplateId.Magnet,
+            "doubler" => TemplateId.Doubler,
+            _ => TemplateId.Trampoline,
+        };
+        if (state != "fever")
+            course.Put(template, 0, 10, y: template == TemplateId.ReverseDoor ? 0 : WorldScale.RoadTop);
+        course.Lay(game);
+        if (state == "fever")
+            FeverController.instance.StartFever(false);
+
+        game.RunUntil(isOn, Course.StraightOn);
+        if (falls)
+        {
+            game.RunUntil(() => Player.gameFinish, Course.StraightOn);
+            game.Release();
+            game.Tap("Button RETRY_TEXT");
+            game.Until(() => game.OnMenu);
+
+            // The menu takes no touch in its first moments.
+            game.Wait(1);
+        }
+        else
+        {
+            game.Restart();
+        }
+
+        Assert.False(isOn(), state);
+        Assert.False(Player.IsSkaterModeActive || Player.IsIceWayModeActive || movement.AutoMovement);
+        Assert.False(movement.IsReserveInputActive || Player.PlayerVisualController.ReverseAreaQuestionMark.Active);
+        Assert.False(FeverController.instance.feverActive || movement.TrampolineJumping);
+        Assert.False(CameraMovement.instance.IsIceWay);
+        Assert.Empty(BoosterManager.instance.ActiveBoosters);
+        Assert.All(Player.PlayerVisualController.SkaterShoes, shoe => Assert.False(shoe.Active));
+        Assert.All(Player.particles, effect => Assert.False(effect.Active));
+        Assert.Same(controller, Player.Animator.Controller);
+        Assert.Equal(dress, PlayerCreater.instance.CharacterChanger.DressSkinInfo.Name);
+        Assert.Equal(CameraMovement.instance.minFOV, CameraMovement.instance.mainCam.FieldOfView);
+        Assert.True(Player.rb.UseGravity && Scissor.canCut);
+
+        // Held, she runs at the plain speed and steers the plain way; let go, she stops.
+        var finger = new Vector2(Screen.Width, Screen.Height) / 2;
+        game.Press(finger);
+        game.Wait(0.5f);
+        float z = game.Runner.Z;
+        game.Wait(1);
+        Assert.Equal(WorldScale.RunSpeed, game.Runner.Z - z, 0.2f);
+        game.MoveTo(finger with { X = Screen.Width * 0.7f });
+        game.Wait(0.3f);
+        Assert.True(game.Runner.X > 1, $"steered to {game.Runner.X}");
+        game.Release();
+        game.Wait(0.5f);
+        z = game.Runner.Z;
+        game.Wait(1);
+        Assert.InRange(game.Runner.Z - z, 0, 0.3f);
+        game.WinLevel();
+    }
+
+    [Scenario]
+    public void The_camera_follows_her_run_and_her_steering_without_judder()
+    {
+        using var game = Game.Start(config: null);
+        new Course().Lay(game);
+        var camera = CameraMovement.instance.Transform;
+        var finger = new Vector2(Screen.Width, Screen.Height) / 2;
+        List<(Vector3 Camera, Vector3 Runner)> Track(int frames)
+        {
+            List<(Vector3, Vector3)> moves = [];
+            for (int frame = 0; frame < frames; frame++)
+            {
+                var (lastCamera, lastRunner) = (camera.Position, game.Runner);
+                game.Step();
+                moves.Add((camera.Position - lastCamera, game.Runner - lastRunner));
+            }
+
+            return moves;
+        }
+
+        game.Press(finger);
+        game.Wait(1);
+
+        // At full speed, and over the seam between two road pieces, she keeps to the road and the camera to her pace.
+        var straight = Track(90);
+        Assert.InRange(game.Runner.Z - WorldScale.PlayerStart.Z, 30, 40);
+        Assert.All(straight, move => Assert.Equal(0, move.Runner.Y, 0.001f));
+        Assert.All(straight, move => Assert.Equal(WorldScale.RunSpeed / 60, move.Camera.Z, 0.002f));
+        Assert.All(straight, move => Assert.Equal(move.Runner.Z, move.Camera.Z, 0.005f));
+
+        // A drag one way and then the other: she is there at once, and the camera glides after her and stops.
+        foreach (float side in (float[])[0.3f, 0.7f])
+        {
+            game.MoveTo(finger with { X = Screen.Width * side });
+            var sideways = Track(60);
+            float way = MathF.Sign(side - 0.5f);
+            Assert.True(game.Runner.X * way > 3.9f, $"steered to {game.Runner.X}");
+            Assert.All(sideways, move => Assert.True(move.Camera.X * way >= -1e-4f, $"back: {move.Camera.X}"));
+
+            // Its speed rises and then falls, once: a judder would speed it up again.
+            float[] speeds = [.. sideways.Select(move => MathF.Abs(move.Camera.X))];
+            int peak = Array.IndexOf(speeds, speeds.Max());
+            Assert.True(speeds[..peak].SequenceEqual(speeds[..peak].Order()), "it stuttered as it set off");
+            Assert.True(speeds[peak..].SequenceEqual(speeds[peak..].OrderDescending()), "it stuttered on arriving");
+            Assert.Equal(game.Runner.X / 1.5f, camera.Position.X, 0.05f);
+            Assert.All(sideways, move => Assert.Equal(move.Runner.Z, move.Camera.Z, 0.002f));
+        }
+    }
 }

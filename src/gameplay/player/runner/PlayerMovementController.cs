@@ -9,6 +9,9 @@ public sealed partial class PlayerMovementController : Component
     private const float AccelerationShare = 0.5f;
     private const float SpeedKeptWhenBraking = 0.35f;
 
+    // Faster than a body sinking back out of the road ever rises, slower than a seam throws her.
+    private const float LeastThrow = 0.3f;
+
     public required float sensitivity;
     public required Body rb;
 
@@ -23,6 +26,8 @@ public sealed partial class PlayerMovementController : Component
     private Vector3 mousePos;
     private bool callOne;
     private bool startClick;
+    private float stepStartY;
+    [NotCopied] private Routine? roadKeeper;
 
     public bool AutoMovement { get; set; }
     public bool CanMove { get; set; }
@@ -67,6 +72,8 @@ public sealed partial class PlayerMovementController : Component
 
     protected override void OnEnable()
     {
+        roadKeeper?.Stop();
+        roadKeeper = StartRoutine(KeepToTheRoad());
         GameManager.OnGameStatusInGame += OnGameStatusInGame;
         PlayerController.OnPlayerTouchedReverseArea += PlayerTouchedReverseArea;
         PlayerController.OnPlayerTouchedFinish += SetWalkHair;
@@ -76,12 +83,15 @@ public sealed partial class PlayerMovementController : Component
 
     protected override void OnDisable()
     {
+        roadKeeper?.Stop();
         GameManager.OnGameStatusInGame -= OnGameStatusInGame;
         PlayerController.OnPlayerTouchedReverseArea -= PlayerTouchedReverseArea;
         PlayerController.OnPlayerTouchedFinish -= SetWalkHair;
         PlayerController.OnPlayerTouchedSwing -= SetWalkHair;
         PlayerController.OnPlayerHairStyleChanged -= ClearHairBones;
     }
+
+    protected override void OnPhysicsStep() => stepStartY = rb.Position.Y;
 
     protected override void OnUpdate()
     {
@@ -183,6 +193,21 @@ public sealed partial class PlayerMovementController : Component
         // The tap that starts a run may begin before she listens. Measured from the last run's finger, it would
         // throw her across the road.
         startClick = false;
+    }
+
+    // Road pieces meet edge to edge, and the physics takes the front edge of the next one for a kerb: every seam would
+    // throw her up. Nothing on the road lifts a runner who is on her own feet, so such a throw is undone at once.
+    private IEnumerator<Wait> KeepToTheRoad()
+    {
+        while (true)
+        {
+            yield return Wait.PhysicsStep;
+            if (rb.IsKinematic || !rb.UseGravity || TrampolineJumping || rb.Velocity.Y < LeastThrow)
+                continue;
+
+            rb.Velocity = rb.Velocity with { Y = 0 };
+            rb.Position = rb.Position with { Y = Math.Min(rb.Position.Y, stepStartY) };
+        }
     }
 
     private void PlayerTouchedReverseArea(Collider door) => IsReserveInputActive = !IsReserveInputActive;
