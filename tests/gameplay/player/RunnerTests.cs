@@ -71,29 +71,35 @@ public class RunnerTests
     [InlineData(null, "false")]
     [InlineData(TemplateId.Guillotine, "true")]
     [InlineData(TemplateId.ElectricFence, "false")]
-    public void A_revived_runner_keeps_her_hair_and_runs_on(int? killer, string bladesKill)
+    public void A_revived_runner_keeps_her_hair_and_runs_on_also_after_a_restart(int? killer, string bladesKill)
     {
         using var game = Game.Start(config: null, remote: new() { ["SawCanKillPlayer"] = bladesKill });
         var course = new Course(roads: 4, missingRoad: killer is null ? 1 : -1).Hairs(10).Put(TemplateId.RespawnPoint, 0, 80);
         for (int distance = 30; killer is { } id && distance < 70; distance += 3)
             course.Put(id, 0, distance);
-        course.Lay(game);
-        game.RunUntil(() => Player.gameFinish, Course.StraightOn);
-        game.Release();
-        game.Wait(0.9f);
-        Assert.InRange(Player.ModelInfo.Head.Position.Y, -100, WorldScale.RoadTop + 2.5f);
-        Assert.InRange(game.Runner.Y, -100, WorldScale.RoadTop + 0.1f);
-        int[] lengths = Lengths;
+        for (int run = 0; run < 2; run++)
+        {
+            course.Lay(game);
+            game.RunUntil(() => Player.gameFinish, Course.StraightOn);
+            game.Release();
+            game.Wait(0.9f);
+            Assert.True(Player.ragdollController!.IsActive);
+            Assert.InRange(Player.ModelInfo.Head.Position.Y, -100, WorldScale.RoadTop + 2.5f);
+            Assert.InRange(game.Runner.Y, -100, WorldScale.RoadTop + 0.1f);
+            int[] lengths = Lengths;
 
-        game.WatchAd("Button SECOND_CHANCE_TEXT");
-        game.Until(() => !Player.gameFinish);
-        game.Wait(0.5f);
+            game.WatchAd("Button SECOND_CHANCE_TEXT");
+            game.Until(() => !Player.gameFinish);
+            game.Wait(0.5f);
 
-        Assert.Equal(lengths, Lengths);
-        Assert.InRange(Player.ModelInfo.Head.Position.Y - WorldScale.RoadTop, 4, 4.6f);
-        game.RunStraight(100);
-        Assert.False(Player.gameFinish);
-        Assert.InRange(Scenes.Find<LevelBarController>()!.fill.Fill, 0.55f, 0.65f);
+            Assert.False(Player.ragdollController!.IsActive);
+            Assert.Equal(lengths, Lengths);
+            Assert.InRange(Player.ModelInfo.Head.Position.Y - WorldScale.RoadTop, 4, 4.6f);
+            game.RunStraight(100);
+            Assert.False(Player.gameFinish);
+            Assert.InRange(Scenes.Find<LevelBarController>()!.fill.Fill, 0.55f, 0.65f);
+            game.Release();
+        }
     }
 
     [Scenario]

@@ -27,29 +27,36 @@ public class ObstacleTests
     }
 
     [Scenario]
-    [InlineData(TemplateId.SlidingSaw)]
-    [InlineData(TemplateId.RisingSaw)]
-    [InlineData(TemplateId.Guillotine)]
-    [InlineData(TemplateId.Pendulum)]
-    [InlineData(TemplateId.Chopper)]
-    [InlineData(TemplateId.Windmill)]
-    [InlineData(TemplateId.Popper)]
-    public void Every_cutter_reaches_the_hair_of_a_runner_who_lingers_but_never_its_root(int templateId)
+    [InlineData(TemplateId.SlidingSaw, "true")]
+    [InlineData(TemplateId.RisingSaw, "true")]
+    [InlineData(TemplateId.Guillotine, "true")]
+    [InlineData(TemplateId.Guillotine, "false")]
+    [InlineData(TemplateId.Pendulum, "true")]
+    [InlineData(TemplateId.Chopper, "true")]
+    [InlineData(TemplateId.Windmill, "true")]
+    [InlineData(TemplateId.Popper, "true")]
+    public void Every_cutter_reaches_the_hair_of_a_runner_who_lingers_but_never_its_root_also_after_a_restart(
+        int templateId, string newModels)
     {
-        using var game = Game.StartWith(templateId);
-        var cutter = game.Placed(templateId);
-        float inwards = templateId == TemplateId.Chopper ? -3 * MathF.Sign(cutter.Position.X) : 0;
-        var pilot = Game.Into(cutter, inwards);
-        game.RunPast(cutter, -3, pilot);
-        int before = game.HairLength;
+        using var game = Game.StartWith(templateId, remote: new() { ["is_new_models_on"] = newModels });
+        for (int run = 0; run < 2; run++)
+        {
+            var cutter = game.Placed(templateId);
+            float inwards = templateId == TemplateId.Chopper ? -3 * MathF.Sign(cutter.Position.X) : 0;
+            var pilot = Game.Into(cutter, inwards);
+            game.RunPast(cutter, -3, pilot);
+            int before = game.HairLength;
 
-        // She brakes to just beyond the blade, so that all of her hair hangs in its way.
-        game.RunPast(cutter, -0.2f, pilot);
-        game.Release();
-        game.Wait(4);
+            // She brakes to just beyond the blade, so that all of her hair hangs in its way.
+            game.RunPast(cutter, -0.2f, pilot);
+            game.Release();
+            game.Wait(4);
 
-        Assert.InRange(game.HairLength, 1, before - 1);
-        Assert.All(HairBaseController.instance.hairControllers, strand => Assert.True(strand.firstBone.Object.Active));
+            Assert.InRange(game.HairLength, 1, before - 1);
+            Assert.All(HairBaseController.instance.hairControllers,
+                strand => Assert.True(strand.firstBone.Object.Active));
+            game.Restart();
+        }
     }
 
     [Scenario]

@@ -93,4 +93,34 @@ public class RideTests
         Assert.Same(springs, hair.springBonesController.Settings);
         Assert.Equal(1, MathF.Abs(Quaternion.Dot(rest, strand.LocalRotation)), 0.01f);
     }
+
+    [Scenario]
+    [InlineData(TemplateId.WavyRoadRight)]
+    [InlineData(TemplateId.RunningHairPickUp)]
+    [InlineData(TemplateId.Traffic)]
+    public void A_wavy_road_running_hair_and_the_traffic_work_as_well_after_a_restart(int template)
+    {
+        using var game = Game.StartWith(template, remote: Game.NoRush);
+        List<(int Gained, float Flown)> runs = [];
+        for (int run = 0; run < 2; run++)
+        {
+            var thing = game.Placed(template);
+            var crafts = thing.Object.GetAllInChildren<ObjectMove>();
+            var before = (Hair: game.HairLength, Crafts: crafts.Select(craft => craft.Transform.Position).ToList());
+            game.RunPast(thing, 20);
+
+            Assert.Equal(GameStatus.InGame, game.Status);
+            Assert.Equal(WorldScale.RoadTop, game.Runner.Y, 0.05f);
+            float flown = crafts.Zip(before.Crafts)
+                .Sum(pair => Vector3.Distance(pair.First.Transform.Position, pair.Second));
+            runs.Add((game.HairLength - before.Hair, flown));
+            game.Restart();
+        }
+
+        Assert.Equal(runs[0].Gained, runs[1].Gained);
+        if (template == TemplateId.RunningHairPickUp)
+            Assert.True(runs[0].Gained > 0, "she caught no running hair");
+        if (template == TemplateId.Traffic)
+            Assert.All(runs, run => Assert.True(run.Flown > 5, "nothing flew"));
+    }
 }
