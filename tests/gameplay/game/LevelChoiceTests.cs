@@ -78,6 +78,19 @@ public class LevelChoiceTests
         Assert.Empty(LevelManager.Instance.CurrentObjects);
     }
 
+    [Scenario]
+    public void When_the_next_level_cannot_be_found_the_menu_comes_back()
+    {
+        using var game = Game.Start(remote: new() { ["level_funnel_v5"] = "43-998", ["level_funnel_safe"] = "43-999" });
+        game.WinLevel();
+        game.Claim();
+        game.Wait(2);
+
+        Assert.Empty(LevelManager.Instance.CurrentObjects);
+        Assert.Contains(game.Log, entry => entry.Message.Contains("No level found for number 2."));
+        Assert.True(game.Shows("Lv.2") && !game.CanTap("Button GET"));
+    }
+
     private static Game StartWithLevel900(Func<string, string> fromFirstLevel)
     {
         string assets = Scratch.Folder();

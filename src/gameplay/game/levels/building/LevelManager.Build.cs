@@ -14,7 +14,14 @@ public sealed partial class LevelManager
     {
         ClearLevel();
         if (level != null)
+        {
             SetLevel(level);
+            return;
+        }
+
+        // A build would have put the menu back. Without one, the last level's end screen would stay up for good.
+        CanvasManager.instance.ResetUI();
+        UIManager.Instance.OnResetUI?.Invoke();
     }
 
     public void ClearLevel()
