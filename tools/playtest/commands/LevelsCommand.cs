@@ -13,14 +13,19 @@ internal static class LevelsCommand
         var ids = new Argument<int[]>("ID") { Description = "Only these levels" };
         var straight = new Option<bool>("--straight") { Description = "Run down the middle without steering" };
         var remote = new Option<string[]>("--remote") { Description = "A remote value to play with, as KEY=VALUE" };
+        var record = new Option<string>("--record")
+        {
+            Description = "Play in one game and save what it sounds like to this wave file",
+        };
         var alone = new Option<bool>("--alone") { Hidden = true };
-        var command = new Command("levels", "Steer every level to its win screen") { ids, straight, remote, alone };
+        var command = new Command("levels", "Steer every level to its win screen") { ids, straight, remote, record, alone };
         command.SetAction(given =>
         {
             int[] chosen = given.GetValue(ids) is { Length: > 0 } named ? named : ShippedIds();
             string[] values = given.GetValue(remote) ?? [];
-            return given.GetValue(alone)
-                ? Play(chosen, given.GetValue(straight), values)
+            string? recording = given.GetValue(record);
+            return given.GetValue(alone) || recording != null
+                ? Play(chosen, given.GetValue(straight), values, recording)
                 : PlayAll(chosen, [$"--straight={given.GetValue(straight)}", .. values.Select(value => $"--remote={value}")]);
         });
         return command;
@@ -42,24 +47,32 @@ internal static class LevelsCommand
         return won == ids.Length && won > 0 ? 0 : 1;
     }
 
-    private static int Play(int[] ids, bool straight, string[] values)
+    private static int Play(int[] ids, bool straight, string[] values, string? recording)
     {
         var remote = Game.Funnel(ids);
         foreach (string[] pair in values.Select(value => value.Split('=', 2)))
             remote[pair[0]] = pair.ElementAtOrDefault(1) ?? "true";
 
         using var game = Game.Start(remote: remote, config: null);
-        foreach (int id in ids)
+        using var recorder = recording == null ? null : new Recorder();
+        try
         {
-            try
+            foreach (int id in ids)
             {
-                Play(game, id, new Autopilot { Override = straight ? _ => 0 : null });
+                try
+                {
+                    Play(game, id, new Autopilot { Override = straight ? _ => 0 : null });
+                }
+                catch (PlaytestException fault)
+                {
+                    Console.WriteLine($"LOST {id,3}, and the rest of its batch: {fault.Message}");
+                    return 1;
+                }
             }
-            catch (PlaytestException fault)
-            {
-                Console.WriteLine($"LOST {id,3}, and the rest of its batch: {fault.Message}");
-                return 1;
-            }
+        }
+        finally
+        {
+            recorder?.Save(recording!);
         }
 
         return 0;

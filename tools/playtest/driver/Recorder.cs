@@ -1,0 +1,50 @@
+namespace Curlquest.Playtest;
+
+/// <summary>Pulls the game's mix a frame's worth at a time, as the sound device would, and keeps it.</summary>
+public sealed class Recorder : IDisposable
+{
+    private const short FullScale = short.MaxValue;
+
+    private readonly List<float> _samples = [];
+    private readonly Routine _routine;
+
+    public Recorder() => _routine = Routine.Start(Record());
+
+    /// <summary>The left channel. The mix is the same on both.</summary>
+    public IReadOnlyList<float> Samples => _samples;
+
+    public void Dispose() => _routine.Stop();
+
+    /// <summary>Writes a mono wave file of 16-bit samples.</summary>
+    public void Save(string path)
+    {
+        using var file = new BinaryWriter(File.Create(path));
+        int bytes = 2 * _samples.Count;
+        file.Write("RIFF"u8);
+        file.Write(36 + bytes);
+        file.Write("WAVEfmt "u8);
+        file.Write(16);
+        file.Write((short)1);
+        file.Write((short)1);
+        file.Write(AudioMixer.SampleRate);
+        file.Write(2 * AudioMixer.SampleRate);
+        file.Write((short)2);
+        file.Write((short)16);
+        file.Write("data"u8);
+        file.Write(bytes);
+        foreach (float sample in _samples)
+            file.Write((short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale));
+    }
+
+    private IEnumerator<Wait> Record()
+    {
+        float[] stereo = new float[2 * AudioMixer.SampleRate / GameTime.FramesPerSecond];
+        while (true)
+        {
+            AudioMixer.Fill(stereo);
+            for (int i = 0; i < stereo.Length; i += 2)
+                _samples.Add(stereo[i]);
+            yield return Wait.Frame;
+        }
+    }
+}
