@@ -73,4 +73,21 @@ internal static class MainRoadStops
         game.Picture("camera-long-ending");
         game.Until(() => game.Status == GameStatus.GameEndPanel);
     }
+
+    /// <summary>Harder levels, and a curvy one, as the autopilot steers through them.</summary>
+    [TourStop]
+    private static void LaterLevels()
+    {
+        foreach (var (level, curvy) in new[] { (41, false), (101, false), (160, false), (33, true) })
+        {
+            var remote = new Dictionary<string, string> { ["curvy_levels"] = curvy ? "true" : "false" };
+            using var game = Game.Start(window: true, saved: new() { ["Level"] = level }, remote: remote);
+            string name = $"road-level-{level}{(curvy ? "-curvy" : "")}";
+            foreach (float z in new[] { 120f, 260f })
+            {
+                game.RunUntil(() => game.Runner.Z > z);
+                game.Picture($"{name}-at-{z}");
+            }
+        }
+    }
 }
