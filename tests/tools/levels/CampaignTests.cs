@@ -23,16 +23,18 @@ public class CampaignTests
     }
 
     [Scenario]
-    public void Things_arrive_one_a_level_and_alone_and_all_by_level_forty()
+    [InlineData(RemoteValues.DEFAULT_LEVEL_ORDER)]
+    [InlineData(CorvUtil.ROTATABLE_ROAD_LEVEL_ORDER)]
+    public void Things_arrive_one_a_level_and_alone_and_all_by_level_forty(string funnel)
     {
         var plans = Campaign.Plans().ToDictionary(plan => plan.Id);
         var known = Feature.None;
-        foreach (var plan in Funnel.Take(40).Select(id => plans[id]))
+        foreach (var (plan, number) in LevelFunnel.Parse(funnel)!.Ids.Take(40).Select((id, index) => (plans[id], index + 1)))
         {
             var corners = plan.SidewaysLeg == null ? Feature.None : Feature.Turn;
             var used = plan.Sections.Aggregate(corners, (all, next) => all | next.Uses);
             var fresh = used & ~known;
-            Assert.True(long.PopCount((long)fresh) <= 1, $"Level {plan.Number} brings {fresh}.");
+            Assert.True(long.PopCount((long)fresh) <= 1, $"Level {number} brings {fresh}.");
 
             // A button has to have something to work.
             if (fresh is not (Feature.None or Feature.Turn or Feature.Button))

@@ -50,13 +50,22 @@ public static class Campaign
     public static IEnumerable<LevelScriptable> Levels() => Plans().Select(LevelLayout.Lay);
 
     /// <summary>An id that a funnel names twice, or that both name, is planned for its first place.</summary>
-    public static IEnumerable<Plan> Plans() =>
-        Opening
-            .Concat(Planned(RemoteValues.DEFAULT_LEVEL_ORDER, (_, number) => Syllabus.TurnsAt(number)))
-            .Concat(Planned(CorvUtil.ROTATABLE_ROAD_LEVEL_ORDER, (id, _) => id <= LastCurvyId))
-            .Concat(Bonus)
-            .DistinctBy(plan => plan.Id);
+    public static IEnumerable<Plan> Plans()
+    {
+        var straight = Planned(RemoteValues.DEFAULT_LEVEL_ORDER, (_, number) => Syllabus.TurnsAt(number), []).ToList();
+        var planned = Opening.Concat(straight).Select(plan => plan.Id).ToHashSet();
+        var curvy = Planned(CorvUtil.ROTATABLE_ROAD_LEVEL_ORDER, (id, _) => id <= LastCurvyId, planned);
+        return Opening.Concat(straight).Concat(curvy).Concat(Bonus).DistinctBy(plan => plan.Id);
+    }
 
-    private static IEnumerable<Plan> Planned(string funnel, Func<int, int, bool> turns) =>
-        LevelFunnel.Parse(funnel)!.Ids.Select((id, index) => new Planner(id, index + 1).Plan(turns(id, index + 1)));
+    // A level that is planned for another funnel teaches nothing new here, so the syllabus waits for the next one.
+    private static IEnumerable<Plan> Planned(string funnel, Func<int, int, bool> turns, HashSet<int> plannedElsewhere)
+    {
+        int lesson = 0;
+        foreach (var (id, number) in LevelFunnel.Parse(funnel)!.Ids.Select((id, index) => (id, index + 1)))
+        {
+            if (!plannedElsewhere.Contains(id))
+                yield return new Planner(id, number, ++lesson).Plan(turns(id, number));
+        }
+    }
 }

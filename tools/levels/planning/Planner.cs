@@ -1,7 +1,9 @@
 namespace Curlquest.Levels;
 
 /// <summary>Draws one level's sections: a warm-up, the lesson if there is one, then threats with treats between.</summary>
-internal sealed class Planner(int id, int number)
+/// <param name="number">The level's place in its funnel, which sets how hard it is.</param>
+/// <param name="lesson">Its place in the syllabus, which sets what it teaches and what it may use.</param>
+internal sealed class Planner(int id, int number, int lesson)
 {
     private const float ShortestBudget = 370;
     private const float LongestBudget = 440;
@@ -11,15 +13,15 @@ internal sealed class Planner(int id, int number)
 
     private readonly Random _dice = new(id * 7919);
     private readonly List<Section> _chosen = [];
-    private Feature _known = Syllabus.KnownBefore(number);
+    private Feature _known = Syllabus.KnownBefore(lesson);
     private float _room = float.Lerp(ShortestBudget, LongestBudget, Syllabus.PaceAt(number));
 
     public Plan Plan(bool turns)
     {
         Add(Draw(treat: true, section => section.Length <= LongestWarmUp)!);
-        var lesson = Syllabus.NewAt(number) & ~Feature.Turn;
-        Add(lesson == Feature.None ? Threat() : Sections.Introducing(lesson));
-        _known |= lesson;
+        var taught = Syllabus.NewAt(lesson) & ~Feature.Turn;
+        Add(taught == Feature.None ? Threat() : Sections.Introducing(taught));
+        _known |= taught;
 
         if (turns)
         {
@@ -31,7 +33,7 @@ internal sealed class Planner(int id, int number)
         while ((_chosen.Count % treatEvery == 0 ? Draw(treat: true) : Draw(treat: false) ?? Draw(treat: true)) is { } next)
             Add(next);
 
-        string name = (lesson == Feature.None ? _chosen.MaxBy(section => section.Danger)! : _chosen[1]).Name;
+        string name = (taught == Feature.None ? _chosen.MaxBy(section => section.Danger)! : _chosen[1]).Name;
         return new Plan(id, number, name, _chosen) { SidewaysLeg = turns ? SidewaysIndex : null };
     }
 
