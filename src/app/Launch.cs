@@ -12,6 +12,7 @@ public sealed class Launch : IDisposable
     {
         Options = options;
         var settings = ConfigFile.Read(options.Config);
+        DataFolder.Check(options.Data);
         Host = openHost(options);
         GameLoop.Start(Host, seed);
         Device.Culture = options.Language ?? Device.Culture;

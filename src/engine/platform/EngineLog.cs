@@ -19,9 +19,13 @@ public readonly record struct LogEntry(LogKind Kind, string Message, Exception? 
 public static class EngineLog
 {
     private const long LargestFileBytes = 4 << 20;
+    private const int MostEarlyLines = 200;
 
     private static readonly Lock FileLock = new();
     private static StreamWriter? _file;
+
+    // What is said before the data folder opens, such as why there is no sound, waits for the file.
+    private static List<string>? _early = [];
 
     public static event Action<LogEntry>? Written;
 
@@ -51,7 +55,13 @@ public static class EngineLog
     {
         if (File.Exists(path))
             File.Move(path, Path.ChangeExtension(path, "previous.log"), overwrite: true);
-        _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+        lock (FileLock)
+        {
+            _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            foreach (string line in _early ?? [])
+                _file.WriteLine(line);
+            _early = null;
+        }
     }
 
     internal static void CloseFile()
@@ -69,8 +79,11 @@ public static class EngineLog
         {
             try
             {
+                string line = string.Create(CultureInfo.InvariantCulture, $"{GameTime.Real,9:F2} {entry}");
                 if (_file is { BaseStream.Position: < LargestFileBytes })
-                    _file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{GameTime.Real,9:F2} {entry}"));
+                    _file.WriteLine(line);
+                else if (_file == null && _early is { Count: < MostEarlyLines })
+                    _early.Add(line);
             }
             catch (IOException)
             {

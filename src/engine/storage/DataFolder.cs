@@ -16,6 +16,29 @@ public static class DataFolder
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
             Environment.SpecialFolderOption.DoNotVerify), "Curlquest");
 
+    /// <summary>
+    /// Refuses, as <see cref="Open"/> would, a folder that another game holds or whose saved keys cannot be written,
+    /// but changes nothing: so a game that cannot start says so before its window appears.
+    /// </summary>
+    public static void Check(string path)
+    {
+        string root = Path.GetFullPath(path);
+        try
+        {
+            if (File.Exists(root))
+                throw new IOException($"{root} is a file.");
+            if (!Directory.Exists(root))
+                return;
+            RequireWritableFiles(root);
+            if (File.Exists(Path.Combine(root, ".lock")))
+                Claim(root, FileMode.Open).Dispose();
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data folder {root} cannot be written to.", cause);
+        }
+    }
+
     /// <summary>Claims the folder, then opens the log and the saved keys in it.</summary>
     public static void Open(string path)
     {
@@ -102,12 +125,12 @@ public static class DataFolder
             File.OpenHandle(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose();
     }
 
-    private static FileStream Claim(string root)
+    private static FileStream Claim(string root, FileMode mode = FileMode.OpenOrCreate)
     {
         string path = Path.Combine(root, ".lock");
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(path, mode, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException cause) when (File.Exists(path))
         {

@@ -13,22 +13,30 @@ public class SpringBonesTests
         Headless.Start();
         foreach (var stretch in (float[])[2.75f, 20, 106 * 1.25f])
         {
-            var (anchor, first, tip) = Hang(new Vector3(0, 1000, 0));
-            for (var frame = 1; frame <= 30; frame++)
-            {
-                first.LocalScale = new Vector3(stretch * frame / 30, 1, 3);
-                GameLoop.Step();
-            }
-
-            Headless.Step(105);
-            var settled = tip.Position;
-            Headless.Step(30);
-
-            var drop = anchor.Position - settled;
+            var (drop, moved) = Stretch(stretch);
             Assert.InRange(drop.Y, Length * stretch - 0.15f, Length * stretch + 0.01f);
             Assert.True(new Vector2(drop.X, drop.Z).Length() < 1, $"At {stretch} it hangs {drop} from its anchor.");
-            Assert.True(Vector3.Distance(settled, tip.Position) < 0.1f, $"At {stretch} it still moves.");
+            Assert.True(moved < 0.1f, $"At {stretch} it still moves.");
+            Assert.Equal(drop, Stretch(stretch).Drop);
         }
+    }
+
+    /// <summary>Stretches a new chain over half a second, and tells where its tip is 1.75 s later and how it still moves.</summary>
+    private static (Vector3 Drop, float Moved) Stretch(float stretch)
+    {
+        var (anchor, first, tip) = Hang(new Vector3(0, 1000, 0));
+        for (var frame = 1; frame <= 30; frame++)
+        {
+            first.LocalScale = new Vector3(stretch * frame / 30, 1, 3);
+            GameLoop.Step();
+        }
+
+        Headless.Step(105);
+        var settled = tip.Position;
+        Headless.Step(30);
+        var found = (anchor.Position - settled, Vector3.Distance(settled, tip.Position));
+        anchor.Object.DestroyNow();
+        return found;
     }
 
     [Scenario]
