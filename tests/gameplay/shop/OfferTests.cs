@@ -14,7 +14,7 @@ public sealed class OfferTests
             ["just_for_you_active"] = "true",
             ["just_for_you_session"] = "1",
             ["just_for_you_level"] = "0",
-            ["just_for_you_type"] = "Player0, Player37, Player6, WavyHair",
+            ["just_for_you_type"] = "Player0, Player6, WavyHair",
             ["just_for_you_type_offer_text"] = "only,two",
         }, config: null);
         game.WatchAd("Claim offer");
@@ -34,6 +34,40 @@ public sealed class OfferTests
         Assert.Null(Scenes.Find<JustForYouPopUpPanel>());
         Assert.Equal(("Player6", "WavyHair"), (game.Saved.Text("Player"), game.Saved.Text("HairStyle")));
         game.WinLevel();
+    }
+
+    [Scenario]
+    public void Just_for_you_offers_nothing_when_its_first_unowned_item_is_unknown()
+    {
+        using var game = Game.Start(remote: new()
+        {
+            ["just_for_you_active"] = "true",
+            ["just_for_you_session"] = "1",
+            ["just_for_you_level"] = "0",
+            ["just_for_you_type"] = "Player0, Player37, Player6",
+        }, config: null);
+        game.Wait(1);
+
+        Assert.False(game.CanTap("Claim offer"));
+        Assert.Contains(game.Log, entry => entry.Message.Contains("Player37", StringComparison.Ordinal));
+        game.WinLevel();
+    }
+
+    [Scenario]
+    [InlineData("en-US", "GET FREE")]
+    [InlineData("de", "GRATIS HOLEN")]
+    [InlineData("zh-CN", "免费领")]
+    public void Diamonds_for_an_upgrade_are_offered_in_the_players_language(string language, string text)
+    {
+        using var game = Game.Start(language: language);
+        game.Tap("Button UPGRADES");
+        game.Tap("Buy upgrade");
+        game.Wait(1);
+        var popup = Scenes.Find<NeedMoreDiamondPopupPanel>()!;
+        Assert.StartsWith(text, popup._getFreeButtonText.Text, StringComparison.Ordinal);
+
+        game.WatchAd(popup._getFreeButton);
+        Assert.Equal(RemoteValues.ShopFreeMoneyButton, PrefManager.GetMoney);
     }
 
     [Scenario]

@@ -48,9 +48,14 @@ public sealed partial class JustForYouPopUpPanel : KestraPopupPanel
             return;
 
         PrefManager.JustForYouSessionCounter = 1;
-        var unowned = RemoteValues.just_for_you_type.Replace(" ", "").Split(',').Where(id => !ShopPrefManager.GetIsBuy(id));
-        if (unowned.Select(ShopPrefManager.GetItemDataByName).FirstOrDefault(item => item is not null) is not { } offered)
+        var ids = RemoteValues.just_for_you_type.Replace(" ", "").Split(',');
+
+        // With everything owned nothing is offered. An id that the shop does not know is warned of and offers nothing.
+        if (ids.FirstOrDefault(id => !ShopPrefManager.GetIsBuy(id)) is not { } name
+            || ShopPrefManager.GetItemDataByName(name) is not { } offered)
+        {
             return;
+        }
 
         _isOffering = true;
         offerItemName = offered.ItemId;
