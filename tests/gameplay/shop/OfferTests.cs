@@ -17,11 +17,16 @@ public sealed class OfferTests
             ["just_for_you_type"] = "Player0, Player6, WavyHair",
             ["just_for_you_type_offer_text"] = "only,two",
         }, config: null);
+        game.Until(() => game.CanTap("Claim offer"));
+        Assert.Equal("only", OfferText);
         game.WatchAd("Claim offer");
         Assert.Equal(1, game.Saved.Int("Player6"));
         game.Tap("Button CONTINUE_TEXT");
         game.LeaveShop();
 
+        // The texts stop short of hair styles, which keep the popup's own.
+        game.Until(() => game.CanTap("Decline offer"));
+        Assert.Equal("A gift, picked for you!", OfferText);
         game.Tap("Decline offer");
         Assert.False(game.Saved.Has("WavyHair"));
 
@@ -183,6 +188,8 @@ public sealed class OfferTests
         game.DeclineOffers();
         game.LeaveShop();
     }
+
+    private static string OfferText => Scenes.Find<JustForYouPopUpPanel>()!.offerText.Text;
 
     private static Dictionary<string, object> Veteran(int diamonds) =>
         new() { [CorvUtil.PKEY_MONEY] = diamonds, [MetaDataUtils.LevelCompleteCount] = 20 };
