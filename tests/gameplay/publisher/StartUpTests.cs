@@ -65,6 +65,7 @@ public class StartUpTests
 
         Assert.False(Sdk.IsInGame);
         Assert.True(Sdk.Shows(shown));
+        Assert.False(HalvorixUI.Instance!.Loader.Active);
     }
 
     [Scenario]

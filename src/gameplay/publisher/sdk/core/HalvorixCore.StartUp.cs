@@ -49,8 +49,11 @@ public sealed partial class HalvorixCore
         foreach (var wait in FetchStorage())
             yield return wait;
 
+        // A player who is turned away waits for nothing, so the loader stops turning behind the dialog.
         if (!Compliance.TurnAway())
             BecomeReady();
+        else if (HalvorixUI.Instance.IsAlive())
+            HalvorixUI.Instance.Loader.SetActive(false);
     }
 
     private void ReadCachedFiles()
