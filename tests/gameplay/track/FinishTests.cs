@@ -34,6 +34,22 @@ public class FinishTests
     }
 
     [Scenario]
+    [InlineData(1, 21)]
+    [InlineData(20, 41)]
+    [InlineData(40, 60)]
+    public void Every_hair_count_scores_at_least_what_one_less_does_and_the_same_when_run_again(int fewest, int most)
+    {
+        using var game = Game.Start(config: null);
+        int[] hairs = [.. Enumerable.Range(fewest, most - fewest + 1)];
+
+        int[] scores = [.. hairs.Select(count => Score(game, count, holdAfter: 0))];
+
+        Assert.Equal(scores.Order(), scores);
+        Assert.True(scores[^1] > scores[0], "more hair reached no lower plate");
+        Assert.Equal(scores[..3], hairs[..3].Select(count => Score(game, count, holdAfter: 0)));
+    }
+
+    [Scenario]
     [InlineData("7;10-15-20_99;25-30", 99)]
     [InlineData("7;10-15_oops", 20)]
     public void In_the_league_a_plate_pays_its_area(string layout, int diamonds)
