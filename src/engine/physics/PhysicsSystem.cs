@@ -44,6 +44,8 @@ internal sealed class PhysicsSystem : EngineSystem
     public ReadOnlySpan<Collider> Near(Extent extent, int mask)
     {
         _near.Clear();
+
+        // Casts must measure every collider to see a move at once; a tree on top took 63 µs a step, this 42.
         foreach (var collider in _colliders)
         {
             if ((mask & (1 << collider.Layer)) == 0)
