@@ -16,10 +16,11 @@ internal sealed class CanvasAtlas
     private const float SizesPerDoubling = 3;
 
     private readonly List<CanvasPage> _pages = [];
-    private readonly List<(int Y, int Height, int Used)> _shelves = [];
+    private readonly List<(CanvasPage Page, int Y, int Height, int Used)> _shelves = [];
     private readonly Dictionary<(Sprite, int), TextureRegion> _sprites = [];
     private readonly Dictionary<(FontFace, ushort, int, float), GlyphPicture> _glyphs = [];
     private CanvasPage _shared;
+    private int _nextShelfY;
     private long _texels;
 
     public CanvasAtlas() => AddSharedPage();
@@ -36,6 +37,7 @@ internal sealed class CanvasAtlas
         _pages.Clear();
         _sprites.Clear();
         _glyphs.Clear();
+        _shelves.Clear();
         _texels = 0;
         AddSharedPage();
     }
@@ -86,22 +88,47 @@ internal sealed class CanvasAtlas
         }
 
         int shelfHeight = (height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep;
-        int index = _shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width + Gap <= PageWidth);
+        int index = ShelfFor(width, shelfHeight);
         if (index < 0)
         {
-            if (NextShelfY + shelfHeight > PageHeight)
+            if (_nextShelfY + shelfHeight > PageHeight)
                 AddSharedPage();
             index = _shelves.Count;
-            _shelves.Add((NextShelfY, shelfHeight, Gap));
+            _shelves.Add((_shared, _nextShelfY, shelfHeight, Gap));
+            _nextShelfY += shelfHeight;
         }
 
-        var (y, _, x) = _shelves[index];
-        _shelves[index] = (y, shelfHeight, x + width + Gap);
-        region = _shared.RegionOf(x, y, width, height);
-        return _shared.BeginPainting(x, y, width, height);
+        var (page, y, kept, x) = _shelves[index];
+        _shelves[index] = (page, y, kept, x + width + Gap);
+        region = page.RegionOf(x, y, width, height);
+        return page.BeginPainting(x, y, width, height);
     }
 
-    private int NextShelfY => _shelves.Count == 0 ? Gap : _shelves[^1].Y + _shelves[^1].Height;
+    /// <summary>
+    /// The lowest shelf on any page with room that is at most half as tall again, or else none while the newest page has
+    /// room for a new one. Once it has not, any taller shelf with room will do: pictures of many heights would otherwise
+    /// leave each page mostly empty.
+    /// </summary>
+    private int ShelfFor(int width, int shelfHeight)
+    {
+        int fitting = LowestShelf(width, shelfHeight, shelfHeight * 3 / 2);
+        if (fitting >= 0 || _nextShelfY + shelfHeight <= PageHeight)
+            return fitting;
+        return LowestShelf(width, shelfHeight, PageHeight);
+    }
+
+    private int LowestShelf(int width, int lowest, int highest)
+    {
+        int index = -1;
+        for (int i = 0; i < _shelves.Count; i++)
+        {
+            var (_, _, height, used) = _shelves[i];
+            if (height >= lowest && height <= highest && used + width + Gap <= PageWidth
+                && (index < 0 || height < _shelves[index].Height))
+                index = i;
+        }
+        return index;
+    }
 
     private CanvasPage AddPage(int width, int height)
     {
@@ -114,7 +141,7 @@ internal sealed class CanvasAtlas
     private void AddSharedPage()
     {
         _shared = AddPage(PageWidth, PageHeight);
-        _shelves.Clear();
+        _nextShelfY = Gap;
         Reserve(4, 4, out var region).Clear(SKColors.White);
         White = region with { Uv = new Box(region.Uv.Center, region.Uv.Center) };
     }
