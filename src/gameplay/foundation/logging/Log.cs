@@ -1,18 +1,5 @@
 namespace Corvanta;
 
-/// <summary>The colour names that the log's markup knows.</summary>
-public enum Colors
-{
-    aqua, black, blue, brown, cyan, darkblue, fuchsia, green, grey, lightblue, lime,
-    magenta, maroon, navy, olive, purple, red, silver, teal, white, yellow,
-}
-
-public enum Style
-{
-    Bold,
-    Italics,
-}
-
 /// <summary>
 /// The studio's authoring log. Its messages are silent in the game; use <see cref="KestraLogger"/> to be heard.
 /// </summary>

@@ -1,13 +1,5 @@
 namespace Corvanta;
 
-public enum BlendMode
-{
-    Opaque,
-    Cutout,
-    Fade,
-    Transparent,
-}
-
 /// <summary>Switches materials between solid and see-through.</summary>
 public static class MaterialExt
 {

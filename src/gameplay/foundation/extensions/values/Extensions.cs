@@ -3,7 +3,7 @@ using System.Globalization;
 namespace StudioKestra;
 
 /// <summary>Conversions of remotely tuned texts, which log a bad value and carry on with a fallback.</summary>
-public static class Extensions
+public static partial class Extensions
 {
     private const string WrongAmount = "ERROR! Wrong Amount Type, Please check remote config value. \n Exception : ";
     private const string WrongValue = "ERROR! Wrong Value Type, Please check remote config value. \n Exception : ";
@@ -16,9 +16,6 @@ public static class Extensions
 
     public static T ConvertEnum<T>(this string valueString, T defaultValue) where T : struct, Enum =>
         Convert(valueString, Enum.Parse<T>, defaultValue, WrongValue);
-
-    /// <summary>Every parameter but the triggers goes back to its default.</summary>
-    public static void ResetParameters(this Animator animator) => animator.RestoreDefaults();
 
     private static T Convert<T>(string text, Func<string, T> parse, T fallback, string complaint)
     {

@@ -1,14 +1,5 @@
 namespace Curlquest.Gameplay;
 
-/// <summary>Where in a scroll view an element is to come to rest.</summary>
-public enum ScrollSnapPos
-{
-    Undefined,
-    Top,
-    Center,
-    Bottom,
-}
-
 /// <summary>Scrolls a list to one of its elements.</summary>
 public static class ScrollRectExtensions
 {
