@@ -1,22 +1,5 @@
 namespace Curlquest.Gameplay;
 
-public enum HapticType
-{
-    Selection,
-    Success,
-    Warning,
-    Failure,
-    LightImpact,
-    MediumImpact,
-    HeavyImpact,
-}
-
-/// <summary>The device's vibration motor.</summary>
-public interface IHaptics
-{
-    void Play(HapticType type);
-}
-
 /// <summary>Vibrates, unless the player has switched that off.</summary>
 public static class Haptics
 {

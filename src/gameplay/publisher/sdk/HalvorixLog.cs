@@ -1,11 +1,5 @@
 namespace HalvorixSDK;
 
-public enum HalvorixLogLevel
-{
-    Debug = 1,
-    Prod = 2,
-}
-
 /// <summary>The SDK's log. It is silent unless the level is Debug, but always leaves crash-report breadcrumbs.</summary>
 public static class HalvorixLog
 {

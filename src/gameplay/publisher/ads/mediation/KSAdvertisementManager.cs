@@ -2,12 +2,6 @@ using System.Collections.Concurrent;
 
 namespace KestraGames.Advertisements;
 
-/// <summary>The wrapper's version.</summary>
-public static class Version
-{
-    public const string SDK_VERSION = "2026.01.23";
-}
-
 /// <summary>
 /// Stands between the game and the ad mediation SDK: keeps a rewarded ad loaded, shows it, and turns the network's
 /// callbacks into exactly one result for each ad shown.

@@ -13,9 +13,3 @@ public sealed class KestraAdsLoad : Component
 
     protected override void OnCreate() => FirstSceneLoading();
 }
-
-/// <summary>The SDK core's way to the ad wrapper.</summary>
-public sealed class KestraHalvorixManager : IHalvorixAdapter
-{
-    public void LogLtv(float rev) => LtvManager.GetInstance().UpdateRevenue(rev);
-}

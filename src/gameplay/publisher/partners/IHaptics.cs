@@ -1,0 +1,7 @@
+namespace Curlquest.Gameplay;
+
+/// <summary>The device's vibration motor.</summary>
+public interface IHaptics
+{
+    void Play(HapticType type);
+}
