@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Corvanta;
 
 namespace Curlquest.Gameplay;
@@ -9,18 +8,8 @@ public static class LastHairColors
     private const int Capacity = 5;
 
     /// <summary>Empty if nothing is saved, or if what is saved is damaged.</summary>
-    public static List<string> Read()
-    {
-        string saved = PrefManager.LastUnlocked5HairColor;
-        try
-        {
-            return saved == "" ? [] : JsonSerializer.Deserialize<List<string>>(saved) ?? [];
-        }
-        catch (JsonException)
-        {
-            return [];
-        }
-    }
+    public static List<string> Read() =>
+        JsonHelper.ReadOrDefault<List<string>>(PrefManager.LastUnlocked5HairColor) ?? [];
 
     /// <summary>Notes a colour that was unlocked. A full list loses its oldest.</summary>
     public static void Append(string itemId)
@@ -59,5 +48,5 @@ public static class LastHairColors
     }
 
     private static void Save(IEnumerable<string> colors) =>
-        PrefManager.LastUnlocked5HairColor = JsonSerializer.Serialize(colors);
+        PrefManager.LastUnlocked5HairColor = JsonHelper.Write(colors.ToList());
 }
