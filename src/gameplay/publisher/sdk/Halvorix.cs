@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace HalvorixSDK;
 
 /// <summary>The publisher SDK as the game sees it.</summary>
@@ -102,9 +104,9 @@ public static partial class Halvorix
     private static void NoteLevelForCrashReports(int level, string levelId)
     {
         var completes = MetaDataUtils.GetInstance().Count(MetaDataUtils.LevelCompleteCount);
-        HalvorixLog.LogCustomKey("last_completed_level", $"{level}");
+        HalvorixLog.LogCustomKey("last_completed_level", level.ToString(CultureInfo.InvariantCulture));
         HalvorixLog.LogCustomKey("last_completed_level_id", levelId);
-        HalvorixLog.LogCustomKey("total_level_completes", $"{completes}");
+        HalvorixLog.LogCustomKey("total_level_completes", completes.ToString(CultureInfo.InvariantCulture));
     }
 
     private static IEnumerator<Wait> ResetSound()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Curlquest.Gameplay.EventNames;
 
 namespace Curlquest.Gameplay;
@@ -65,5 +66,5 @@ public sealed class AttributionAnalyticsManager : IAnalyticsManager
     }
 
     private static void Track(string token, int value, string? key = null) =>
-        Partners.Attribution?.TrackEvent(token, (key ?? token, $"{value}"));
+        Partners.Attribution?.TrackEvent(token, (key ?? token, value.ToString(CultureInfo.InvariantCulture)));
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Curlquest.Gameplay.EventNames;
 
 namespace Curlquest.Gameplay;
@@ -6,10 +7,10 @@ namespace Curlquest.Gameplay;
 public sealed class HalvorixAnalyticsManager : IAnalyticsManager
 {
     public void SendLevelCompleted(int levelId, Dictionary<string, object> eventParameters) =>
-        Halvorix.LevelCompleted(levelId, $"{levelId}", Bag(eventParameters));
+        Halvorix.LevelCompleted(levelId, levelId.ToString(CultureInfo.InvariantCulture), Bag(eventParameters));
 
     public void SendLevelFailed(int levelId, Dictionary<string, object> eventParameters) =>
-        Halvorix.LevelFailed(levelId, $"{levelId}", Bag(eventParameters));
+        Halvorix.LevelFailed(levelId, levelId.ToString(CultureInfo.InvariantCulture), Bag(eventParameters));
 
     public void SendButtonTapped(int levelId, string buttonType) =>
         Halvorix.Event($"{Lower(buttonType)}_tapped", levelId);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace HalvorixSDK;
 
 // Leaving the app ends a session and puts everything unsent on disk; coming back starts the next.
@@ -62,7 +64,7 @@ public sealed partial class HalvorixCore
         _awaySince = null;
         onFocusGained?.Invoke();
         timeSpend = SdkFiles.ReadNumber(SdkFiles.TimeSpent) ?? 0;
-        HalvorixLog.LogCustomKey("total_time_spent", $"{timeSpend}");
+        HalvorixLog.LogCustomKey("total_time_spent", timeSpend.ToString(CultureInfo.InvariantCulture));
         currentSession = SessionData.CreateSessionData();
         if (GameTime.Real - awaySince > openResponse.internal_config?.focus_interval)
             CountNewSession(currentSession);
@@ -79,6 +81,7 @@ public sealed partial class HalvorixCore
         metaData.CountNewSession();
         realSessionId = session.real_session_id = session.start_time;
         eventOrder = 0;
-        HalvorixLog.LogCustomKey("current_session_count", $"{metaData.Count(MetaDataUtils.TotalSessionCount)}");
+        var sessions = metaData.Count(MetaDataUtils.TotalSessionCount);
+        HalvorixLog.LogCustomKey("current_session_count", sessions.ToString(CultureInfo.InvariantCulture));
     }
 }

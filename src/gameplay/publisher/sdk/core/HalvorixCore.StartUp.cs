@@ -123,8 +123,9 @@ public sealed partial class HalvorixCore
         }
 
         HalvorixLog.LogCustomKey("user_id", userId);
-        HalvorixLog.LogCustomKey("session_id", $"{GetCurrentSession().GetSessionID()}");
-        HalvorixLog.LogCustomKey("install_time", $"{installTime}");
+        HalvorixLog.LogCustomKey(
+            "session_id", GetCurrentSession().GetSessionID().ToString(CultureInfo.InvariantCulture));
+        HalvorixLog.LogCustomKey("install_time", installTime.ToString(CultureInfo.InvariantCulture));
         HalvorixLog.LogCustomKey("adid", Partners.Attribution?.Id ?? "");
     }
 
