@@ -107,7 +107,7 @@ public sealed partial class LevelInitializer
         pose.LocalScale = accessory.InLevelTransform.Scale;
         pose.LocalEuler = accessory.InLevelTransform.Rotation;
         model.Add(new ShopObject()).SetAxis(accessory.InLevelLocalRotationAxis);
-        glow?.Position = CentreOf(model) + Vector3.UnitZ;
+        glow?.Position = pose.GetCenter() + Vector3.UnitZ;
 
         if (type == ShopType.Player)
         {
@@ -118,10 +118,4 @@ public sealed partial class LevelInitializer
         model.SetActive(true);
         return model;
     }
-
-    private static Vector3 CentreOf(SceneObject model) => model.GetAllInChildren<Renderer>()
-        .Select(renderer => renderer.Bounds)
-        .DefaultIfEmpty(new Bounds(model.Transform.Position, Vector3.Zero))
-        .Aggregate((all, next) => all.Including(next))
-        .Center;
 }
