@@ -27,7 +27,7 @@ public sealed class MaterialData
         if (EmissionTexture != null)
             material.SetTexture("_EmissionMap", EmissionTexture);
         if (EmissionColor.A != 0)
-            material.SetColor("_EmissionColor", EmissionColor);
+            material.SetColor(CorvUtil.EMISSION_COLOR, EmissionColor);
         if (ColorGrading == 0)
             return;
 

@@ -93,6 +93,7 @@ public sealed partial class HalvorixCore
                 HalvorixLog.Log("BatchPost", $"batch count: {_failedQueue.Count}");
             }
 
+            // The wording is the one the publisher's logs have always shown, though the pause is shorter now.
             HalvorixLog.Log("BatchPost", "wait 10: ");
             yield return Wait.Seconds(BatchSeconds);
         }
