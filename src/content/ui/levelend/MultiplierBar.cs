@@ -33,7 +33,7 @@ public static class MultiplierBar
     {
         var content = Row(26,
             Picture(Icon.Ad, 110),
-            Caption("", Tone.Claim, 72, 300, 150).Out(out Label amount),
+            Caption("", Tone.Claim, 72, 300, 150).Snug().Out(out Label amount),
             Picture(Icon.Diamond, 100).Out(out Image diamond));
         return Build(content, y, diamond, amount, plainClaim, league: null);
     }

@@ -89,11 +89,9 @@ public static class WinScreens
         });
     }
 
-    private static SceneObject Screen(string name, params SceneObject[] contents)
-    {
-        var shade = new Image { Gradient = new LinearGradient(Tone.Second.Lip with { A = 0.72f }, Theme.Ink with { A = 0.96f }) };
-        return Layer(name, Layer("Shade").With(shade).Lifted(UnderTheMenu), Stage(contents)).Hidden();
-    }
+    // Opaque like the league's: the tower's numbers and its high-score mark would show through behind the gift.
+    private static SceneObject Screen(string name, params SceneObject[] contents) =>
+        Layer(name, Backdrop().Lifted(UnderTheMenu), Stage(contents)).Hidden();
 
     private static SceneObject Banner() =>
         Box("Banner", BannerWidth, 190).At(0, 520).With(
