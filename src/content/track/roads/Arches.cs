@@ -93,9 +93,26 @@ internal static class Arches
         return Medal(Color.White, Palette.Diamond).Add(flake.Paint(Color.White, Finish.Glowing).Move(0, 0, -0.2f));
     }
 
-    private static MeshBuilder Flag() => Medal(Palette.Yellow, Palette.Lavender).Add(Enumerable.Range(0, 16).Select(i =>
-        Shape.Quad(0.58f, 0.58f).Paint((i + i / 4) % 2 == 0 ? Palette.Ink : Color.White, Finish.Glowing)
-            .Move((i % 4 - 1.5f) * 0.58f, (i / 4 - 1.5f) * 0.58f, -0.14f)));
+    /// <summary>A chequered flag that flies from a pole, its cloth rippling more the farther it is from it.</summary>
+    private static MeshBuilder Flag()
+    {
+        const float Left = -0.95f, Width = 2.1f, Top = 0.95f, Height = 1.4f, Cells = 4;
+        var cloth = Shape.Surface(16, 6, (u, v) => new Vector3(Left + u * Width, Top - v * Height, -0.3f))
+            .PaintFaces(centre => (int)((centre.X - Left) / Width * Cells) + (int)((Top - centre.Y) / Height * 3) is var cell
+                && cell % 2 == 0 ? Palette.Ink : Color.White)
+            .Finished(Finish.Glowing)
+            .Deform(point =>
+            {
+                var reach = (point.X - Left) / Width;
+                var wave = MathF.Sin(reach * MathF.Tau);
+                return point with { Y = point.Y + 0.14f * reach * wave, Z = point.Z + 0.12f * reach * MathF.Cos(reach * MathF.Tau) };
+            })
+            .TwoSided();
+        var pole = Shape.Rod(new(Left - 0.06f, -1.3f, -0.3f), new(Left - 0.06f, Top + 0.12f, -0.3f), 0.09f, 8)
+            .Paint(Color.White, Finish.Satin);
+        var knob = Shape.Sphere(0.17f, 10).Move(Left - 0.06f, Top + 0.22f, -0.3f).Paint(Palette.Yellow);
+        return Medal(Palette.Yellow, Palette.Lavender).Add(cloth, pole, knob);
+    }
 
     private static SceneObject QuestionMark(float x, Color color)
     {
