@@ -30,13 +30,6 @@ public static class MissionRows
         return Column(10, objects).Named(name).Hidden();
     }
 
-    /// <summary>Gives a button the name under which its owner reports it.</summary>
-    internal static SceneObject KnownAs(this SceneObject widget, EventInfoType eventName)
-    {
-        widget.Get<KestraButton>()!.EventName = eventName.ToString();
-        return widget;
-    }
-
     private static SceneObject Mission(int index)
     {
         var bar = ProgressBar(out var fill, Tone.Main, TextWidth, 50);

@@ -104,6 +104,13 @@ public static partial class Kit
         return widget;
     }
 
+    /// <summary>Gives a button the name under which its owner reports it.</summary>
+    public static SceneObject KnownAs(this SceneObject widget, EventInfoType eventName)
+    {
+        widget.Get<KestraButton>()!.EventName = eventName.ToString();
+        return widget;
+    }
+
     /// <summary>Text as it is written on a surface of a tone.</summary>
     public static SceneObject Caption(Words words, Tone tone, float size, float width, float height = 0) =>
         tone == Tone.Pale ? Text(words, size, width, height) : Title(words, size, width, height, tone.Lip);
