@@ -54,7 +54,7 @@ public static class LeagueScreens
             Picture(Icon.MedalDiamond, 150).At(220, -70).Tilted(-14),
             Picture(Icon.Trophy, 270).At(0, -40).Rocking(3),
             Title("", 76, 700, 150).At(0, 185).Out(out Label title),
-            RoundButton(Icon.Back, out var back, Tone.Main).At(-435, 185),
+            PageBack(out var back),
             RoundButton(Icon.Info, out var info, Tone.Diamond).At(435, 185));
         var status = Box("Status", 0, 0).At(Anchor.Top, 0, -535);
         var widgets = Furnish(card, rowWidth: 940, bottom: 56, status, title, back, info);

@@ -14,7 +14,7 @@ public static class ChestScreens
     public static SceneObject Room(out ChestPanelController controller)
     {
         ChestButton[] chests = [.. Enumerable.Range(0, 9).Select(Chest)];
-        var counter = Counter(Icon.Diamond, out var money).At(Anchor.TopRight, -175, -112);
+        var counter = Wallet(out var money);
         var room = Layer("Chest room",
             Backdrop(),
             Stage(

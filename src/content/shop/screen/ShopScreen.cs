@@ -31,7 +31,7 @@ public static class ShopScreen
         };
         var subTabs = Array.ConvertAll(SubTabs, tab => SubTab(tab.Name, tab.Tone));
         var placeholders = Array.ConvertAll(SubTabs, _ => NoSubTab());
-        var counter = Counter(Icon.Diamond, out var money).At(Anchor.TopRight, -175, -112);
+        var counter = Wallet(out var money);
 
         var screen = Layer("Shop",
             Boutique.Build(out var showroom),

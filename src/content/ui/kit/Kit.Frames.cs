@@ -66,8 +66,16 @@ public static partial class Kit
             Portrait(
                 Box("Contents").Stretched(new Edges(0, 220, 0, 0)).With(contents),
                 Title(title, 80, 700, 150).At(Anchor.Top, 0, -110),
-                RoundButton(Icon.Back, out back, Tone.Main).At(Anchor.TopLeft, 105, -110)))
+                PageBack(out back)))
             .Hidden();
+
+    /// <summary>A full screen's way back, in its top left corner.</summary>
+    public static SceneObject PageBack(out KestraButton back) =>
+        RoundButton(Icon.Back, out back, Tone.Main).At(Anchor.TopLeft, 105, -110);
+
+    /// <summary>The diamonds in a full screen's top right corner, where the menu shows its own counter.</summary>
+    public static SceneObject Wallet(out Label money) =>
+        Counter(Icon.Diamond, out money).At(Anchor.TopRight, -175, -112);
 
     /// <summary>Turning beams and a glow, to stand behind a prize.</summary>
     public static SceneObject Shine(float size, Color? color = null) =>
