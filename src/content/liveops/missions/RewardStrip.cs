@@ -18,11 +18,7 @@ public static class RewardStrip
         Disc(38, 170, 36, Tone.Reward.Light);
         Disc(38, 146, 28, Color.White);
 
-        void Disc(float y, float width, float height, Color color)
-        {
-            using var paint = Brush.Solid(color);
-            canvas.DrawOval(190, y, width, height, paint);
-        }
+        void Disc(float y, float width, float height, Color color) => canvas.FillOval(190, y, width, height, color);
     });
 
     public static SceneObject Build(out RecyclingList strip, out NewDailyMissionRewardView cell)

@@ -34,6 +34,12 @@ public static class Brush
         canvas.DrawCircle(x, y, radius, paint);
     }
 
+    public static void FillOval(this SKCanvas canvas, float x, float y, float radiusX, float radiusY, Color color)
+    {
+        using var paint = Solid(color);
+        canvas.DrawOval(x, y, radiusX, radiusY, paint);
+    }
+
     /// <summary>Fills an outline given as SVG path data.</summary>
     public static void FillPath(this SKCanvas canvas, string outline, Color color)
     {

@@ -15,11 +15,8 @@ public static class GiftBoxes
 
     private static readonly Sprite Empty = Wrapped("Empty gift box", Tone.Pale, Tone.Muted);
 
-    private static readonly Sprite Shadow = new("Gift box shadow", Size, canvas =>
-    {
-        using var paint = Brush.Solid(Theme.Ink with { A = 0.3f });
-        canvas.DrawOval(128, 238, 118, 17, paint);
-    });
+    private static readonly Sprite Shadow =
+        new("Gift box shadow", Size, canvas => canvas.FillOval(128, 238, 118, 17, Theme.Ink with { A = 0.3f }));
 
     public static GiftBoxStruct[] Sets { get; } =
     [

@@ -37,10 +37,7 @@ public static class BoosterHud
     private static BoosterUI Timer(BoosterType type, Sprite icon, Color color)
     {
         var disc = new Sprite("Disc", new Vector2(IconSize), canvas =>
-        {
-            using var paint = Brush.Solid(color);
-            canvas.DrawCircle(IconSize / 2, IconSize / 2, IconSize / 2, paint);
-        });
+            canvas.FillCircle(IconSize / 2, IconSize / 2, IconSize / 2, color));
         var timer = Box($"{type} timer", IconSize, IconSize).With(
             Capsule(IconSize, IconSize, Tone.Pale.Lip).At(0, -8),
             Capsule(IconSize, IconSize, Color.White),

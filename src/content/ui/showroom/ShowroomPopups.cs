@@ -18,11 +18,7 @@ public static class ShowroomPopups
         Disc(76, 250, 56, Color.Hex(0xFFDDEE));
         Disc(78, 130, 28, Theme.Ink with { A = 0.12f });
 
-        void Disc(float y, float width, float height, Color color)
-        {
-            using var paint = Brush.Solid(color);
-            canvas.DrawOval(320, y, width, height, paint);
-        }
+        void Disc(float y, float width, float height, Color color) => canvas.FillOval(320, y, width, height, color);
     });
 
     public static SceneObject Showroom()
