@@ -34,19 +34,21 @@ internal static class SplashPicture
         </svg>
         """;
 
-    private static string Rays(string color) => string.Concat(Enumerable.Range(0, 12).Select(ray =>
-        $"""<path d="M540 860L420 -500H660Z" fill="{color}" opacity=".13" transform="rotate({ray * 30 + 15} 540 860)"/>"""));
+    private static string Rays(string color) => string.Concat(Enumerable.Range(0, 12).Select(ray => Invariant(
+        $"""<path d="M540 860L420 -500H660Z" fill="{color}" opacity=".13" transform="rotate({ray * 30 + 15} 540 860)"/>""")));
 
     private static string Skyline(string color, int top, int width, int seed) =>
         string.Concat(Enumerable.Range(0, 1080 / width + 1).Select(tower =>
             Tower(color, tower * width - 12, top + (tower * 7 + seed) % 5 * 46, width - 14)));
 
+    // The first tower starts left of the picture, and some cultures write a minus that SVG cannot read.
     private static string Tower(string color, int left, int top, int width)
     {
-        var windows = Enumerable.Range(0, 21).Select(pane =>
-            $"""<rect x="{left + width * (1 + pane % 3 * 2) / 7}" y="{top + 30 + pane / 3 * 56}" width="{width / 7}" """
-            + """height="30" rx="5" fill="#FFF6E0" opacity=".7"/>""");
-        return $"""<rect x="{left}" y="{top}" width="{width}" height="900" rx="16" fill="{color}"/>"""
+        var windows = Enumerable.Range(0, 21).Select(pane => Invariant($"""
+            <rect x="{left + width * (1 + pane % 3 * 2) / 7}" y="{top + 30 + pane / 3 * 56}" width="{width / 7}"
+                  height="30" rx="5" fill="#FFF6E0" opacity=".7"/>
+            """));
+        return Invariant($"""<rect x="{left}" y="{top}" width="{width}" height="900" rx="16" fill="{color}"/>""")
             + string.Concat(windows);
     }
 
