@@ -5,12 +5,6 @@ public sealed class ObjectFader : FadingObject
 {
     public ObjectFader() => fadeOffset = 10;
 
-    protected override void OnEnable()
-    {
-        if (isRoad)
-            Enabled = false;
-    }
-
     protected override void OnUpdate()
     {
         if (!PlayerController.instance.IsAlive())

@@ -14,12 +14,6 @@ public sealed class GiyotinFader : FadingObject
         Enabled = !isRoad;
     }
 
-    protected override void OnEnable()
-    {
-        if (isRoad)
-            Enabled = false;
-    }
-
     protected override void OnUpdate()
     {
         if (!PlayerController.instance.IsAlive())

@@ -79,6 +79,13 @@ public abstract class FadingObject : Component
             .Ease(Ease.Linear).For(this);
     }
 
+    // A road fades only when asked to, so it needs no frame of its own.
+    protected override void OnEnable()
+    {
+        if (isRoad)
+            Enabled = false;
+    }
+
     private static void MakeSeeThrough(Material mat)
     {
         mat.Blending = Blending.Fade;
