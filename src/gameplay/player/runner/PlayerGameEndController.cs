@@ -184,7 +184,7 @@ public sealed class PlayerGameEndController : Component
         {
             AnalyticsManager.Instance.SendEvent(PrefManager.GetLevel, "bonus_level_hair_progression", new()
             {
-                ["LevelID"] = $"level_{LevelController.instance.levelID}",
+                ["LevelID"] = LevelController.instance.EventId,
                 ["hair_length"] = length,
             });
         }

@@ -72,7 +72,7 @@ public sealed class BonusLevelRow : Component
     }
 
     private static void Report(string eventName) => AnalyticsManager.Instance.SendEvent(
-        PrefManager.GetLevel, eventName, new() { ["LevelID"] = GameEndPanelController.BonusLevelId });
+        PrefManager.GetLevel, eventName, new() { ["LevelID"] = LevelController.instance.EventId });
 
     private void SetLocked(bool locked)
     {

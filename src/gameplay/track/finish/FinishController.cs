@@ -126,7 +126,7 @@ public sealed partial class FinishController : Singleton<FinishController>
 
     private static void ReportLevelCompleted()
     {
-        string levelId = $"level_{LevelController.instance.levelID}";
+        string levelId = LevelController.instance.EventId;
         if (GameManager.instance.IsBonusLevel)
         {
             AnalyticsManager.Instance.SendEvent(PrefManager.GetLevel, "bonus_level_completed", new() { ["LevelID"] = levelId });

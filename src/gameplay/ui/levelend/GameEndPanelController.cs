@@ -26,9 +26,6 @@ public sealed class GameEndPanelController : KestraPanelController
     private int completedScoreEvent = NotReported;
     private int CollectedDiamondEvent = NotReported;
 
-    /// <summary>Names the bonus level in its analytics events.</summary>
-    public static string BonusLevelId => $"level_{LevelController.instance.LevelID}";
-
     private static GameManager Game => GameManager.instance;
 
     public static bool LeadsToRevive(GameResult result) =>
@@ -178,8 +175,8 @@ public sealed class GameEndPanelController : KestraPanelController
 
         if (Game.IsBonusLevel)
         {
-            AnalyticsManager.Instance.SendBonusLevelEvent(
-                PrefManager.GetLevel, eventName, new() { ["LevelID"] = BonusLevelId, [measure] = value });
+            var details = new Dictionary<string, object> { ["LevelID"] = LevelController.instance.EventId, [measure] = value };
+            AnalyticsManager.Instance.SendBonusLevelEvent(PrefManager.GetLevel, eventName, details);
         }
         else
         {

@@ -36,7 +36,7 @@ public sealed partial class GameWinPanel
         if (_winPanelType == WinPanelType.Bonus)
         {
             AnalyticsManager.Instance.SendBonusLevelEvent(
-                PrefManager.GetLevel, "claim_button_tapped", new() { ["LevelID"] = GameEndPanelController.BonusLevelId });
+                PrefManager.GetLevel, "claim_button_tapped", new() { ["LevelID"] = LevelController.instance.EventId });
             _uiManager.OnBonusLevelComplete?.Invoke();
         }
         else

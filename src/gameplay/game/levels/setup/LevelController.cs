@@ -7,6 +7,9 @@ public sealed partial class LevelController : Singleton<LevelController>
 
     public int LevelID => levelID;
 
+    /// <summary>How analytics events name the level.</summary>
+    public string EventId => $"level_{levelID}";
+
     public bool IsKeyLevel { get; private set; }
 
     public void InitializeLevel(bool isKeyLevel, int levelID) => Run.After(LevelManager.SetUpDelay, () =>
