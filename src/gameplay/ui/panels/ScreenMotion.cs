@@ -9,12 +9,13 @@ public static class ScreenMotion
     private const float PulseSeconds = 0.75f;
     private const float PulseOvershoot = 2;
 
-    /// <summary>Springs up from nothing.</summary>
-    public static void PopIn(this Transform widget)
+    /// <summary>Springs up from nothing. A flat widget may end with no depth at all.</summary>
+    public static void PopIn(this Transform widget, float depth = 0)
     {
         widget.KillTweens();
         widget.LocalScale = Vector3.Zero;
-        widget.TweenScale(new Vector3(1, 1, 0), PopSeconds).Ease(Ease.OutBack, PopOvershoot).OnPhysicsStep().Unscaled();
+        widget.TweenScale(new Vector3(1, 1, depth), PopSeconds)
+            .Ease(Ease.OutBack, PopOvershoot).OnPhysicsStep().Unscaled();
     }
 
     /// <summary>Throbs until its tweens are killed, as every rewarded claim button does.</summary>

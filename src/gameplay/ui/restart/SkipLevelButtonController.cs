@@ -3,8 +3,6 @@ namespace Curlquest.Gameplay;
 /// <summary>The fail screen's offer to skip the level.</summary>
 public sealed class SkipLevelButtonController : Component
 {
-    private const float PopSeconds = 0.35f;
-    private const float PopOvershoot = 3;
     private const float DimmedAlpha = 0.5f;
 
     public required Button skipButton;
@@ -30,8 +28,7 @@ public sealed class SkipLevelButtonController : Component
 
         cachedPos ??= buttonRect.AnchoredPosition;
         buttonRect.AnchoredPosition = x == 0 && y == 0 ? cachedPos.Value : new Vector2(x, y);
-        skipButton.Transform.LocalScale = Vector3.Zero;
-        skipButton.Transform.TweenScale(1, PopSeconds).Ease(Ease.OutBack, PopOvershoot).OnPhysicsStep().Unscaled();
+        skipButton.Transform.PopIn(depth: 1);
     }
 
     /// <summary>Moves on as if the level had been won.</summary>
