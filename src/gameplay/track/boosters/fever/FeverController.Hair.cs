@@ -5,12 +5,11 @@ namespace Curlquest.Gameplay;
 // In a fever her hair fans out and sparkles.
 public sealed partial class FeverController
 {
-    private static readonly string[] Styles =
-        ["StraightHair", "BraidHair", "WavyHair", "CurlyHair", "PonyTailHair", "RabbitHair"];
+    private static readonly string[] Styles = Enum.GetNames<HotHairStyleType>();
 
     private static readonly string[] SparklingBones = ["Bone098", "Bone101", "Bone103", "Bone106", "Bone108"];
 
-    /// <summary>In the order of <see cref="Styles"/>.</summary>
+    /// <summary>In the order of <see cref="HotHairStyleType"/>.</summary>
     public required FeverInfo[] feverHairInfo;
     public required SpringSettings feverSpringParams;
     public required SpringSettings initialSpringParams;
