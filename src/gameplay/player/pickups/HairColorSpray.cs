@@ -9,9 +9,6 @@ public sealed partial class HairColorSpray : Component
     private const int NudgeLimit = 1000;
     private const float NudgeUnit = 1 / 100000f;
 
-    // By then the level builder has placed it.
-    private const float NudgeDelay = 0.02f;
-
     public static int posPlus = FirstNudge;
 
     public required BoxCollider Trigger;
@@ -116,7 +113,7 @@ public sealed partial class HairColorSpray : Component
         InitColor();
         DeviceQualityManager.OnDeviceQualitySettedLow += UpdateRenderers;
         BoosterManager.OnBoosterActivenessChanged += OnBoosterActivenessChanged;
-        Run.After(NudgeDelay, Nudge);
+        Run.After(TrackRules.RecordDelay, Nudge);
     }
 
     protected override void OnDisable()
