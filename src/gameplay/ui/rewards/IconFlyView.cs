@@ -35,7 +35,7 @@ public sealed class IconFlyView : Component
         icon.Transform.Position = start;
 
         icon.Transform.TweenPosition(end, time).OnComplete(completeAction).OnComplete(icon.Destroy);
-        Tweens.Float(1, 0, time / 2, alpha => image.Alpha = alpha).Delay(time / 2).Ease(Ease.Linear).For(image);
+        image.TweenAlpha(0, time / 2).Delay(time / 2).Ease(Ease.Linear);
     }
 
     protected override void OnCreate()

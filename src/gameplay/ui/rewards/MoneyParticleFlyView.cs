@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace StudioKestra.UI;
 
 /// <summary>Pays diamonds and flies them to the counter; also flies the run's hair to the league table.</summary>
@@ -198,6 +196,5 @@ public sealed class MoneyParticleFlyView : Component
         Hub.PoolReturnObject(icon);
     }
 
-    private void CountLabelFrom(int before) => Tweens.Float(before, PrefManager.GetMoney, FlightSeconds,
-        value => _moneyText.Text = ((int)value).ToString(CultureInfo.InvariantCulture));
+    private void CountLabelFrom(int before) => _moneyText.TweenCount(before, PrefManager.GetMoney, FlightSeconds);
 }
