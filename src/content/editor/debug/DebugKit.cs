@@ -6,12 +6,12 @@ namespace Curlquest.Content;
 /// <summary>The denser widgets of the developer panels. Their texts are English only.</summary>
 internal static class DebugKit
 {
-    public const float SheetWidth = 1000;
     public const float RowWidth = 900;
     public const float HalfWidth = 440;
     public const float ThirdWidth = 286;
     public const float RowHeight = 104;
     public const float Gap = 20;
+    private const float SheetWidth = 1000;
 
     /// <summary>A card as high as its rows, under a ribbon.</summary>
     public static SceneObject Sheet(string title, params SceneObject[] rows) =>

@@ -5,11 +5,11 @@ namespace Curlquest.Content;
 /// <summary>The kit's widgets at the small size of a desktop tool.</summary>
 internal static class EditorKit
 {
-    public const float PanelWidth = 820;
     public const float Inner = 764;
     public const float Gap = 12;
     public const float LineHeight = 76;
     public const float TextSize = 35;
+    private const float PanelWidth = 820;
     private const float LabelWidth = 200;
 
     /// <summary>What is left of a row beside its label.</summary>

@@ -19,7 +19,7 @@ internal sealed class Tape(float[] samples, bool loops)
         });
 
     /// <summary>Notes are numbered in semitones, and middle C is 60.</summary>
-    public static float Hertz(float note) => 440 * MathF.Pow(2, (note - 69) / 12);
+    private static float Hertz(float note) => 440 * MathF.Pow(2, (note - 69) / 12);
 
     public void Play(Instrument instrument, float note, float start, float seconds, float level = 1)
     {

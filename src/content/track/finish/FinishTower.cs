@@ -59,7 +59,7 @@ public static class FinishTower
     }
 
     /// <summary>Pastel, so that hair of any colour stands out against it.</summary>
-    internal static Color ColorOf(int payingPlate) => Color.Lerp(
+    private static Color ColorOf(int payingPlate) => Color.Lerp(
         ColorRamp.At([.. Palette.Rainbow, Palette.Rainbow[0]], payingPlate % ColorsPerRound / (float)ColorsPerRound),
         Color.White,
         0.45f);

@@ -97,16 +97,16 @@ public static class Motif
     public static MeshBuilder Cut(Vector2[] outline, float depth, Color color) =>
         Shape.Extrude(outline, depth, depth * 0.22f, 1).Paint(color);
 
+    /// <summary>Points from their x and y in turn.</summary>
+    public static Vector2[] Points(float scale, params float[] xy) =>
+        [.. xy.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]) * scale)];
+
     /// <summary>A cushion with an outline that can be seen whole from the origin.</summary>
-    public static MeshBuilder Puffed(Vector2[] outline, float depth, Color color)
+    private static MeshBuilder Puffed(Vector2[] outline, float depth, Color color)
     {
         Vector3[] rim = [.. outline.Append(outline[0]).Select(point => new Vector3(point, 0))];
         var cushion = Shape.Surface(outline.Length, 6, (u, v) =>
             Sketch.Through(rim, u) * float.SinPi(v) + new Vector3(0, 0, depth * float.CosPi(v)));
         return (cushion.Vertices[0].Normal.Z < 0 ? cushion.InsideOut() : cushion).Paint(color);
     }
-
-    /// <summary>Points from their x and y in turn.</summary>
-    public static Vector2[] Points(float scale, params float[] xy) =>
-        [.. xy.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]) * scale)];
 }

@@ -7,7 +7,7 @@ namespace Curlquest.Content;
 public sealed partial class Tailor(Figure figure, Color skin)
 {
     public const float Snug = 0.007f;
-    public const float Loose = 0.018f;
+    private const float Loose = 0.018f;
 
     private readonly MeshBuilder _clothes = new();
     private readonly MeshBuilder _shoes = new();
