@@ -30,24 +30,50 @@ public sealed class WholeGameTests
         Assert.Empty(Directory.GetFiles(folder, "*.damaged-*", SearchOption.AllDirectories));
     }
 
+    // Damage that the game need not notice, and why.
+    private static readonly Dictionary<(string File, string How), string> Harmless = new()
+    {
+        [(".lock", "emptied")] = "it is only ever claimed, never read",
+        [(".lock", "cut short")] = "it is only ever claimed, never read",
+        [(".lock", "filled with rubbish")] = "it is only ever claimed, never read",
+        [("game.log", "emptied")] = "a launch moves it to game.previous.log unread and begins a new one",
+        [("game.log", "cut short")] = "a launch moves it to game.previous.log unread and begins a new one",
+        [("game.log", "filled with rubbish")] = "a launch moves it to game.previous.log unread and begins a new one",
+        [(HalvorixCore.QUEUE_DATA_FILE, "emptied")] = "the SDK empties it itself once the queue has been sent",
+        [(SdkFiles.TimeSpent, "cut short")] = "a total cut short is still a number: the play-time milestones only come later",
+        [(SdkFiles.UserId, "cut short")] = "the service's open answer brings the whole id back, as the test sees",
+    };
+
     [Scenario]
     [InlineData("emptied")]
     [InlineData("cut short")]
     [InlineData("filled with rubbish")]
-    public void The_game_starts_and_plays_with_its_files_damaged(string how)
+    public void With_each_file_damaged_in_turn_and_all_at_once_the_game_starts_plays_and_logs_what_it_set_aside(string how)
     {
-        string folder = Scratch.Folder();
-        Assert.Equal("", Launch(nameof(PlayTwoLevels), folder).Result.Errors);
-        foreach (string file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
-        {
-            byte[] bytes = File.ReadAllBytes(file);
-            File.WriteAllBytes(file, how switch { "emptied" => [], "cut short" => bytes[..(bytes.Length / 2)], _ => SHA512.HashData(bytes) });
-        }
+        string played = Scratch.Folder();
+        Assert.Equal("", Launch(nameof(PlayTwoLevels), played).Result.Errors);
+        string[] files = [.. Directory.GetFiles(played, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(played, path).Replace(Path.DirectorySeparatorChar, '/')).Order()];
+        Assert.Contains("prefs.db", files);
+        string player = File.ReadAllText(Path.Combine(played, SdkFiles.UserId));
 
-        using var game = Game.Start(options: new LaunchOptions { Data = folder });
-        game.WinLevel();
-        string[] files = ["prefs.db", "events.jsonl", "service/account.json", SdkFiles.RemoteConfig, SdkFiles.OpenResponse, SdkFiles.InstallTime];
-        Assert.All(files, file => Assert.Contains(game.Log, entry => entry.Message.StartsWith($"{file} is damaged", StringComparison.Ordinal)));
+        string[][] cases = [.. files.Select(file => new[] { file }), files];
+        var complaints = new string?[cases.Length];
+        Parallel.For(0, cases.Length, new ParallelOptions { MaxDegreeOfParallelism = 4 }, index =>
+        {
+            string[] damaged = cases[index];
+            string folder = Scratch.Folder();
+            CopyFolder(played, folder);
+            foreach (string file in damaged)
+                Damage(Path.Combine(folder, file), how);
+
+            var start = Launch(damaged.Length == 1 ? nameof(StartAndRun) : nameof(StartAndWin), folder).Result;
+            complaints[index] = Judge(files, damaged, how, folder, start, player) is { } complaint
+                ? $"{(damaged.Length == 1 ? damaged[0] : "every file")} {how}: {complaint}"
+                : null;
+        });
+        string[] failures = [.. complaints.OfType<string>()];
+        Assert.True(failures.Length == 0, string.Join("\n\n", failures));
     }
 
     [Scenario]
@@ -90,6 +116,59 @@ public sealed class WholeGameTests
         var command = Child.Command(typeof(WholeGameTests).Assembly, $"{nameof(WholeGameTests)}.{method}");
         command.Environment[FolderVariable] = folder;
         return Child.Run(command);
+    }
+
+    // The game must start and set aside just the damaged files that matter, and keep the level and the player unless
+    // their own files were damaged.
+    private static string? Judge(string[] files, string[] damaged, string how, string folder, Child start, string player)
+    {
+        string log = File.ReadAllText(Path.Combine(folder, "game.log"));
+        string[] setAside = [.. files.Where(file => log.Contains($"{file} is damaged and was set aside", StringComparison.Ordinal))];
+        string[] expected = [.. damaged.Where(file => !Harmless.Keys.Contains((file, how)))];
+        if (start.Errors != "")
+            return start.Errors;
+        if (!setAside.SequenceEqual(expected))
+            return $"set aside [{string.Join(", ", setAside)}] instead of [{string.Join(", ", expected)}]:\n{log}";
+        if (!damaged.Contains("prefs.db") && start.Output.Trim() != "3")
+            return $"left the game at level {start.Output}";
+        if (!damaged.Contains("service/account.json") && File.ReadAllText(Path.Combine(folder, SdkFiles.UserId)) != player)
+            return "lost the player's id";
+        return null;
+    }
+
+    private static void Damage(string path, string how)
+    {
+        byte[] bytes = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, how switch
+        {
+            "emptied" => [],
+            "cut short" => bytes[..(bytes.Length / 2)],
+            _ => SHA512.HashData(bytes),
+        });
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string path in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(to, Path.GetRelativePath(from, path));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(path, copy);
+        }
+    }
+
+    // Prints the level that the menu offers, once a press on it has started the run.
+    private static void StartAndRun()
+    {
+        using var game = Game.Start(options: new LaunchOptions { Data = Environment.GetEnvironmentVariable(FolderVariable)! });
+        game.RunUntil(() => game.Status == GameStatus.InGame);
+        Console.WriteLine(game.Saved.Int("Level"));
+    }
+
+    private static void StartAndWin()
+    {
+        using var game = Game.Start(options: new LaunchOptions { Data = Environment.GetEnvironmentVariable(FolderVariable)! });
+        game.WinLevel();
     }
 
     private static void PlayTwoLevels()
