@@ -1,8 +1,6 @@
-using System.Collections.Specialized;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Web;
 
 namespace Curlquest.Services;
 
@@ -10,7 +8,6 @@ namespace Curlquest.Services;
 public sealed record ServiceRequest(string Method, Uri Address, byte[] Body, string? GameId, string? Signature)
 {
     public string Path => Address.AbsolutePath;
-    public NameValueCollection Query => HttpUtility.ParseQueryString(Address.Query);
     public string Text => Encoding.UTF8.GetString(Body);
 
     public T Read<T>() => JsonHelper.Read<T>(Text) ?? throw new JsonException("The body is empty.");
