@@ -6,6 +6,9 @@ namespace Curlquest.Playtest;
 /// <summary>An X server of our own, for machines without a screen. It ends with this process.</summary>
 public static class VirtualDisplay
 {
+    // Asked politely, the server clears its socket and lock file away.
+    private const int Terminate = 15;
+
     /// <summary>Gives this process, and those it starts, a display if it has none.</summary>
     public static void Ensure()
     {
@@ -34,9 +37,6 @@ public static class VirtualDisplay
         AppDomain.CurrentDomain.UnhandledException += (_, _) => Signal(server.Id, Terminate);
         return ":" + (server.StandardOutput.ReadLine() ?? throw new PlaytestException("Xvfb did not start."));
     }
-
-    // Asked politely, the server clears its socket and lock file away.
-    private const int Terminate = 15;
 
     private static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
 

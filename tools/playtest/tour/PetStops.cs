@@ -19,31 +19,13 @@ internal static class PetStops
     }
 
     [TourStop]
-    private static void PetOnASwing()
-    {
-        using var game = Game.StartWith(TemplateId.Swing, window: true, remote: Game.NoRush);
-        PetManager.Instance!.SpawnPet("PuppyPet");
-        game.RunPast(game.Placed(TemplateId.Swing), 22);
-        game.Picture("pet-carried");
-    }
+    private static void PetOnASwing() => Riding(TemplateId.Swing, "PuppyPet", 22, "pet-carried");
 
     [TourStop]
-    private static void PetOnATrampoline()
-    {
-        using var game = Game.StartWith(TemplateId.Trampoline, window: true, remote: Game.NoRush);
-        PetManager.Instance!.SpawnPet("BearPet");
-        game.RunPast(game.Placed(TemplateId.Trampoline), 16);
-        game.Picture("pet-flying");
-    }
+    private static void PetOnATrampoline() => Riding(TemplateId.Trampoline, "BearPet", 16, "pet-flying");
 
     [TourStop]
-    private static void PetOnIce()
-    {
-        using var game = Game.StartWith(TemplateId.IceWayStart, window: true, remote: Game.NoRush);
-        PetManager.Instance!.SpawnPet("PandaPet");
-        game.RunPast(game.Placed(TemplateId.IceWayStart), 22);
-        game.Picture("pet-sliding");
-    }
+    private static void PetOnIce() => Riding(TemplateId.IceWayStart, "PandaPet", 22, "pet-sliding");
 
     [TourStop]
     private static void PetFromTheRoad()
@@ -73,5 +55,13 @@ internal static class PetStops
             game.Wait(1.2f);
             game.Picture($"pet-shop-{name}");
         }
+    }
+
+    private static void Riding(int templateId, string pet, float past, string picture)
+    {
+        using var game = Game.StartWith(templateId, window: true, remote: Game.NoRush);
+        PetManager.Instance!.SpawnPet(pet);
+        game.RunPast(game.Placed(templateId), past);
+        game.Picture(picture);
     }
 }
