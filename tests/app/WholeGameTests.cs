@@ -62,8 +62,7 @@ public sealed class WholeGameTests
         Parallel.For(0, cases.Length, new ParallelOptions { MaxDegreeOfParallelism = 4 }, index =>
         {
             string[] damaged = cases[index];
-            string folder = Scratch.Folder();
-            CopyFolder(played, folder);
+            string folder = Scratch.CopyOf(played);
             foreach (string file in damaged)
                 Damage(Path.Combine(folder, file), how);
 
@@ -145,16 +144,6 @@ public sealed class WholeGameTests
             "cut short" => bytes[..(bytes.Length / 2)],
             _ => SHA512.HashData(bytes),
         });
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (string path in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            string copy = Path.Combine(to, Path.GetRelativePath(from, path));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(path, copy);
-        }
     }
 
     // Prints the level that the menu offers, once a press on it has started the run.

@@ -93,15 +93,7 @@ public class LevelChoiceTests
 
     private static Game StartWithLevel900(Func<string, string> fromFirstLevel)
     {
-        string assets = Scratch.Folder();
-        foreach (string file in Directory.EnumerateFiles(AssetFiles.Root, "*", SearchOption.AllDirectories))
-        {
-            string copy = Path.Combine(assets, Path.GetRelativePath(AssetFiles.Root, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-
-        AssetFiles.Root = assets;
+        AssetFiles.Root = Scratch.CopyOf(AssetFiles.Root);
         File.WriteAllText(AssetFiles.PathOf("levels/900.json"), fromFirstLevel(AssetFiles.ReadText("levels/043.json")));
         return Game.Start(remote: Game.Funnel(900));
     }

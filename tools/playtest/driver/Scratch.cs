@@ -13,4 +13,18 @@ public static class Scratch
         };
         return folder.FullName;
     }
+
+    /// <summary>A new folder that holds a copy of every file in that one.</summary>
+    public static string CopyOf(string original)
+    {
+        string folder = Folder();
+        foreach (string file in Directory.EnumerateFiles(original, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(folder, Path.GetRelativePath(original, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        return folder;
+    }
 }
