@@ -14,10 +14,4 @@ internal static class TrackRules
         && PlayerController.instance.IsAlive()
         && obstacle.Position.Z
             < PlayerController.instance.Transform.Position.Z - RemoteValues.CharacterPassOffsetForObstacle;
-
-    public static void SetActive(this SceneObject[] objects, bool active)
-    {
-        foreach (var item in objects)
-            item.SetActive(active);
-    }
 }

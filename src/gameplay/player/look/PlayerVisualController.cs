@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Gameplay;
 
 /// <summary>Everything that is seen on the runner: her hair, her accessories and her small decorations.</summary>
@@ -47,17 +49,9 @@ public sealed partial class PlayerVisualController : Component
 
     public void ControlWings(bool value) => Player31WingsObject?.SetActive(value);
 
-    public void SkaterShoesActivate(bool IsActive)
-    {
-        foreach (var skate in SkaterShoes)
-            skate.SetActive(IsActive);
-    }
+    public void SkaterShoesActivate(bool IsActive) => SkaterShoes.EnableObjs(IsActive);
 
-    public void ControlHalloweenGhosts(bool active)
-    {
-        foreach (var ghost in HalloweenGhostFXs)
-            ghost.SetActive(active);
-    }
+    public void ControlHalloweenGhosts(bool active) => HalloweenGhostFXs.EnableObjs(active);
 
     public void ActivateHalloweenGhosts() => ThemeChanged(ThemeManager.ActiveTheme);
 

@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Gameplay;
 
 // Skates and ice: stretches on which she glides on by herself.
@@ -79,8 +81,7 @@ public sealed partial class PlayerController
         animator.Controller = controller;
         SetAnimation(activeAnimation, true);
         movementController.AutoMovement = gliding;
-        foreach (var effect in particles)
-            effect.SetActive(gliding);
+        particles.EnableObjs(gliding);
     }
 
     private void WearSkates(bool worn)

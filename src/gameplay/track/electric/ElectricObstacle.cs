@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace StudioKestra;
 
 /// <summary>What the two electric obstacles share: the hum, the sparks and the kill.</summary>
@@ -35,7 +37,7 @@ public abstract class ElectricObstacle : MotionObjectBase, ICanKill
         col.IsTrigger = false;
         playerCol.Object.Tag = CorvUtil.UNTAGGED;
         Haptics.Play(HapticType.Failure);
-        Lightnings.SetActive(false);
+        Lightnings.EnableObjs(false);
         Explosion.SetActive(true);
     }
 
@@ -74,7 +76,7 @@ public abstract class ElectricObstacle : MotionObjectBase, ICanKill
     {
         col.IsTrigger = true;
         Explosion.SetActive(false);
-        Lightnings.SetActive(true);
+        Lightnings.EnableObjs(true);
         foreach (var lightning in Lightnings)
             lightning.Get<ParticleEmitter>()?.Enabled = true;
     }

@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Gameplay;
 
 // The level record, and the choice between the old and the new models that is made when it is applied.
@@ -88,8 +90,8 @@ public sealed partial class ObstacleControl
 
         if (IsChangableGuillotine)
         {
-            DefaultGuillotineModels.SetActive(!useNew);
-            NewGuillotineModels.SetActive(useNew);
+            DefaultGuillotineModels.EnableObjs(!useNew);
+            NewGuillotineModels.EnableObjs(useNew);
         }
     }
 }

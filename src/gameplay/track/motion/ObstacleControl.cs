@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Gameplay;
 
 /// <summary>Loops an object through one motion: saws, guillotines, hammers, pendulums and moving pick-ups.</summary>
@@ -83,7 +85,7 @@ public sealed partial class ObstacleControl : MotionObjectBase
     public bool StopMovementCharacterPass() => TrackRules.IsPassed(Transform);
 
     public void SetActiveAnimationVfxs(bool active) =>
-        AnimationVfxs.SetActive(active && !DeviceQualityManager.IsLowQuality);
+        AnimationVfxs.EnableObjs(active && !DeviceQualityManager.IsLowQuality);
 
     // A pool disables its copies before their first frame, and that puts them in their rest pose.
     protected override void OnCreate() => GetDefaults();

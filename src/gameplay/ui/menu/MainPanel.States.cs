@@ -1,3 +1,5 @@
+using Corvanta;
+
 namespace Curlquest.Gameplay;
 
 // What the panel shows in each status of the game.
@@ -74,8 +76,7 @@ public sealed partial class MainPanel
             _moneyView.Object, _levelText.Object, _levelNumberText.Object, _giftBar.Object, _levelBar.Object,
             _swipeToPlayGO, _feverObject, _diamondDebugButtonGO, _startLongerButtonParent, _settingsButton.Object,
         ];
-        foreach (var widget in widgets)
-            widget.SetActive(false);
+        widgets.EnableObjs(false);
         HideAllFeatureButtons();
         Run.After(LateHintSeconds, () => _swipeToPlayGO.SetActive(false));
     }
