@@ -18,4 +18,7 @@ public sealed record LeaderboardTier(int ind, int downLimit, int upLimit, int re
         index < Names.Length ? LanguageInitializer.Texts.Get(Names[index]).Replace("\r", "") : "";
 
     public bool Holds(int rank) => downLimit <= rank && rank <= upLimit;
+
+    /// <summary>The tier's entry of a list that is ordered by tier. Tiers past its end take its last entry.</summary>
+    public T Pick<T>(T[] byTier) => byTier[Math.Min(ind, byTier.Length - 1)];
 }

@@ -28,9 +28,9 @@ public sealed class LeaderboardCollectRewardPopupPanel : KestraPanel
         Show();
         ButtonInteractable(true);
         var league = (LeaderboardPanelController)_panelController;
-        var tier = league.GetTierByPlayerRank(LeaderboardLocalData.previousLbData?.playerData?.rank).ind;
-        _rankFrameImage.Gradient = _rankFrameGradients[Math.Min(tier, _rankFrameGradients.Length - 1)];
-        _rankIconImage.Sprite = _rankIconImages[Math.Min(tier, _rankIconImages.Length - 1)];
+        var tier = league.GetTierByPlayerRank(LeaderboardLocalData.previousLbData?.playerData?.rank);
+        _rankFrameImage.Gradient = tier.Pick(_rankFrameGradients);
+        _rankIconImage.Sprite = tier.Pick(_rankIconImages);
         _diamondCountText.Text = $"{diamonds}";
         _hairCountText.Text = $"{hair}";
 

@@ -39,8 +39,8 @@ public sealed class LeaderboardEndPopupPanel : KestraPanel
         var texts = LanguageInitializer.Texts;
         _leaderboardNameText.Text = LeagueTexts.Tournament;
         _weekNameText.Text = LeagueTexts.Week(League.WeekCount);
-        _rankFrameImage.Gradient = _rankFrameGradients[Math.Min(tier.ind, _rankFrameGradients.Length - 1)];
-        _rankIconImage.Sprite = _rankIconImages[Math.Min(tier.ind, _rankIconImages.Length - 1)];
+        _rankFrameImage.Gradient = tier.Pick(_rankFrameGradients);
+        _rankIconImage.Sprite = tier.Pick(_rankIconImages);
         _resultDescriptionText.Text = texts.Get(Verdict(tier));
         _rankText.Text = $"{tier.tierName} {LeagueTexts.Ordinal(row.rank)}";
         _descriptionText.Text =

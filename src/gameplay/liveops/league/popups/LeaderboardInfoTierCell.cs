@@ -13,6 +13,6 @@ public sealed class LeaderboardInfoTierCell : Component
         tierRankRext.Text = $"{tier.downLimit}-{tier.upLimit}";
         tierNameText.Text = tier.tierName;
         tierRewardText.Text = $"{tier.reward}";
-        tierImage.Sprite = sprites[Math.Min(tier.ind, sprites.Length - 1)];
+        tierImage.Sprite = tier.Pick(sprites);
     }
 }
