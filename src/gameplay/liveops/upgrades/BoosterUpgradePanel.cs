@@ -34,15 +34,13 @@ public sealed class BoosterUpgradePanel : KestraPanel, IListSource
     protected override void OnCreate()
     {
         _exitButton.Clicked += _panelController.HidePanel;
-        _freeDiamondButton.Clicked += () => AdvertisementManager.Instance.ShowRewarded(
-            _freeDiamondButton.EventName, _freeDiamondButton.Rect,
-            () => Diamonds.Change(RemoteValues.ShopFreeMoneyButton, _freeDiamondButton.EventName + "_tapped"));
+        _freeDiamondButton.Clicked += () => Diamonds.EarnForAd(_freeDiamondButton, _freeDiamondButton.EventName);
     }
 
     protected override void OnShown()
     {
         base.OnShown();
-        _freeDiamondText.Text = $"{LanguageInitializer.Texts.Get(LangVal.GETFREE)}\n {RemoteValues.ShopFreeMoneyButton}";
+        _freeDiamondText.Text = $"{LanguageInitializer.Texts.Get(LangVal.GETFREE)}\n {Diamonds.ForAnAd}";
         _moneyText.ShowDiamonds();
         PrefManager.OnMoneyChanged += CountMoney;
         After(LayoutSeconds, () =>

@@ -7,8 +7,6 @@ public sealed class NeedMoreDiamondPopupPanel : KestraPopupPanel
     public required KestraButton _getFreeButton;
     public required Label _getFreeButtonText;
 
-    private static int diamondCount => RemoteValues.ShopFreeMoneyButton;
-
     public override void Initialize(UIManager uiManager, PopupPanelController popupPanelController)
     {
         base.Initialize(uiManager, popupPanelController);
@@ -20,13 +18,9 @@ public sealed class NeedMoreDiamondPopupPanel : KestraPopupPanel
     {
         base.OnShown();
         var isChinese = LanguageInitializer.instance.activeLaneguageType == LanguageType.Chinese;
-        _getFreeButtonText.Text = $"{(isChinese ? "免费领" : CorvUtil.GET_FREE_TEXT)} \n {diamondCount}";
+        _getFreeButtonText.Text = $"{(isChinese ? "免费领" : CorvUtil.GET_FREE_TEXT)} \n {Diamonds.ForAnAd}";
     }
 
     private void OnGetFreeButtonClicked() =>
-        AdvertisementManager.Instance.ShowRewarded(_getFreeButton.EventName, _getFreeButton.Rect, () =>
-        {
-            Diamonds.Change(diamondCount, _getFreeButton.EventName + "_tapped");
-            _popupPanelController.HidePopup();
-        });
+        Diamonds.EarnForAd(_getFreeButton, _getFreeButton.EventName, _popupPanelController.HidePopup);
 }

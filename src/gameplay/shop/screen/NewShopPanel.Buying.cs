@@ -121,10 +121,9 @@ public sealed partial class NewShopPanel
         var name = $"rw_shop_{GetShopTypeEventName()}_{EventSource.get_free_button}";
         Game.SetAppClosedLocation(AppClosedLocation.shop_getfree_rw);
         ReportTap(name);
-        AdvertisementManager.Instance.ShowRewarded(_getFreeMoneyAdButton.EventName, _getFreeMoneyAdButton.Rect, () =>
+        Diamonds.EarnForAd(_getFreeMoneyAdButton, name, () =>
         {
             Game.SetPreviousAppClosedLocation();
-            Diamonds.Change(RemoteValues.ShopFreeMoneyButton, name + "_tapped");
             _coinAnimation.AnimateCoin(_getFreeMoneyAdButton.Transform, null);
         });
     }

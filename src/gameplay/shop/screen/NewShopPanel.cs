@@ -99,7 +99,7 @@ public sealed partial class NewShopPanel : KestraPanel
         Game.ActiveStatus = GameStatus.Shop;
         PlayerController.instance.CanMove = false;
         _changeList.Clear();
-        _adMoneyText.Text = $"+{RemoteValues.ShopFreeMoneyButton}";
+        _adMoneyText.Text = $"+{Diamonds.ForAnAd}";
         _moneyText.ShowDiamonds();
         PrefManager.OnMoneyChanged += FollowDiamonds;
         SetUnlocking(false);
