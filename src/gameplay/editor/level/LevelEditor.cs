@@ -135,8 +135,8 @@ public sealed partial class LevelEditor : Component
     private void ListTemplates()
     {
         var byType = gamePrefabData.PrefabDatas.ToLookup(template => template.LevelEditorObjectType);
-        ObjectDropDown.SetOptions(
-            byType[LevelEditorObjectType.Obstacle].Select(template => $"{template.PrefabID}|{template.Prefab.Name}"));
+        ObjectDropDown.SetOptions(byType[LevelEditorObjectType.Obstacle]
+            .Select(template => FormattableString.Invariant($"{template.PrefabID}|{template.Prefab.Name}")));
 
         DestroyRoadButtons();
         foreach (var road in byType[LevelEditorObjectType.Road])

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Curlquest.Gameplay;
 
 /// <summary>The editor's hands: placing, selecting and moving objects, and the settings of those selected.</summary>
@@ -30,7 +32,8 @@ public sealed partial class ObjectMenuPart : LevelEditorMenuPartBase
     /// <summary>Places the template that is chosen in the dropdown.</summary>
     public void AddObject(Vector3 closestGridPoint)
     {
-        if (int.TryParse(Editor.ObjectDropDown.Text.Split('|')[0], out int prefabId) && AddObject(prefabId) is { } placed)
+        var id = Editor.ObjectDropDown.Text.Split('|')[0];
+        if (int.TryParse(id, CultureInfo.InvariantCulture, out int prefabId) && AddObject(prefabId) is { } placed)
             LevelEditor.StandOnRoad(placed, closestGridPoint);
     }
 
