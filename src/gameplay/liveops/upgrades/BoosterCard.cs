@@ -8,6 +8,10 @@ public sealed class BoosterCard : Component
 {
     private const float MaxIconHeight = 280;
     private const float MaxIconY = 20;
+    private const float SquashScale = 0.9f;
+    private const float SquashSeconds = 0.1f;
+    private const float SwellScale = 1.1f;
+    private const float SwellSeconds = 0.25f;
 
     public required KestraButton _button;
     public required SceneObject _rwContent;
@@ -96,8 +100,8 @@ public sealed class BoosterCard : Component
     {
         _scaleTween?.Kill();
         _scaleTween = Tweens.Sequence()
-            .Append(Transform.TweenScale(Transform.LocalScale.X * 0.9f, 0.1f).Ease(Ease.OutSine))
-            .Append(Transform.TweenScale(1.1f, 0.25f).Ease(Ease.InOutSine))
-            .Append(Transform.TweenScale(1, 0.25f).Ease(Ease.OutSine));
+            .Append(Transform.TweenScale(Transform.LocalScale.X * SquashScale, SquashSeconds).Ease(Ease.OutSine))
+            .Append(Transform.TweenScale(SwellScale, SwellSeconds).Ease(Ease.InOutSine))
+            .Append(Transform.TweenScale(1, SwellSeconds).Ease(Ease.OutSine));
     }
 }
