@@ -1,5 +1,6 @@
 namespace Curlquest.Gameplay;
 
+// Laying a copy of a kept pattern into the level.
 public sealed partial class LevelEditorPatternManager
 {
     private static RoadMenuPart Roads => RoadMenuPart.Instance;

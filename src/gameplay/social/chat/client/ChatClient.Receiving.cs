@@ -5,6 +5,7 @@ namespace HalvorixSocial.Chat.Core;
 
 using HalvorixSocial.Chat.Model;
 
+// Opening the envelopes that arrive, and raising the event of each kind.
 public sealed partial class ChatClient
 {
     public event EventHandler<MessageCreatedEventArgs>? MessageCreated;

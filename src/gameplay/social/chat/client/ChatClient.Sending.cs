@@ -5,6 +5,7 @@ namespace HalvorixSocial.Chat.Core;
 using HalvorixSocial.Chat.Interface;
 using HalvorixSocial.Chat.Model;
 
+// Sending, and holding what cannot be sent until the socket is open again.
 public sealed partial class ChatClient
 {
     private const float AckSeconds = 10;

@@ -5,6 +5,7 @@ namespace HalvorixSocial.Chat.Core;
 
 using HalvorixSocial.Chat.Interface;
 
+// The receive loop, which joins frames into whole messages and notices the end of the connection.
 public sealed partial class ChatWebSocketClient
 {
     public const int ReceiveBufferSize = 8192;
