@@ -34,18 +34,18 @@ public static partial class ShopPrefManager
 
     public static void SetActiveItem(ShopType kind, string itemId) => Prefs.SetString(kind.ToString(), itemId);
 
-    public static bool GetIsBuy(string itemId) => Prefs.GetInt(itemId) == 1;
+    public static bool GetIsBuy(string itemId) => Saved.Flag(itemId);
 
-    public static void SetBuy(string itemId) => Prefs.SetInt(itemId, 1);
+    public static void SetBuy(string itemId) => Saved.Store(true, itemId);
 
     public static int GetAdCount(string itemId) => Prefs.GetInt(AdCountKey(itemId));
 
-    public static void IncrementAdCount(string itemId) => Prefs.SetInt(AdCountKey(itemId), GetAdCount(itemId) + 1);
+    public static void IncrementAdCount(string itemId) => Saved.Add(1, AdCountKey(itemId));
 
     /// <summary>Whether the item has already been offered on the lane.</summary>
-    public static bool GetIsMarked(string itemId) => Prefs.GetInt(MarkedKey(itemId)) == 1;
+    public static bool GetIsMarked(string itemId) => Saved.Flag(MarkedKey(itemId));
 
-    public static void SetMarked(string itemId) => Prefs.SetInt(MarkedKey(itemId), 1);
+    public static void SetMarked(string itemId) => Saved.Store(true, MarkedKey(itemId));
 
     public static int GetEnumEntries<T>() => typeof(T).IsEnum
         ? Enum.GetNames(typeof(T)).Length
