@@ -7,7 +7,10 @@ public class SocialBaseData : BaseData
 {
     [JsonPropertyName("request_id")] public long requestId = Utils.Timestamp();
 
-    public SocialBaseData() => FillBaseData(HalvorixCore.Instance!.GetCurrentSession().start_time);
+    public SocialBaseData() => FillBaseData(SessionStart);
+
+    /// <summary>Social requests are stamped with the start of the session, where events carry its id.</summary>
+    internal static long SessionStart => HalvorixCore.Instance!.GetCurrentSession().start_time;
 }
 
 public sealed class PlayerRequest : SocialBaseData;

@@ -7,7 +7,7 @@ using HalvorixSocial.Model;
 /// <summary>The body of the list requests, which alone carry no request id.</summary>
 public sealed class GeneralTournamentRequest : BaseData
 {
-    public GeneralTournamentRequest() => FillBaseData(HalvorixCore.Instance!.GetCurrentSession().start_time);
+    public GeneralTournamentRequest() => FillBaseData(SocialBaseData.SessionStart);
 
     [JsonIgnore] public string? halvorixId => halvorix_id;
 }
