@@ -65,6 +65,7 @@ public sealed class TournamentOps : GenericResponseOps
             new TournamentAddScoresRequest(tournamentId, scheduleId) { PlayerScores = scores },
             onResponse, onError, onFailedResponse, timeout);
 
+    // Nobody awaits the answer, and what it throws is logged by the game's thread like any continuation's failure.
     public async void TournamentHealthCheck(Action? onSuccess, Action? onError) =>
         (await CheckServerHealth("TOURNAMENT", "tournament_health_check_timeout") ? onSuccess : onError)?.Invoke();
 
