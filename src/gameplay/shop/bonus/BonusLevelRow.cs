@@ -4,6 +4,8 @@ namespace Curlquest.Gameplay;
 public sealed class BonusLevelRow : Component
 {
     private const int TriesLogic = 2;
+    private const float SparkleScale = 2;
+    private const float SparkleAhead = 20;
 
     public required Image _levelImage;
     public required Label _levelSlogan;
@@ -51,7 +53,8 @@ public sealed class BonusLevelRow : Component
     {
         Unlock();
         GameManager.instance.ParticleManager.GetParticle(
-            ParticleType.HairCollectParticle, _lockImage.Transform.Position - Vector3.UnitZ * 20, new Vector3(2), layer: "UI");
+            ParticleType.HairCollectParticle, _lockImage.Transform.Position - Vector3.UnitZ * SparkleAhead,
+            new Vector3(SparkleScale), layer: "UI");
     });
 
     public Tween DrainConnectors(float seconds) => Fill(1, 0, seconds);

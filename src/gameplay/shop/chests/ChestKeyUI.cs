@@ -10,6 +10,8 @@ public sealed class ChestKeyUI : Singleton<ChestKeyUI>
     private const float StaySeconds = 2;
     private const float FadeSeconds = 1;
     private const int MostKeysShown = 2;
+    private const float SparkleScale = 0.5f;
+    private const float SparkleSeconds = 1.5f;
 
     /// <summary>The filled picture of each slot.</summary>
     public required Image[] allKeys;
@@ -61,8 +63,8 @@ public sealed class ChestKeyUI : Singleton<ChestKeyUI>
     private static void Celebrate(Transform pip)
     {
         var game = GameManager.instance;
-        game.ParticleManager.GetParticle(
-            ParticleType.KeyCollectParticle, pip.Position, new Vector3(0.5f), destroyTime: 1.5f, layer: "UI");
+        game.ParticleManager.GetParticle(ParticleType.KeyCollectParticle, pip.Position, new Vector3(SparkleScale),
+            destroyTime: SparkleSeconds, layer: "UI");
         game.AudioManager.PlayAudio(AudioType.ChestDiamondEarn, 0, 1);
     }
 

@@ -6,6 +6,7 @@ namespace Curlquest.Gameplay;
 public sealed partial class NewDailyMissionPanel : IListSource
 {
     private const float SelectedDotScale = 1.5f;
+    private const float ParadeDelay = 0.1f;
 
     public required RecyclingList _rewardStrip;
     public required NewDailyMissionRewardView _cellTemplate;
@@ -48,7 +49,7 @@ public sealed partial class NewDailyMissionPanel : IListSource
         OnScrollerIndexChanged();
         EnableArrows(!hasMissedRewards);
         if (hasMissedRewards)
-            ScrollToSelected(_rewardScrollTime * ReachedDays).Delay(0.1f);
+            ScrollToSelected(_rewardScrollTime * ReachedDays).Delay(ParadeDelay);
     }
 
     private void BindStrip()

@@ -8,6 +8,9 @@ public sealed class NewDailyMissionRewardView : ListCell
 {
     private const float TurnSeconds = 4;
 
+    private static readonly Vector3 FacingViewer = new(0, 180, 0);
+    private static readonly Vector3 TurntableRest = new(-90, 0, 0);
+
     /// <summary>The accessory's turntable. It rests at x -90, with its z axis up.</summary>
     public required Transform _rewardParent;
 
@@ -86,7 +89,7 @@ public sealed class NewDailyMissionRewardView : ListCell
         _character.Object.SetActive(true);
         _character.SetCharacter(skin, ShopPrefManager.DEFAULT_HAIRSTYLE, hairColor);
         _character.PlayAnimation(0);
-        Turn(_character.Transform, new Vector3(0, 180, 0), Vector3.UnitY);
+        Turn(_character.Transform, FacingViewer, Vector3.UnitY);
     }
 
     private void ShowAccessory(SceneObject template)
@@ -95,6 +98,6 @@ public sealed class NewDailyMissionRewardView : ListCell
         _rewardObject.Get<Accessory>()?.InShowroomTransform.ApplyTo(_rewardObject.Transform);
         _rewardObject.SetLayerRecursively(Layers.UI);
         _rewardObject.SetActive(true);
-        Turn(_rewardParent, new Vector3(-90, 0, 0), Vector3.UnitZ);
+        Turn(_rewardParent, TurntableRest, Vector3.UnitZ);
     }
 }
