@@ -97,7 +97,9 @@ public abstract partial class MissionListPanel : KestraPanel
     {
         var done = DoneCount;
         _claimButtonText.Text =
-            done < MissionsADay ? $"Completed {done}/5" : GetDayClaimed() ? "CLAIMED" : $"CLAIM {done}/5";
+            done < MissionsADay ? $"Completed {done}/{MissionsADay}"
+            : GetDayClaimed() ? "CLAIMED"
+            : $"CLAIM {done}/{MissionsADay}";
         ShowClaimable(IsRewardDue);
 
         var state = done < MissionsADay ? PushNotifState.missions_remaining : PushNotifState.missions_completed;
