@@ -56,7 +56,7 @@ public static partial class Kit
     public static SceneObject CloseButton(out KestraButton button, float size = 116) =>
         RoundButton(Icon.Close, out button, Tone.Danger, size);
 
-    public static SceneObject BackButton(out KestraButton button) => RoundButton(Icon.Back, out button);
+    public static SceneObject BackButton(out KestraButton button, Tone? tone = null) => RoundButton(Icon.Back, out button, tone);
 
     /// <summary>Bare words, for the lesser choice under a big button.</summary>
     public static SceneObject TextButton(Words words, out KestraButton button, bool onCard = false, float width = 560) =>

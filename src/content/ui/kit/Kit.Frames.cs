@@ -71,7 +71,7 @@ public static partial class Kit
 
     /// <summary>A full screen's way back, in its top left corner.</summary>
     public static SceneObject PageBack(out KestraButton back) =>
-        RoundButton(Icon.Back, out back, Tone.Main).At(Anchor.TopLeft, 105, -110);
+        BackButton(out back, Tone.Main).At(Anchor.TopLeft, 105, -110);
 
     /// <summary>The diamonds in a full screen's top right corner, where the menu shows its own counter.</summary>
     public static SceneObject Wallet(out Label money) =>
