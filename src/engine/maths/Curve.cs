@@ -3,15 +3,15 @@ namespace Curlquest.Engine;
 /// <summary>A value drawn over time through keys. Before the first key and after the last it holds their values.</summary>
 public sealed class Curve : Asset
 {
-    private readonly Key[] keys;
+    private readonly Key[] _keys;
 
     public Curve(params Key[] keys)
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
-        this.keys = [.. keys.OrderBy(key => key.Time)];
+        _keys = [.. keys.OrderBy(key => key.Time)];
     }
 
-    public float EndTime => keys[^1].Time;
+    public float EndTime => _keys[^1].Time;
 
     /// <summary>Straight lines between the points, given in time order.</summary>
     public static Curve Linear(params (float Time, float Value)[] points) =>
@@ -23,14 +23,14 @@ public sealed class Curve : Asset
 
     public float Evaluate(float time)
     {
-        if (time <= keys[0].Time)
-            return keys[0].Value;
-        for (var i = 1; i < keys.Length; i++)
+        if (time <= _keys[0].Time)
+            return _keys[0].Value;
+        for (var i = 1; i < _keys.Length; i++)
         {
-            if (time < keys[i].Time)
-                return Between(keys[i - 1], keys[i], time);
+            if (time < _keys[i].Time)
+                return Between(_keys[i - 1], _keys[i], time);
         }
-        return keys[^1].Value;
+        return _keys[^1].Value;
     }
 
     private static float Between(Key from, Key to, float time)

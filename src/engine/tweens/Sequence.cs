@@ -6,19 +6,19 @@ namespace Curlquest.Engine;
 /// </summary>
 public sealed class Sequence : Tween
 {
-    private readonly List<Step> steps = [];
-    private double length;
-    private double lastAppendedAt;
-    private int playingLeg;
+    private readonly List<Step> _steps = [];
+    private double _length;
+    private double _lastAppendedAt;
+    private int _playingLeg;
 
-    internal override bool HasLostTarget => base.HasLostTarget || steps.Exists(static step => step.Tween.HasLostTarget);
+    internal override bool HasLostTarget => base.HasLostTarget || _steps.Exists(static step => step.Tween.HasLostTarget);
 
-    private protected override float LegSeconds => (float)length;
+    private protected override float LegSeconds => (float)_length;
 
     /// <summary>Plays the tween after everything added so far.</summary>
     public Sequence Append(Tween tween)
     {
-        lastAppendedAt = length;
+        _lastAppendedAt = _length;
         return Join(tween);
     }
 
@@ -26,9 +26,9 @@ public sealed class Sequence : Tween
     public Sequence Join(Tween tween)
     {
         tween.Owner = this;
-        var step = new Step(tween, lastAppendedAt + tween.DelaySeconds);
-        steps.Insert(steps.FindLastIndex(other => other.Start <= step.Start) + 1, step);
-        length = Math.Max(length, step.End);
+        var step = new Step(tween, _lastAppendedAt + tween.DelaySeconds);
+        _steps.Insert(_steps.FindLastIndex(other => other.Start <= step.Start) + 1, step);
+        _length = Math.Max(_length, step.End);
         return this;
     }
 
@@ -39,7 +39,7 @@ public sealed class Sequence : Tween
     internal override void Rewind(bool keepStartValue)
     {
         base.Rewind(keepStartValue);
-        playingLeg = 0;
+        _playingLeg = 0;
         RewindSteps(keepStartValue);
     }
 
@@ -55,11 +55,11 @@ public sealed class Sequence : Tween
             return;
         }
 
-        if (leg != playingLeg)
+        if (leg != _playingLeg)
             BeginLeg(leg);
-        for (var i = 0; i < steps.Count && IsActive; i++)
+        for (var i = 0; i < _steps.Count && IsActive; i++)
         {
-            var (tween, start) = steps[i];
+            var (tween, start) = _steps[i];
             if (time + Tolerance >= start && tween is { IsActive: true, IsComplete: false })
                 tween.PlayTo(Math.Max(0, time - start));
         }
@@ -68,17 +68,17 @@ public sealed class Sequence : Tween
     // Last step first, so that where two steps move the same thing the earlier one has the say.
     private protected override void PoseLeg(int leg, float time)
     {
-        var at = RunsBackwards(leg) ? length - time : time;
-        for (var i = steps.Count - 1; i >= 0; i--)
+        var at = RunsBackwards(leg) ? _length - time : time;
+        for (var i = _steps.Count - 1; i >= 0; i--)
         {
-            if (at <= steps[i].End + Tolerance && steps[i].Tween.IsActive)
-                steps[i].Tween.PoseAt(Math.Max(0, at - steps[i].Start));
+            if (at <= _steps[i].End + Tolerance && _steps[i].Tween.IsActive)
+                _steps[i].Tween.PoseAt(Math.Max(0, at - _steps[i].Start));
         }
     }
 
     private void BeginLeg(int leg)
     {
-        playingLeg = leg;
+        _playingLeg = leg;
         if (LoopKind == Loop.Restart)
             PoseLeg(leg, 0);
         RewindSteps(keepStartValue: LoopKind != Loop.AddUp);
@@ -86,7 +86,7 @@ public sealed class Sequence : Tween
 
     private void RewindSteps(bool keepStartValue)
     {
-        foreach (var step in steps)
+        foreach (var step in _steps)
             step.Tween.Rewind(keepStartValue);
     }
 

@@ -3,14 +3,14 @@ namespace Curlquest.Engine;
 // The fluent settings. They belong in the statement that makes the tween, before it first advances.
 public abstract partial class Tween
 {
-    private Ease ease = Engine.Ease.OutQuad;
-    private float overshoot = Easing.DefaultOvershoot;
-    private Curve? curve;
-    private int loops = 1;
-    private Action? onStart;
-    private Action? onUpdate;
-    private Action? onLeg;
-    private Action? onComplete;
+    private Ease _ease = Engine.Ease.OutQuad;
+    private float _overshoot = Easing.DefaultOvershoot;
+    private Curve? _curve;
+    private int _loops = 1;
+    private Action? _onStart;
+    private Action? _onUpdate;
+    private Action? _onLeg;
+    private Action? _onComplete;
 
     internal object? Identity { get; private set; }
     internal object? Target { get; private set; }
@@ -22,15 +22,15 @@ public abstract partial class Tween
 
     public Tween Ease(Ease shape, float overshoot = Easing.DefaultOvershoot)
     {
-        ease = shape;
-        this.overshoot = overshoot;
+        _ease = shape;
+        _overshoot = overshoot;
         return this;
     }
 
     /// <summary>Eases along a hand-drawn curve, stretched so that its last key falls on the tween's end.</summary>
     public Tween Ease(Curve shape)
     {
-        curve = shape;
+        _curve = shape;
         return this;
     }
 
@@ -44,7 +44,7 @@ public abstract partial class Tween
     /// <summary>Plays this many legs in all; a negative count never ends.</summary>
     public Tween Loops(int count, Loop kind = Loop.Restart)
     {
-        loops = count < 0 ? int.MaxValue : Math.Max(1, count);
+        _loops = count < 0 ? int.MaxValue : Math.Max(1, count);
         LoopKind = kind;
         return this;
     }
@@ -88,28 +88,28 @@ public abstract partial class Tween
     /// <summary>Runs once, when the delay is over.</summary>
     public Tween OnStart(Action action)
     {
-        onStart += action;
+        _onStart += action;
         return this;
     }
 
     public Tween OnUpdate(Action action)
     {
-        onUpdate += action;
+        _onUpdate += action;
         return this;
     }
 
     /// <summary>Runs at the end of every leg, the last one included.</summary>
     public Tween OnLeg(Action action)
     {
-        onLeg += action;
+        _onLeg += action;
         return this;
     }
 
     public Tween OnComplete(Action action)
     {
-        onComplete += action;
+        _onComplete += action;
         return this;
     }
 
-    private protected float Eased(float t) => curve?.Evaluate(t * curve.EndTime) ?? ease.Evaluate(t, overshoot);
+    private protected float Eased(float t) => _curve?.Evaluate(t * _curve.EndTime) ?? _ease.Evaluate(t, _overshoot);
 }

@@ -9,25 +9,25 @@ public abstract partial class Tween
     // Thirty frames of 1/60 s must count as half a second, whichever way their sum rounds.
     private protected const double Tolerance = 1e-4;
 
-    private double elapsed;
-    private int legsDone;
-    private bool hasStarted;
-    private bool isPaused;
-    private bool isAdvancing;
+    private double _elapsed;
+    private int _legsDone;
+    private bool _hasStarted;
+    private bool _isPaused;
+    private bool _isAdvancing;
 
     private protected Tween() => GameLoop.System<TweenSystem>().Add(this);
 
     /// <summary>False once it has completed or been killed.</summary>
     public bool IsActive { get; private set; } = true;
 
-    public bool IsPlaying => IsActive && !isPaused;
+    public bool IsPlaying => IsActive && !_isPaused;
 
-    public bool IsComplete => legsDone == loops;
+    public bool IsComplete => _legsDone == _loops;
 
     /// <summary>The sequence that plays this tween in place of the engine.</summary>
     internal Sequence? Owner { get; set; }
 
-    internal double TotalSeconds => (double)LegSeconds * loops;
+    internal double TotalSeconds => (double)LegSeconds * _loops;
 
     internal virtual bool HasLostTarget => Target switch
     {
@@ -39,17 +39,17 @@ public abstract partial class Tween
 
     private protected abstract float LegSeconds { get; }
 
-    private bool IsEndless => loops == int.MaxValue;
+    private bool IsEndless => _loops == int.MaxValue;
 
     public Tween Pause()
     {
-        isPaused = true;
+        _isPaused = true;
         return this;
     }
 
     public Tween Play()
     {
-        isPaused = false;
+        _isPaused = false;
         return this;
     }
 
@@ -65,15 +65,15 @@ public abstract partial class Tween
 
     internal void Advance(double seconds)
     {
-        if (isAdvancing || !IsActive)
+        if (_isAdvancing || !IsActive)
             return;
 
-        isAdvancing = true;
-        elapsed += seconds;
+        _isAdvancing = true;
+        _elapsed += seconds;
         try
         {
-            if (elapsed + Tolerance >= DelaySeconds)
-                PlayTo(Math.Max(0, elapsed - DelaySeconds));
+            if (_elapsed + Tolerance >= DelaySeconds)
+                PlayTo(Math.Max(0, _elapsed - DelaySeconds));
         }
         catch (Exception exception)
         {
@@ -81,53 +81,53 @@ public abstract partial class Tween
             Kill();
             EngineLog.Exception(exception);
         }
-        isAdvancing = false;
+        _isAdvancing = false;
     }
 
     /// <summary>Moves forward to a time counted from the end of the delay, running each callback on the way.</summary>
     internal void PlayTo(double time)
     {
-        if (!hasStarted)
+        if (!_hasStarted)
         {
-            hasStarted = true;
-            Call(onStart);
+            _hasStarted = true;
+            Call(_onStart);
             TakeStartValue();
         }
 
         var legsDue = LegsEndedBy(time);
-        while (IsActive && legsDone < legsDue)
+        while (IsActive && _legsDone < legsDue)
         {
-            PlayLeg(legsDone, LegSeconds);
+            PlayLeg(_legsDone, LegSeconds);
             if (!IsActive)
                 return;
-            if (++legsDone == loops)
+            if (++_legsDone == _loops)
             {
                 Finish();
                 return;
             }
-            Call(onLeg);
+            Call(_onLeg);
         }
 
         if (!IsActive || IsComplete)
             return;
-        PlayLeg(legsDone, TimeInLeg(time, legsDone));
-        Call(onUpdate);
+        PlayLeg(_legsDone, TimeInLeg(time, _legsDone));
+        Call(_onUpdate);
     }
 
     /// <summary>Shows the value of an earlier time without any callback, for a sequence that runs backwards.</summary>
     internal void PoseAt(double time)
     {
-        if (!hasStarted)
+        if (!_hasStarted)
             return;
-        var leg = Math.Min(LegsEndedBy(time), loops - 1);
+        var leg = Math.Min(LegsEndedBy(time), _loops - 1);
         PoseLeg(leg, TimeInLeg(time, leg));
     }
 
     /// <summary>Makes ready for the next leg of the owning sequence.</summary>
     internal virtual void Rewind(bool keepStartValue)
     {
-        legsDone = 0;
-        hasStarted &= keepStartValue;
+        _legsDone = 0;
+        _hasStarted &= keepStartValue;
     }
 
     private protected abstract void TakeStartValue();
@@ -153,21 +153,21 @@ public abstract partial class Tween
     private int LegsEndedBy(double time)
     {
         if (LegSeconds > 0)
-            return (int)Math.Min((time + Tolerance) / LegSeconds, loops);
-        return IsEndless ? legsDone + 1 : loops;
+            return (int)Math.Min((time + Tolerance) / LegSeconds, _loops);
+        return IsEndless ? _legsDone + 1 : _loops;
     }
 
     private float TimeInLeg(double time, int leg) => (float)Math.Clamp(time - (double)leg * LegSeconds, 0, LegSeconds);
 
     private void Finish()
     {
-        Call(onUpdate);
-        Call(onLeg);
+        Call(_onUpdate);
+        Call(_onLeg);
         if (!IsActive)
             return;
 
         // Inside a sequence it may be played again.
         IsActive = Owner is not null;
-        Call(onComplete);
+        Call(_onComplete);
     }
 }

@@ -5,29 +5,29 @@ internal sealed class TweenPath
 {
     private const int PiecesPerCurve = 10;
 
-    private readonly Vector3[] corners;
-    private readonly float[] distances;
+    private readonly Vector3[] _corners;
+    private readonly float[] _distances;
 
     public TweenPath(Vector3 start, Vector3[] points, PathShape shape)
     {
         var startsOnPath = points.Length > 0 && Vector3.DistanceSquared(start, points[0]) < 1e-8f;
         Vector3[] route = startsOnPath ? points : [start, .. points];
-        corners = shape == PathShape.CatmullRom ? Smooth(route) : route;
-        distances = new float[corners.Length];
-        for (var i = 1; i < corners.Length; i++)
-            distances[i] = distances[i - 1] + Vector3.Distance(corners[i - 1], corners[i]);
+        _corners = shape == PathShape.CatmullRom ? Smooth(route) : route;
+        _distances = new float[_corners.Length];
+        for (var i = 1; i < _corners.Length; i++)
+            _distances[i] = _distances[i - 1] + Vector3.Distance(_corners[i - 1], _corners[i]);
     }
 
     public Vector3 PointAt(float progress)
     {
-        var distance = Math.Clamp(progress, 0, 1) * distances[^1];
-        var found = Array.BinarySearch(distances, distance);
+        var distance = Math.Clamp(progress, 0, 1) * _distances[^1];
+        var found = Array.BinarySearch(_distances, distance);
         if (found >= 0)
-            return corners[found];
+            return _corners[found];
 
         var next = ~found;
-        var share = (distance - distances[next - 1]) / (distances[next] - distances[next - 1]);
-        return Vector3.Lerp(corners[next - 1], corners[next], share);
+        var share = (distance - _distances[next - 1]) / (_distances[next] - _distances[next - 1]);
+        return Vector3.Lerp(_corners[next - 1], _corners[next], share);
     }
 
     private static Vector3[] Smooth(Vector3[] route)

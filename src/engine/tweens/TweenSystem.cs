@@ -3,21 +3,21 @@ namespace Curlquest.Engine;
 /// <summary>Advances the running tweens, oldest first. One made during a pass first moves in the next.</summary>
 internal sealed class TweenSystem : EngineSystem
 {
-    private readonly List<Tween> tweens = [];
+    private readonly List<Tween> _tweens = [];
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public void Add(Tween tween) => _tweens.Add(tween);
 
     /// <summary>Acts on the tweens with this id or target, or on all of them for null.</summary>
     public void Each(object? idOrTarget, Action<Tween> action)
     {
-        for (int i = 0, count = tweens.Count; i < count; i++)
+        for (int i = 0, count = _tweens.Count; i < count; i++)
         {
-            if (Matches(tweens[i], idOrTarget))
-                action(tweens[i]);
+            if (Matches(_tweens[i], idOrTarget))
+                action(_tweens[i]);
         }
     }
 
-    public bool AnyPlaying(object idOrTarget) => tweens.Exists(tween => tween.IsPlaying && Matches(tween, idOrTarget));
+    public bool AnyPlaying(object idOrTarget) => _tweens.Exists(tween => tween.IsPlaying && Matches(tween, idOrTarget));
 
     // Ahead of animation and physics, which then see where the tweens have put things.
     protected internal override int Order => -100;
@@ -31,7 +31,7 @@ internal sealed class TweenSystem : EngineSystem
         if (GameTime.Delta == 0)
             Advance(onPhysicsStep: true, 0, GameTime.RealDelta);
         Advance(onPhysicsStep: false, GameTime.Delta, GameTime.RealDelta);
-        tweens.RemoveAll(static tween => !tween.IsActive || tween.Owner is not null);
+        _tweens.RemoveAll(static tween => !tween.IsActive || tween.Owner is not null);
     }
 
     private static bool Matches(Tween tween, object? idOrTarget) =>
@@ -40,9 +40,9 @@ internal sealed class TweenSystem : EngineSystem
 
     private void Advance(bool onPhysicsStep, float scaledSeconds, float realSeconds)
     {
-        for (int i = 0, count = tweens.Count; i < count; i++)
+        for (int i = 0, count = _tweens.Count; i < count; i++)
         {
-            var tween = tweens[i];
+            var tween = _tweens[i];
             if (tween.Owner is not null || tween.IsOnPhysicsStep != onPhysicsStep)
                 continue;
 

@@ -5,8 +5,8 @@ namespace Curlquest.Engine;
 /// </summary>
 internal sealed class ValueTween(Func<Vector4> get, Action<Vector4> set, Vector4 end, float seconds) : Tween
 {
-    private Vector4 start;
-    private Vector4 change;
+    private Vector4 _start;
+    private Vector4 _change;
 
     /// <summary>Corrects the plain difference between start and end, as a turn does to go the short way.</summary>
     public Func<Vector4, Vector4>? AdjustChange { get; init; }
@@ -18,10 +18,10 @@ internal sealed class ValueTween(Func<Vector4> get, Action<Vector4> set, Vector4
 
     private protected override void TakeStartValue()
     {
-        start = get();
-        change = IsRelative ? end : end - start;
+        _start = get();
+        _change = IsRelative ? end : end - _start;
         if (AdjustChange is not null && !IsRelative)
-            change = AdjustChange(change);
+            _change = AdjustChange(_change);
     }
 
     private protected override void PoseLeg(int leg, float time)
@@ -32,7 +32,7 @@ internal sealed class ValueTween(Func<Vector4> get, Action<Vector4> set, Vector4
 
         // The game compares against end values, so arriving must not leave a rounding error.
         var hasArrived = progress == 1 && legsAdded == 0 && !IsRelative;
-        var value = hasArrived ? end : start + change * (legsAdded + progress);
+        var value = hasArrived ? end : _start + _change * (legsAdded + progress);
         set(Detour is null || progress is 0 or 1 ? value : value + Detour(progress));
     }
 }
