@@ -6,26 +6,26 @@ public sealed partial class Material
     private const int BlendFactorZero = 0;
     private const int BlendFactorOne = 1;
 
-    private static readonly List<string> s_propertyNames = [];
+    private static readonly List<string> PropertyNames = [];
 
     private Dictionary<string, object?>? _extras;
 
     /// <summary>A number that stands for a property's name for as long as the game runs.</summary>
     public static int PropertyId(string name)
     {
-        lock (s_propertyNames)
+        lock (PropertyNames)
         {
-            if (!s_propertyNames.Contains(name))
-                s_propertyNames.Add(name);
-            return s_propertyNames.IndexOf(name);
+            if (!PropertyNames.Contains(name))
+                PropertyNames.Add(name);
+            return PropertyNames.IndexOf(name);
         }
     }
 
     public bool HasProperty(string name) => Get(name) != null || name is "_MainTex" or "_EmissionMap";
-    public bool HasProperty(int id) => HasProperty(s_propertyNames[id]);
+    public bool HasProperty(int id) => HasProperty(PropertyNames[id]);
 
     public void SetInt(string name, int value) => SetFloat(name, value);
-    public void SetFloat(int id, float value) => SetFloat(s_propertyNames[id], value);
+    public void SetFloat(int id, float value) => SetFloat(PropertyNames[id], value);
 
     public void SetFloat(string name, float value)
     {

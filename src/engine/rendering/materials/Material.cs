@@ -3,7 +3,7 @@ namespace Curlquest.Engine;
 /// <summary>The look of a surface. Its colour is the vertex colour times <see cref="Color"/> times the texture.</summary>
 public sealed partial class Material : Asset
 {
-    private static int s_count;
+    private static int _count;
 
     public Shading Shading { get; set; }
     public Blending Blending { get; set; }
@@ -49,7 +49,7 @@ public sealed partial class Material : Asset
     public bool IsSeeThrough => Blending is Blending.Fade or Blending.Additive;
 
     /// <summary>Tells materials apart when draws are sorted into batches.</summary>
-    public int Id { get; private set; } = Interlocked.Increment(ref s_count);
+    public int Id { get; private set; } = Interlocked.Increment(ref _count);
 
     /// <summary>The renderer that this is the private copy of, if any.</summary>
     internal Renderer? Owner { get; private set; }
@@ -57,7 +57,7 @@ public sealed partial class Material : Asset
     internal Material CopyFor(Renderer? owner)
     {
         var copy = (Material)MemberwiseClone();
-        copy.Id = Interlocked.Increment(ref s_count);
+        copy.Id = Interlocked.Increment(ref _count);
         copy.Owner = owner;
         copy._extras = _extras == null ? null : new Dictionary<string, object?>(_extras);
         return copy;

@@ -3,7 +3,7 @@ namespace Curlquest.Engine;
 /// <summary>Throws and draws particles. An effect of several layers is an emitter with more of them as children.</summary>
 public sealed class ParticleEmitter : Renderer
 {
-    private static uint s_plays;
+    private static uint _plays;
 
     [NotCopied] private ParticleSwarm? _swarm;
     [NotCopied] private float _time;
@@ -85,7 +85,7 @@ public sealed class ParticleEmitter : Renderer
             return;
 
         // Effects have dice of their own, so that adding one never changes the course of a seeded game.
-        Swarm.Reseed((uint?)Seed ?? ++s_plays);
+        Swarm.Reseed((uint?)Seed ?? ++_plays);
         _time = 0;
         _owed = 0;
         _burstDone = false;
