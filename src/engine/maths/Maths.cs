@@ -30,9 +30,16 @@ public static class Maths
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
         Vector3.Distance(from, to) <= step ? to : from + (to - from).Normalized * step;
 
-    /// <summary>The point between <paramref name="b"/> and <paramref name="c"/> on the curve through all four.</summary>
-    public static Vector3 CatmullRom(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>
-        0.5f * (2 * b + t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a))));
+    /// <summary>
+    /// The point a share <paramref name="t"/> of the way from <paramref name="from"/> to <paramref name="to"/> on the
+    /// smooth curve through all four.
+    /// </summary>
+    public static Vector3 CatmullRom(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t)
+    {
+        var bend = 2 * before - 5 * from + 4 * to - after;
+        var twist = 3 * (from - to) + after - before;
+        return from + 0.5f * t * (to - before + t * (bend + t * twist));
+    }
 
     public static float Angle(Vector3 from, Vector3 to) =>
         MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * ToDegrees;

@@ -38,17 +38,9 @@ internal sealed class TweenPath
             var (curve, piece) = Math.DivRem(i, PiecesPerCurve);
             var before = route[Math.Max(curve - 1, 0)];
             var after = route[Math.Min(curve + 2, route.Length - 1)];
-            smooth[i] = CatmullRom(before, route[curve], route[curve + 1], after, (float)piece / PiecesPerCurve);
+            smooth[i] = Maths.CatmullRom(before, route[curve], route[curve + 1], after, (float)piece / PiecesPerCurve);
         }
         smooth[^1] = route[^1];
         return smooth;
-    }
-
-    private static Vector3 CatmullRom(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t)
-    {
-        var linear = to - before;
-        var square = 2 * before - 5 * from + 4 * to - after;
-        var cubic = 3 * (from - to) + after - before;
-        return from + 0.5f * t * (linear + t * (square + t * cubic));
     }
 }

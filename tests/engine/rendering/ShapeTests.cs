@@ -31,4 +31,14 @@ public class ShapeTests
         }
         Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.02f);
     }
+
+    // Halfway between two points, such a curve stands at nine sixteenths of each minus one sixteenth of each outer one.
+    [Fact]
+    public void Sketched_curves_meet_their_points_and_bulge_between_them()
+    {
+        Vector3[] points = [new(0, 0, 0), new(1, 1, 0), new(2, 1, 0), new(3, 0, 0)];
+        for (var i = 0; i < points.Length; i++)
+            Assert.True(Vector3.Distance(points[i], Sketch.Through(points, i / 3f)) < 1e-4f, $"point {i}");
+        Assert.True(Vector3.Distance(new Vector3(1.5f, 1.125f, 0), Sketch.Through(points, 0.5f)) < 1e-4f);
+    }
 }

@@ -100,6 +100,27 @@ public sealed class TweenTests
     }
 
     [Scenario]
+    public void Paths_go_through_every_point_and_end_on_the_last()
+    {
+        Vector3[] points = [new(1, 1, 0), new(2, 0, 0), new(3, 1, 0)];
+        foreach (var shape in Enum.GetValues<PathShape>())
+        {
+            _thing.Position = Vector3.Zero;
+            _thing.TweenPath(points, 1, shape).Ease(Ease.Linear);
+            var nearest = points.Select(_ => float.MaxValue).ToArray();
+            for (var frame = 0; frame < GameTime.FramesPerSecond; frame++)
+            {
+                Headless.Step();
+                for (var i = 0; i < points.Length; i++)
+                    nearest[i] = MathF.Min(nearest[i], Vector3.Distance(points[i], _thing.Position));
+            }
+
+            Assert.All(nearest, distance => Assert.True(distance < 0.05f, $"{shape} passes {distance} away"));
+            Assert.Equal(points[^1], _thing.Position);
+        }
+    }
+
+    [Scenario]
     public void Only_unscaled_tweens_go_on_while_the_game_is_paused()
     {
         GameTime.Scale = 0;

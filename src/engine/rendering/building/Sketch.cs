@@ -12,10 +12,7 @@ public static class Sketch
         var (from, to) = (points[index], points[index + 1]);
         var before = index > 0 ? points[index - 1] : 2 * from - to;
         var after = index + 1 < last ? points[index + 2] : 2 * to - from;
-        var t = place - index;
-        var bend = 2 * before - 5 * from + 4 * to - after;
-        var twist = 3 * (from - to) + after - before;
-        return from + 0.5f * t * (to - before + t * (bend + t * twist));
+        return Maths.CatmullRom(before, from, to, after, place - index);
     }
 
     /// <summary>An open line through the points, with <paramref name="steps"/> segments between each two.</summary>
