@@ -73,7 +73,7 @@ public sealed partial class Animator : Component
             var pose = state.Clip?.Sample(target.Name, _normalizedTime) ?? LocalPose.Identity;
             if (mix > 0)
                 pose = LocalPose.Blend(pose, state.Blend!.Value.Clip.Sample(target.Name, _normalizedTime), mix);
-            target.Show(pose, fade * fade * (3 - 2 * fade));
+            target.Show(pose, Maths.SmoothStep(fade));
         }
     }
 

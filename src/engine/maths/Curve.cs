@@ -38,7 +38,7 @@ public sealed class Curve : Asset
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
         var bend = t * (1 - t) * span * (from.OutSlope * (1 - t) - to.InSlope * t);
-        return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + bend;
+        return float.Lerp(from.Value, to.Value, Maths.SmoothStep(t)) + bend;
     }
 
     private static float Slope((float Time, float Value)[] points, int from, int to) =>

@@ -42,11 +42,7 @@ public static class Skinning
     });
 
     /// <summary>0 at <paramref name="from"/> and 1 at <paramref name="to"/>, with soft ends.</summary>
-    public static float Ease(float value, float from, float to)
-    {
-        var share = Math.Clamp((value - from) / (to - from), 0, 1);
-        return share * share * (3 - 2 * share);
-    }
+    public static float Ease(float value, float from, float to) => Maths.SmoothStep((value - from) / (to - from));
 
     private static MeshBuilder Paired(this MeshBuilder shape) =>
         shape.Mirror(bone => (int)DollSkeleton.Opposite((DollBone)bone));
