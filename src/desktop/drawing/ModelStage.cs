@@ -88,7 +88,7 @@ public sealed class ModelStage
             if (renderer.Bounds is var box && box.Size != Vector3.Zero)
                 (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
         }
-        return min.X <= max.X ? Boxes.Between(min, max) : default;
+        return min.X <= max.X ? Bounds.Between(min, max) : default;
     }
 
     private static Rectangle PixelsOf(Bounds box, in Viewpoint view)

@@ -3,8 +3,6 @@ namespace Curlquest.Engine;
 /// <summary>The bounding-box arithmetic that culling needs.</summary>
 public static class Boxes
 {
-    public static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
-
     public static float LongestSide(Bounds box) => Math.Max(box.Size.X, Math.Max(box.Size.Y, box.Size.Z));
 
     public static Bounds Around(ReadOnlySpan<Vertex> vertices)
@@ -19,7 +17,7 @@ public static class Boxes
             min = Vector3.MinNative(min, vertex.Position);
             max = Vector3.MaxNative(max, vertex.Position);
         }
-        return Between(min, max);
+        return Bounds.Between(min, max);
     }
 
     /// <summary>The upright box that holds <paramref name="box"/> after it has been moved, turned and scaled.</summary>

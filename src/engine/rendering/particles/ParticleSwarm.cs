@@ -63,7 +63,7 @@ internal sealed class ParticleSwarm
             min = Vector3.Min(min, particle.Position - reach);
             max = Vector3.Max(max, particle.Position + reach);
         }
-        return Boxes.Between(min + origin, max + origin);
+        return Engine.Bounds.Between(min + origin, max + origin);
     }
 
     public Mesh Draw(ParticleStyle style, Vector3 origin, (Color From, Color To) tint, in Viewpoint viewpoint)

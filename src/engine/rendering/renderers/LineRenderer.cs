@@ -29,7 +29,7 @@ public sealed class LineRenderer : Renderer
             var max = min;
             for (var i = 1; i < Points.Count; i++)
                 (min, max) = (Vector3.Min(min, Points[i]), Vector3.Max(max, Points[i]));
-            return Boxes.Between(min - new Vector3(Width), max + new Vector3(Width));
+            return Bounds.Between(min - new Vector3(Width), max + new Vector3(Width));
         }
     }
 

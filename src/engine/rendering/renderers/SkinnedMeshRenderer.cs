@@ -40,7 +40,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
                 var box = Boxes.Transformed(Mesh.Bounds, bone);
                 (min, max) = (Vector3.MinNative(min, box.Min), Vector3.MaxNative(max, box.Max));
             }
-            return Boxes.Between(min, max);
+            return Bounds.Between(min, max);
         }
     }
 
