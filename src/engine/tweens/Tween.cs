@@ -90,7 +90,7 @@ public abstract partial class Tween
         if (!_hasStarted)
         {
             _hasStarted = true;
-            Call(_onStart);
+            EngineLog.Guard(_onStart);
             TakeStartValue();
         }
 
@@ -105,13 +105,13 @@ public abstract partial class Tween
                 Finish();
                 return;
             }
-            Call(_onLeg);
+            EngineLog.Guard(_onLeg);
         }
 
         if (!IsActive || IsComplete)
             return;
         PlayLeg(_legsDone, TimeInLeg(time, _legsDone));
-        Call(_onUpdate);
+        EngineLog.Guard(_onUpdate);
     }
 
     /// <summary>Shows the value of an earlier time without any callback, for a sequence that runs backwards.</summary>
@@ -138,18 +138,6 @@ public abstract partial class Tween
 
     private protected bool RunsBackwards(int leg) => LoopKind == Loop.BackAndForth && leg % 2 == 1;
 
-    private protected static void Call(Action? callback)
-    {
-        try
-        {
-            callback?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            EngineLog.Exception(exception);
-        }
-    }
-
     private int LegsEndedBy(double time)
     {
         if (LegSeconds > 0)
@@ -161,13 +149,13 @@ public abstract partial class Tween
 
     private void Finish()
     {
-        Call(_onUpdate);
-        Call(_onLeg);
+        EngineLog.Guard(_onUpdate);
+        EngineLog.Guard(_onLeg);
         if (!IsActive)
             return;
 
         // Inside a sequence it may be played again.
         IsActive = Owner is not null;
-        Call(_onComplete);
+        EngineLog.Guard(_onComplete);
     }
 }
