@@ -74,6 +74,15 @@ public sealed partial class SceneObject
         return this;
     }
 
+    /// <summary>Makes an empty child.</summary>
+    public SceneObject Child(string name, Vector3 localPosition = default)
+    {
+        var child = new SceneObject(name);
+        child.Transform.LocalPosition = localPosition;
+        With(child);
+        return child;
+    }
+
     /// <summary>A deep copy that stands in the scene: under the parent with the same local pose, or as a root.</summary>
     public SceneObject Copy(Transform? parent = null) => Place(CopyDetached(), parent);
 
