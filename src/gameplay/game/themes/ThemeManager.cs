@@ -1,12 +1,9 @@
-using System.Globalization;
-
 namespace Curlquest.Gameplay;
 
 /// <summary>Puts the seasonal theme on the world, and takes it off when the season is over.</summary>
 public sealed class ThemeManager : Component
 {
     private const float ApplyDelay = 0.01f;
-    private const string DateFormat = "dd/MM/yyyy";
 
     public static KestraAction<ThemeType>? OnThemeChanged;
 
@@ -61,9 +58,9 @@ public sealed class ThemeManager : Component
 
     private void EndHalloweenIfOver(string endDate, DateTime now)
     {
-        if (!DateTime.TryParseExact(endDate, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end))
+        if (!RemoteValues.TryParseDate(endDate, out var end))
         {
-            EngineLog.Warning($"The season's end date \"{endDate}\" is not in the form {DateFormat}.");
+            EngineLog.Warning($"The season's end date \"{endDate}\" is not in the form {RemoteValues.DateFormat}.");
             return;
         }
         if (end >= now)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace StudioKestra.UI;
 
 // The week's number and its countdown.
@@ -40,11 +38,8 @@ public sealed partial class LeaderboardPanelController
 
     private void CountWeeks()
     {
-        if (DateTime.TryParseExact(
-            RemoteValues.LeaderboardStartDate, "dd/MM/yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out var start))
-        {
+        if (RemoteValues.TryParseDate(RemoteValues.LeaderboardStartDate, out var start))
             WeekCount = (KestraTime.Instance.NowDateTime - start).Days / 7 + 1;
-        }
     }
 
     // The time that was fetched last may be hours old, or may not have come yet.

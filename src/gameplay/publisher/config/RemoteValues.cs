@@ -29,15 +29,22 @@ public static partial class RemoteValues
     /// <summary>For a key that is named by data and so has no property.</summary>
     public static int GetInt(string key, int value) => Store.GetInt(key, value);
 
+    /// <summary>How the configuration writes a day.</summary>
+    public const string DateFormat = "dd/MM/yyyy";
+
     /// <summary>A dated value such as <see cref="BattlePassEndTime"/>: midnight at the start of that day.</summary>
     /// <remarks>A malformed date lies long in the past, so that what it dates is over and the game still starts.</remarks>
     public static DateTime ParseDate(string dayMonthYear)
     {
-        if (DateTime.TryParseExact(dayMonthYear, "dd/MM/yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
+        if (TryParseDate(dayMonthYear, out var date))
             return date;
-        KestraLogger.WarningLog($"The remote date \"{dayMonthYear}\" is not dd/MM/yyyy.", LogEnvironment.Development);
+        KestraLogger.WarningLog($"The remote date \"{dayMonthYear}\" is not {DateFormat}.", LogEnvironment.Development);
         return DateTime.UnixEpoch;
     }
+
+    /// <summary>For a caller that does something else with a malformed date than let it lie in the past.</summary>
+    public static bool TryParseDate(string? dayMonthYear, out DateTime date) =>
+        DateTime.TryParseExact(dayMonthYear, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out date);
 
     /// <summary>Authoring defaults never apply in the game: the built-in ones stand.</summary>
     public static void SetEditorDefaultValues(RemoteValuesHelperSO? defaults) { }
