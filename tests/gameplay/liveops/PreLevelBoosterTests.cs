@@ -49,6 +49,23 @@ public sealed class PreLevelBoosterTests
     }
 
     [Scenario]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_fever_button_stays_for_the_run_unless_the_gauge_starts_the_fevers(bool rush)
+    {
+        using var game = Start([], new() { ["fever_rush_mode"] = rush ? "true" : "false" });
+        Assert.True(game.CanTap("Button start longer") && game.CanTap("Button fever"));
+        game.RunStraight(12);
+        game.Release();
+        Assert.Equal((false, !rush), (game.CanTap("Button start longer"), game.CanTap("Button fever")));
+
+        if (!rush)
+            game.WatchAd("Button fever");
+        game.Wait(1);
+        Assert.Equal((!rush, false), (FeverController.instance.feverActive, game.CanTap("Button fever")));
+    }
+
+    [Scenario]
     public void An_ad_that_vanishes_during_the_preview_gives_the_menu_back()
     {
         using var game = Start([], []);

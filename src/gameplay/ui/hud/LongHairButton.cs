@@ -1,6 +1,10 @@
 namespace Curlquest.Gameplay;
 
-/// <summary>A plain button that starts the run with longer hair, for diamonds or for an ad.</summary>
+/// <summary>
+/// A plain button that starts the run with longer hair, for diamonds or for an ad. No screen places it: the menu's
+/// start-longer place, shown on the same levels, holds <see cref="StudioKestra.UI.StartLongerButton"/>, which also
+/// spends boosters that were won.
+/// </summary>
 public sealed class LongHairButton : Singleton<LongHairButton>
 {
     private const string ButtonName = "start_longer_hair_button";

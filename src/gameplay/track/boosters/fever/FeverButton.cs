@@ -1,8 +1,8 @@
 namespace Curlquest.Gameplay;
 
 /// <summary>
-/// A fever button that needs nothing around it but a frame, its parent. The menu has one of its own, which also
-/// spends fevers that were won.
+/// A fever button that needs nothing around it but a frame, its parent. No screen places it: the menu's fever place,
+/// which stays for the run, holds <see cref="StudioKestra.UI.FeverButton"/>, which also spends fevers that were won.
 /// </summary>
 public sealed class FeverButton : Singleton<FeverButton>
 {
