@@ -34,9 +34,9 @@ public static class FinishTower
 
     private static readonly float FrameLength = Pitch / (1 + FinishMultiplierIdentityData.FrameGap);
 
-    // Its x runs down the tower.
-    private static readonly Mesh Frame =
-        Shape.Box(FrameLength, 2.6f, 0.6f).Move(FrameLength / 2, 0, 0).Paint(Palette.White).Scale(Unit).Build("Diamond frame");
+    // Its x runs down the tower. Rounded and satin like the plates beside it.
+    private static readonly Mesh Frame = Shape.RoundedBox(FrameLength, 2.6f, 0.6f, 0.25f).Move(FrameLength / 2, 0, 0)
+        .Paint(Palette.White, Finish.Satin).Scale(Unit).Build("Diamond frame");
 
     private static readonly Mesh FrameJewel = Shape.Gem(16, 6).Move(0, 26, 0).Paint(Palette.Diamond).Build("Frame jewel");
 
