@@ -59,7 +59,8 @@ public sealed partial class GameManager
         }
 
         // Nothing is charged for an item that the shop lacks or the player has.
-        var itemId = option.offer_products?.FirstOrDefault(product => product?.name?.Contains("Player") == true)?.name ?? OfferSkin;
+        var itemId = option.offer_products?.FirstOrDefault(product => product?.name?.Contains("Player") == true)?.name
+            ?? OfferSkin;
         if (ui.GetShopItemData(itemId) is not { } item || ShopPrefManager.GetIsBuy(itemId))
         {
             Halvorix.DismissOfferUI();
@@ -75,7 +76,8 @@ public sealed partial class GameManager
 
     private static void GiveOfferDiamonds(PurchaseOption option)
     {
-        Diamonds.Change(option.offer_products?.FirstOrDefault(product => product?.name == "diamonds")?.amount ?? 0, RewardedOffer);
+        var diamonds = option.offer_products?.FirstOrDefault(product => product?.name == "diamonds")?.amount ?? 0;
+        Diamonds.Change(diamonds, RewardedOffer);
         Halvorix.DismissOfferUI();
     }
 }

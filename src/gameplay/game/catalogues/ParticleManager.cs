@@ -9,7 +9,9 @@ public sealed class ParticleManager : ScriptableBase
     public required ParticleType[] particles;
 
     /// <summary>Plays an effect for <paramref name="destroyTime"/> seconds.</summary>
-    /// <remarks>A zero scale or rotation keeps what the pooled copy has.</remarks>
+    /// <remarks>
+    /// A zero scale or rotation keeps what the pooled copy has. The parent is not used: the copy stays under its pool.
+    /// </remarks>
     public void GetParticle(
         ParticleType type,
         Vector3 position,
