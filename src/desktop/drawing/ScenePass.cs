@@ -12,6 +12,7 @@ internal sealed class ScenePass(Gpu gpu)
     private const float LowestSky = -0.14f;
     private const float ThickestFog = 0.96f;
     private const int TrianglesPerFlush = 14000;
+    private const float FloorMargin = 0.01f;
 
     private readonly SurfaceShaders _surfaces = new(gpu);
     private readonly ShadowMap _shadows = new(gpu);
@@ -48,7 +49,8 @@ internal sealed class ScenePass(Gpu gpu)
         if (!(isSeen || casts) || renderer.MeshFor(_view) is not { TriangleCount: > 0 } mesh)
             return;
 
-        var instance = Instance.At(renderer.MeshToWorld, renderer.Tint);
+        var toWorld = renderer.MeshToWorld;
+        var instance = Instance.At(toWorld, renderer.Tint);
         var size = Boxes.LongestSide(box);
         if (casts)
             AddShadow(renderer, mesh.WithDetail(size / _shadows.Grain), instance);
@@ -58,9 +60,11 @@ internal sealed class ScenePass(Gpu gpu)
         var distance = Vector3.Dot(box.Center - _view.Position, _view.Forward);
         mesh = mesh.WithDetail(DetailSeen(size, distance, fog));
         var copy = gpu.Meshes.Get(mesh);
+        var isSplit = mesh.SubMeshCount > 1 && !mesh.ChangesShape;
         for (var slot = 0; slot < mesh.SubMeshCount; slot++)
         {
-            if (MaterialOf(renderer, mesh, slot) is not { Dissolve: < 1 } material)
+            if (MaterialOf(renderer, mesh, slot) is not { Dissolve: < 1 } material
+                || (isSplit && !_frustum.Touches(SlotBox(mesh, slot, toWorld, material))))
                 continue;
 
             var features = _surfaces.FeaturesOf(material, nearShadows && TakesShadows(renderer, material, box));
@@ -90,6 +94,23 @@ internal sealed class ScenePass(Gpu gpu)
             DrawSky(sky, target);
         DrawSurfaces(_solid);
         DrawSurfaces(_seeThrough);
+    }
+
+    /// <summary>
+    /// Where one slot of a fixed mesh is. A tower's box reaches far down and often touches the view where the tower
+    /// does not, so its roof and its walls, drawn only down to the floor of the mist, are tested apart.
+    /// </summary>
+    private Bounds SlotBox(Mesh mesh, int slot, in Matrix4x4 toWorld, Material material)
+    {
+        var box = Boxes.Transformed(mesh.BoundsOf(slot), toWorld);
+        var mist = _block.MistPlane;
+        if (material is not { Shading: Shading.Matte, Windows: not null, Misted: true } || mist.Y >= 0)
+            return box;
+
+        // As in surface.vert, which draws a wall's foot no lower than where the mist is whole.
+        var floor = (1 - mist.W) / mist.Y - FloorMargin;
+        var (min, max) = (box.Min, box.Max);
+        return Bounds.Between(min with { Y = Math.Max(min.Y, floor) }, max with { Y = Math.Max(max.Y, floor) });
     }
 
     private static bool IsGround(Material material) =>

@@ -41,4 +41,23 @@ public class ShapeTests
             Assert.True(Vector3.Distance(points[i], Sketch.Through(points, i / 3f)) < 1e-4f, $"point {i}");
         Assert.True(Vector3.Distance(new Vector3(1.5f, 1.125f, 0), Sketch.Through(points, 0.5f)) < 1e-4f);
     }
+
+    // The renderer leaves out a slot whose box is out of view, so a box that missed a triangle would lose it.
+    [Fact]
+    public void Each_slot_has_the_box_of_its_own_triangles_and_keeps_it_up_to_date()
+    {
+        var mesh = new MeshBuilder(Shape.Box(2, 2, 2), Shape.Sphere(1).Move(0, 10, 0).Slot(1)).Build();
+
+        Assert.True(Vector3.Distance(new Vector3(1), mesh.BoundsOf(0).Max) < 1e-4f);
+        Assert.True(Vector3.Distance(new Vector3(-1), mesh.BoundsOf(0).Min) < 1e-4f);
+        Assert.True(Vector3.Distance(new Vector3(0, 10, 0), mesh.BoundsOf(1).Center) < 1e-4f);
+        var both = mesh.BoundsOf(0).Including(mesh.BoundsOf(1));
+        Assert.True(Vector3.Distance(mesh.Bounds.Min, both.Min) + Vector3.Distance(mesh.Bounds.Max, both.Max) < 1e-4f);
+
+        mesh.Vertices[mesh.Indices[mesh.GetSubMesh(1).FirstIndex]].Position = new Vector3(0, 20, 0);
+        mesh.MarkChanged();
+        Assert.Equal(20, mesh.BoundsOf(1).Max.Y);
+        Assert.Equal(1, mesh.BoundsOf(0).Max.Y);
+        Assert.True(mesh.ChangesShape);
+    }
 }

@@ -20,6 +20,22 @@ public static class Boxes
         return Bounds.Between(min, max);
     }
 
+    /// <summary>The box around the vertices that these indices name.</summary>
+    public static Bounds Around(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        if (indices.IsEmpty)
+            return default;
+
+        var min = vertices[indices[0]].Position;
+        var max = min;
+        foreach (var index in indices)
+        {
+            min = Vector3.MinNative(min, vertices[index].Position);
+            max = Vector3.MaxNative(max, vertices[index].Position);
+        }
+        return Bounds.Between(min, max);
+    }
+
     /// <summary>The upright box that holds <paramref name="box"/> after it has been moved, turned and scaled.</summary>
     public static Bounds Transformed(Bounds box, in Matrix4x4 matrix)
     {

@@ -12,6 +12,7 @@ public sealed class Mesh : Asset
 
     private readonly SubMesh[]? _subMeshes;
     private Mesh?[]? _coarser;
+    private Bounds[]? _slotBounds;
     private Vertex[] _vertices;
     private int[] _indices;
     private int _vertexCount;
@@ -49,13 +50,30 @@ public sealed class Mesh : Asset
     /// <summary>Rises with every change, so that a renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
+    /// <summary>It has been changed since it was made, and so may be again.</summary>
+    public bool ChangesShape => Version > 1;
+
     public SubMesh GetSubMesh(int slot) => _subMeshes?[slot] ?? new SubMesh(0, _indexCount);
+
+    /// <summary>The box around what one slot draws. It is worked out again after each change.</summary>
+    public Bounds BoundsOf(int slot)
+    {
+        if (_subMeshes is not { Length: > 1 })
+            return Bounds;
+
+        if (_slotBounds == null)
+        {
+            _slotBounds = new Bounds[_subMeshes.Length];
+            for (var i = 0; i < _subMeshes.Length; i++)
+                _slotBounds[i] = Boxes.Around(Vertices, Indices.Slice(_subMeshes[i].FirstIndex, _subMeshes[i].IndexCount));
+        }
+        return _slotBounds[slot];
+    }
 
     /// <summary>The cheapest version that keeps features of one part in <paramref name="detail"/> of its size.</summary>
     public Mesh WithDetail(float detail)
     {
-        var changesShape = Version > 1;
-        if (changesShape || TriangleCount <= FewTriangles || !(detail <= DetailLevels[^1]))
+        if (ChangesShape || TriangleCount <= FewTriangles || !(detail <= DetailLevels[^1]))
             return this;
 
         var level = 0;
@@ -90,6 +108,7 @@ public sealed class Mesh : Asset
     {
         Version++;
         Bounds = Boxes.Around(Vertices);
+        _slotBounds = null;
     }
 
     /// <summary>The same triangles over vertices of their own, without bones or blend shapes.</summary>
