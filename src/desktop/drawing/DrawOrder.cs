@@ -6,14 +6,17 @@ internal static class DrawOrder
     private const int UsualQueue = 3000;
     private const float BandDepth = 36;
 
-    /// <summary>Like with like, so that they batch; within a batch near first, so that less is painted over.</summary>
+    /// <summary>
+    /// Like with like, and within a material near first, so that less is painted over. Filling costs a software
+    /// renderer far more than a call does, so only copies at one distance batch.
+    /// </summary>
     public static ulong Solid(in DrawList.Draw draw, int slot, float distance) =>
         Bits((int)draw.Features, 11) << 53
         | Bits(draw.Material?.Id ?? 0, 18) << 35
-        | Bits(draw.Mesh.Id, 18) << 17
-        | Bits(slot, 4) << 13
-        | Bits(draw.Mirrored ? 1 : 0, 1) << 12
-        | Clamped(distance * 4, 12);
+        | Clamped(distance * 4, 12) << 23
+        | Bits(draw.Mesh.Id, 18) << 5
+        | Bits(slot, 4) << 1
+        | Bits(draw.Mirrored ? 1 : 0, 1);
 
     /// <summary>Roads, then walls in bands from near to far, since walls hide one another many times over.</summary>
     public static ulong Ground(in DrawList.Draw draw, int slot, float distance) =>
