@@ -1,6 +1,6 @@
 namespace Curlquest.Desktop;
 
-/// <summary>Draws what the cameras see, each over the last, and puts it on the window.</summary>
+/// <summary>Draws what the cameras see, each over the last, and then puts it on the window.</summary>
 internal sealed class WorldPass(Gpu gpu, ScenePass scene, Presenter presenter)
 {
     private readonly RenderTarget _target = new(gpu.Gl, gpu.WorldSamples);
@@ -23,8 +23,9 @@ internal sealed class WorldPass(Gpu gpu, ScenePass scene, Presenter presenter)
             gpu.Clear(Atmosphere.FogColor);
         foreach (var camera in _cameras)
             Draw(camera);
-        presenter.Show(_target, Screen.Width, Screen.Height, blended: false);
     }
+
+    public void Present() => presenter.Show(_target, Screen.Width, Screen.Height, blended: false);
 
     private static int Scaled(int pixels) => Math.Max((int)(pixels * Quality.RenderScale), 1);
 

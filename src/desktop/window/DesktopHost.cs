@@ -15,7 +15,7 @@ public sealed class DesktopHost : IHost
         _window = window;
         _show = () => window.Show(WaitsForMonitor && Quality.VerticalSync);
         _events = new WindowEvents(window);
-        Renderer = new FrameRenderer(window.Gl);
+        Renderer = new FrameRenderer(window.Gl, _show);
         _speakers = sound ? Speakers.Open() : null;
     }
 
@@ -35,25 +35,18 @@ public sealed class DesktopHost : IHost
 
     public void Pump() => _events.Pump();
 
-    public void Draw()
+    public void Draw() => Renderer.Draw();
+
+    public void Rest()
     {
-        Renderer.Draw();
-        if (!Renderer.Gpu.IsSoftware)
-        {
-            _show();
-            return;
-        }
-
-        // While a software renderer's threads fill this frame, a game that is behind can prepare the next.
-        Renderer.Gpu.Gl.Flush();
-        Renderer.Gpu.WaitingFrame = _show;
+        Renderer.Finish();
+        Renderer.Gpu.ShowWaitingFrame();
     }
-
-    public void Rest() => Renderer.Gpu.ShowWaitingFrame();
 
     /// <summary>Only clears and shows the window: the least that a frame can cost here.</summary>
     public void DrawNothing()
     {
+        Rest();
         Renderer.Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Renderer.Gpu.Clear(Color.Black);
         _window.Show(synchronised: false);
