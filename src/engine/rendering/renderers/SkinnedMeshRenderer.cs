@@ -3,7 +3,8 @@ namespace Curlquest.Engine;
 /// <summary>Draws a mesh that bones carry. Where its own object stands matters only while it is being bound.</summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
-    private const int ShadowCells = 26;
+    // A software renderer's shadow map shows no more of a figure than this many cells across.
+    private const int ShadowCells = 14;
 
     [NotCopied] private Matrix4x4[]? _skin;
     [NotCopied] private Mesh? _skinned;
