@@ -53,7 +53,7 @@ internal sealed class ScenePass(Gpu gpu)
         var instance = Instance.At(toWorld, renderer.Tint);
         var size = Boxes.LongestSide(box);
         if (casts)
-            AddShadow(renderer, mesh.WithDetail(size / _shadows.Grain), instance);
+            AddShadow(renderer, mesh.WithDetail(size / (_shadows.Grain * renderer.ShadowCoarseness)), instance);
         if (!isSeen)
             return;
 

@@ -79,8 +79,9 @@ public static class HairPickUps
         });
     }
 
+    // A wig's shadow is a round blob, whose curls the shadow map could not show anyway.
     private static Renderer Wig(SceneObject parent, Mesh mesh, string name = "Wig", float x = 0) =>
-        parent.Child(name, new(x, 0, 0)).Add(new MeshRenderer(mesh, HairPalette.Default));
+        parent.Child(name, new(x, 0, 0)).Add(new MeshRenderer(mesh, HairPalette.Default) { ShadowCoarseness = 2.5f });
 
     private static Renderer[] Pair(SceneObject parent, Mesh mesh) =>
         [Wig(parent, mesh, "Left", -TwinDistance), Wig(parent, mesh, "Right", TwinDistance)];

@@ -8,6 +8,12 @@ public abstract class Renderer : Component
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>
+    /// How many of the shadow map's finest details one detail of this shadow may span. A solid shape, whose shadow
+    /// shows only its outline, can cast from a coarser copy of itself; a thin one cannot.
+    /// </summary>
+    public float ShadowCoarseness { get; set; } = 1;
+
     /// <summary>Among see-through things, higher orders are drawn later, whatever their distance.</summary>
     public int SortingOrder { get; set; }
 
