@@ -8,6 +8,21 @@ uniform sampler2D emissionMap;
 
 out vec4 pixel;
 
+#ifdef GLOSSY
+// As surface.vert works them out for other surfaces.
+vec2 haze;
+vec3 toEye;
+vec3 shadowPlace;
+
+void placeGlossy()
+{
+    vec4 place = vec4(surfacePlace, 1.0);
+    haze = vec2(dot(fogPlane, place), dot(mistPlane, place) * mistScale);
+    toEye = normalize(eye.xyz - surfacePlace * eye.w);
+    shadowPlace = (worldToShadow * (place + vec4(surfaceNormal * 0.09, 0.0))).xyz;
+}
+#endif
+
 #ifdef SHADOWED
 float castShadow()
 {
@@ -73,6 +88,9 @@ vec3 withWindows(vec3 wall)
 
 void main()
 {
+#ifdef GLOSSY
+    placeGlossy();
+#endif
     vec4 base = albedo;
 #ifdef TEXTURED
     vec4 texel = texture(mainTexture, surfaceUv);

@@ -13,12 +13,15 @@ uniform vec4 material[6];
 #define windowColor material[5].rgb
 #define windowGlow material[5].a
 
+// A software renderer works out, for every triangle, how each value passed on changes across it, four at a time. So a
+// glossy surface, which needs the most, passes on its place and works its haze, shadow and view out from that.
 VARYING vec4 albedo;
-VARYING vec2 haze;
 #ifdef GLOSSY
 VARYING vec3 surfaceNormal;
-VARYING vec3 toEye;
-VARYING vec3 surfaceFinish;
+VARYING vec3 surfacePlace;
+flat VARYING vec3 surfaceFinish;
+#else
+VARYING vec2 haze;
 #endif
 #ifdef MATTE
 VARYING float sun;
@@ -28,7 +31,7 @@ VARYING float glow;
 #define HAS_UV
 VARYING vec2 surfaceUv;
 #endif
-#ifdef SHADOWED
+#if defined(SHADOWED) && !defined(GLOSSY)
 VARYING vec3 shadowPlace;
 #endif
 #ifdef DISSOLVING

@@ -16,11 +16,12 @@ void main()
     vec3 facing = worldNormal();
     gl_Position = viewProjection * world;
     albedo = color * tint * materialColor;
-    haze = vec2(dot(fogPlane, world), dot(mistPlane, world) * mistScale);
 #ifdef GLOSSY
     surfaceNormal = facing;
-    toEye = normalize(eye.xyz - world.xyz * eye.w);
+    surfacePlace = world.xyz;
     surfaceFinish = vec3(finish.x * glossScale, min(finish.y + extraMetal, 1.0), finish.z);
+#else
+    haze = vec2(dot(fogPlane, world), dot(mistPlane, world) * mistScale);
 #endif
 #ifdef MATTE
     sun = sunShare(facing);
@@ -29,7 +30,7 @@ void main()
 #ifdef HAS_UV
     surfaceUv = cornerUv * uvTransform.xy + uvTransform.zw;
 #endif
-#ifdef SHADOWED
+#if defined(SHADOWED) && !defined(GLOSSY)
     // Looked up a little off the surface, so that it does not shade itself.
     shadowPlace = (worldToShadow * (world + vec4(facing * 0.09, 0.0))).xyz;
 #endif
