@@ -13,7 +13,7 @@ public static class WigModel
         new(0.7f, 0.32f, 0), new(0.98f, 0.1f, 0),
     ];
 
-    public static Mesh Full { get; } = Wig(locks: 10, rows: 10).Build("Wig");
+    public static Mesh Full { get; } = Wig(locks: 10, rows: 8).Build("Wig");
     public static Mesh Low { get; } = Wig(locks: 6, rows: 6).Build("Low wig");
 
     /// <summary>The darker underside, which shows between the tips.</summary>
