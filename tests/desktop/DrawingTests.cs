@@ -36,6 +36,32 @@ public class DrawingTests
         }
     }
 
+    // What changes from frame to frame is written into a few regions in turn, so a slip shows only in some frames.
+    [Scenario]
+    public void A_mesh_draws_right_while_it_changes_shape_and_after()
+    {
+        using var host = Open(out var camera);
+        var mesh = Shape.Quad(2, 2).Paint(Red).Build();
+        Put(mesh, Palette.Unlit, new Vector3(0, 3, 18));
+        var shift = Vector3.Zero;
+        for (var frame = 0; frame < 9; frame++)
+        {
+            if (frame < 5)
+            {
+                var step = new Vector3(frame % 2 == 0 ? 0.6f : -0.3f, 0, 0);
+                foreach (ref var vertex in mesh.Vertices)
+                    vertex.Position += step;
+                mesh.MarkChanged();
+                shift += step;
+            }
+
+            var picture = host.Renderer.Capture();
+            var pixel = camera.WorldToScreenPoint(new Vector3(0, 3, 18) + shift);
+            var seen = picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y);
+            Assert.True(Vector3.Distance(Red.ToVector3(), seen.ToVector3()) < 0.03f, $"{seen} in frame {frame}");
+        }
+    }
+
     // Shaders are compiled on demand, so a mistake in a rare one would otherwise wait for a player to find it.
     [Scenario]
     public void Every_kind_of_surface_draws()

@@ -8,7 +8,7 @@ internal sealed class CanvasPass(Gpu gpu, ModelStage stage)
     private const float DepthReach = 100;
 
     private readonly CanvasMesh _mesh = new();
-    private readonly QuadBuffer _quads = new(gpu.Gl);
+    private readonly QuadBuffer _quads = new(gpu.Gl, gpu.Stream);
     private readonly PageCache _pages = new(gpu.Gl);
 
     /// <summary>How the canvases, and whatever plays among them, are seen.</summary>

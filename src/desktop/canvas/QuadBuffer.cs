@@ -10,28 +10,34 @@ internal sealed unsafe class QuadBuffer
     private readonly int _windowSize;
     private readonly uint _layout;
     private readonly uint _vertices;
+    private readonly StreamBuffer? _stream;
     private int _indexedQuads;
 
-    public QuadBuffer(GL gl)
+    public QuadBuffer(GL gl, StreamBuffer? stream)
     {
         _gl = gl;
+        _stream = stream;
         _program = new ShaderProgram(gl, "canvas.vert", "canvas.frag");
         _windowSize = _program.Uniform("windowSize");
         _layout = gl.GenVertexArray();
         _vertices = gl.GenBuffer();
         gl.BindVertexArray(_layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
-        Describe(0, 2, VertexAttribPointerType.Float, 0);
-        Describe(1, 2, VertexAttribPointerType.Float, sizeof(Vector2));
-        Describe(2, 4, VertexAttribPointerType.UnsignedByte, 2 * sizeof(Vector2));
+        for (var attribute = 0u; attribute < 3; attribute++)
+            gl.EnableVertexAttribArray(attribute);
     }
 
     public void Upload(ReadOnlySpan<CanvasVertex> vertices)
     {
         _gl.BindVertexArray(_layout);
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
+        var offset = _stream?.Put(vertices, sizeof(CanvasVertex)) ?? -1;
+        if (offset >= 0)
+            ReadFrom(_stream!.Handle, offset);
+        else
+        {
+            ReadFrom(_vertices, 0);
+            _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
+        }
         if (vertices.Length / 4 > _indexedQuads)
             Index(quads: vertices.Length / 2);
     }
@@ -57,9 +63,16 @@ internal sealed unsafe class QuadBuffer
         _indexedQuads = quads;
     }
 
+    private void ReadFrom(uint buffer, int offset)
+    {
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        Describe(0, 2, VertexAttribPointerType.Float, offset);
+        Describe(1, 2, VertexAttribPointerType.Float, offset + sizeof(Vector2));
+        Describe(2, 4, VertexAttribPointerType.UnsignedByte, offset + 2 * sizeof(Vector2));
+    }
+
     private void Describe(uint attribute, int size, VertexAttribPointerType type, int offset)
     {
-        _gl.EnableVertexAttribArray(attribute);
         _gl.VertexAttribPointer(
             attribute, size, type, type == VertexAttribPointerType.UnsignedByte, (uint)sizeof(CanvasVertex), (void*)offset);
     }

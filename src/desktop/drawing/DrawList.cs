@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Curlquest.Desktop;
 
 /// <summary>Draws, sorted by a key. Neighbours that differ only in place and tint become one instanced call.</summary>
-internal sealed class DrawList(GL gl)
+internal sealed unsafe class DrawList(GL gl, StreamBuffer? stream)
 {
     private readonly uint _buffer = gl.GenBuffer();
     private readonly List<ulong> _keys = [];
@@ -12,6 +12,8 @@ internal sealed class DrawList(GL gl)
     private readonly List<Instance> _instances = [];
     private readonly List<Instance> _sorted = [];
     private readonly List<Batch> _batches = [];
+    private uint _source;
+    private int _firstByte;
 
     public void Add(ulong key, in Draw draw, in Instance instance)
     {
@@ -40,15 +42,22 @@ internal sealed class DrawList(GL gl)
         _order.Clear();
         _draws.Clear();
         _instances.Clear();
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_sorted), BufferUsageARB.StreamDraw);
+        var sorted = CollectionsMarshal.AsSpan(_sorted);
+        _source = stream?.Handle ?? 0;
+        _firstByte = stream?.Put<Instance>(sorted, sizeof(Vector4)) ?? -1;
+        if (_firstByte < 0)
+        {
+            (_source, _firstByte) = (_buffer, 0);
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+            gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, sorted, BufferUsageARB.StreamDraw);
+        }
         return CollectionsMarshal.AsSpan(_batches);
     }
 
     public void Submit(in Batch batch)
     {
         gl.FrontFace(batch.Draw.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        batch.Draw.Mesh.Draw(batch.Draw.Part, batch.First, batch.Count);
+        batch.Draw.Mesh.Draw(batch.Draw.Part, _source, _firstByte + batch.First * sizeof(Instance), batch.Count);
     }
 
     /// <summary>What the instances of one call have in common. A shadow has no material.</summary>

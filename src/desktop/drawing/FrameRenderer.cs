@@ -36,6 +36,7 @@ public sealed class FrameRenderer
     /// </summary>
     public void Draw()
     {
+        Gpu.Stream?.NextFrame();
         Finish();
         for (var i = 0; i < PicturesPerFrame && Gpu.Textures.Wanted.TryDequeue(out var picture); i++)
             Stage.Take(picture);

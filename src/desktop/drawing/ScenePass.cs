@@ -16,9 +16,9 @@ internal sealed class ScenePass(Gpu gpu)
 
     private readonly SurfaceShaders _surfaces = new(gpu);
     private readonly ShadowMap _shadows = new(gpu);
-    private readonly DrawList _ground = new(gpu.Gl);
-    private readonly DrawList _solid = new(gpu.Gl);
-    private readonly DrawList _seeThrough = new(gpu.Gl);
+    private readonly DrawList _ground = new(gpu.Gl, gpu.Stream);
+    private readonly DrawList _solid = new(gpu.Gl, gpu.Stream);
+    private readonly DrawList _seeThrough = new(gpu.Gl, gpu.Stream);
     private readonly ShaderProgram _plainSky = new(gpu.Gl, "screen.vert", "sky.frag");
     private readonly ShaderProgram _paintedSky = new(gpu.Gl, "screen.vert", "sky.frag", "PANORAMA");
     private readonly uint _viewBuffer = gpu.Gl.GenBuffer();

@@ -25,7 +25,7 @@ internal sealed class ShadowMap
     {
         var gl = gpu.Gl;
         _gpu = gpu;
-        _casters = new DrawList(gl);
+        _casters = new DrawList(gl, gpu.Stream);
         _program = new ShaderProgram(gl, "shadow.vert", "shadow.frag");
         _matrixUniform = _program.Uniform("lightViewProjection");
         _size = gpu.IsSoftware ? (576u, 1024u) : (2048u, 4096u);

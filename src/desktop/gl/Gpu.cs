@@ -15,7 +15,8 @@ public sealed class Gpu
         if (IsSoftware)
             NativeHeap.KeepFreedMemory();
         Samples = Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
-        Meshes = new MeshCache(gl);
+        Stream = StreamBuffer.IsOffered(gl) ? new StreamBuffer(gl, waitsForCard: !IsSoftware) : null;
+        Meshes = new MeshCache(gl, Stream);
         Textures = new TextureCache(gl, IsSoftware);
         _noVertices = gl.GenVertexArray();
         gl.Disable(EnableCap.Dither);
@@ -39,6 +40,9 @@ public sealed class Gpu
 
     public TextureCache Textures { get; }
     internal MeshCache Meshes { get; }
+
+    /// <summary>Where what changes every frame is written, if the driver can keep a buffer mapped.</summary>
+    internal StreamBuffer? Stream { get; }
 
     /// <summary>Shows a frame that has been drawn but is still being filled. Null when there is none.</summary>
     internal Action? WaitingFrame { get; set; }

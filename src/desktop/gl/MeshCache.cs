@@ -1,7 +1,7 @@
 namespace Curlquest.Desktop;
 
 /// <summary>The meshes on the graphics card.</summary>
-internal sealed class MeshCache(GL gl) : GpuCache<Mesh, GpuMesh>
+internal sealed class MeshCache(GL gl, StreamBuffer? stream) : GpuCache<Mesh, GpuMesh>
 {
     private int _made;
 
@@ -13,5 +13,5 @@ internal sealed class MeshCache(GL gl) : GpuCache<Mesh, GpuMesh>
         return copy;
     }
 
-    protected override GpuMesh Create(Mesh asset) => new(gl, ++_made);
+    protected override GpuMesh Create(Mesh asset) => new(gl, ++_made, stream);
 }

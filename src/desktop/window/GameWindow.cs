@@ -41,11 +41,14 @@ internal sealed unsafe class GameWindow : IDisposable
         var (width, height) = size ?? SizeThatFits();
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        var window = SDL_CreateWindow(Title, width, height, Flags);
-        var context = window == null ? null : SDL_GL_CreateContext(window);
-        if (context == null)
+        var (window, context) = DriverThread.Open(() =>
+        {
+            var window = SDL_CreateWindow(Title, width, height, Flags);
+            return ((nint)window, window == null ? 0 : (nint)SDL_GL_CreateContext(window));
+        });
+        if (context == 0)
             throw Failure("Curlquest needs OpenGL 3.3, which this machine's graphics driver does not offer.");
-        return new GameWindow(window, context);
+        return new GameWindow((SDL_Window*)window, (SDL_GLContextState*)context);
     }
 
     /// <summary>Tells the game how many pixels it has.</summary>
