@@ -26,12 +26,13 @@ internal sealed class ScenePass(Gpu gpu)
     private ViewBlock _block;
     private Frustum _frustum;
     private bool _hasShadows;
+    private bool _areShadowsDrawn;
     private float _grain;
 
     /// <summary>Starts a view, without details smaller than <paramref name="grain"/> times their distance.</summary>
     public void Begin(in Viewpoint view, in ViewBlock block, bool shadows, float grain = 0)
     {
-        (_view, _block, _hasShadows, _grain) = (view, block, shadows, grain);
+        (_view, _block, _hasShadows, _grain, _areShadowsDrawn) = (view, block, shadows, grain, false);
         _frustum = new Frustum(block.ViewProjection);
         if (!shadows)
             return;
@@ -78,14 +79,25 @@ internal sealed class ScenePass(Gpu gpu)
         }
     }
 
+    /// <summary>Draws the sun's view of the casters now, not at the start of <see cref="Draw"/>.</summary>
+    public void DrawShadows()
+    {
+        if (!_hasShadows || _areShadowsDrawn)
+            return;
+
+        _shadows.Draw();
+        _areShadowsDrawn = true;
+    }
+
     public void Draw(RenderTarget target, Sky? sky)
     {
         var gl = gpu.Gl;
-        if (_hasShadows)
+        if (_hasShadows && !_areShadowsDrawn)
         {
-            _shadows.Draw();
+            DrawShadows();
             target.Resume();
         }
+        _areShadowsDrawn = false;
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, _viewBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in _block), BufferUsageARB.StreamDraw);
 

@@ -64,7 +64,11 @@ internal sealed class WorldPass(Gpu gpu, ScenePass scene, Presenter presenter)
                 scene.Add(renderer);
         }
 
+        // A software renderer's threads fill the last frame's edges while this one sets the shadows up, and the
+        // shadows are filled in before the ground, which looks them up, is drawn.
+        scene.DrawShadows();
         gpu.ShowWaitingFrame();
+        _target.Resume();
         gpu.Gl.DepthMask(true);
         if (camera.Backdrop != Backdrop.None)
             gpu.Clear(camera.Backdrop == Backdrop.Sky ? Atmosphere.FogColor : camera.BackgroundColor);
