@@ -62,6 +62,41 @@ public class DrawingTests
         }
     }
 
+    // Small copies drawn alike are joined into one mesh a frame: each must keep its place, turn, mirroring and tint.
+    [Scenario]
+    public void Copies_drawn_as_one_keep_their_places_and_tints()
+    {
+        using var host = Open(out var camera);
+        var (square, diamond) = (Shape.Quad(1.2f, 1.2f).Build(), Shape.Quad(1, 1).Turn(0, 0, 45).Build());
+        var green = new Color(0, 1, 0);
+        (Mesh Mesh, Vector3 Place, Color Tint, Vector3 Scale, float Turn)[] copies =
+        [
+            (square, new(-4, 2, 20), Red, Vector3.One, 0),
+            (square, new(-2, 2, 20), Red, Vector3.One, 30),
+            (diamond, new(0, 2, 20), Red, new(1.5f, 1.5f, 1), 0),
+            (diamond, new(2, 2, 20), Blue, new(-1, 1, 1), 0),
+            (diamond, new(4, 2, 20), Blue, new(-1, 1, 1), 20),
+            (square, new(0, 5, 24), green, Vector3.One, 0),
+        ];
+        foreach (var (mesh, place, tint, scale, turn) in copies)
+        {
+            var copy = Put(mesh, Palette.Unlit, place);
+            (copy.LocalScale, copy.Euler) = (scale, new Vector3(0, 0, turn));
+            copy.Object.Get<MeshRenderer>()!.Tint = tint;
+        }
+
+        var frame = host.Renderer.Capture();
+
+        foreach (var (_, place, tint, _, _) in copies)
+        {
+            var pixel = camera.WorldToScreenPoint(place);
+            var seen = frame.GetPixel((int)pixel.X, frame.Height - (int)pixel.Y);
+            Assert.True(Vector3.Distance(tint.ToVector3(), seen.ToVector3()) < 0.03f, $"{seen} at {place}");
+        }
+        var between = camera.WorldToScreenPoint(new Vector3(-3, 2, 20));
+        Assert.NotEqual(Red, frame.GetPixel((int)between.X, frame.Height - (int)between.Y));
+    }
+
     // Shaders are compiled on demand, so a mistake in a rare one would otherwise wait for a player to find it.
     [Scenario]
     public void Every_kind_of_surface_draws()

@@ -54,6 +54,12 @@ internal sealed unsafe class DrawList(GL gl, StreamBuffer? stream)
         return CollectionsMarshal.AsSpan(_batches);
     }
 
+    /// <summary>What the last call to <see cref="TakeBatches"/> gave.</summary>
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    public ReadOnlySpan<Instance> InstancesOf(in Batch batch) =>
+        CollectionsMarshal.AsSpan(_sorted).Slice(batch.First, batch.Count);
+
     public void Submit(in Batch batch)
     {
         gl.FrontFace(batch.Draw.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);

@@ -16,24 +16,31 @@ internal sealed class ScenePass(Gpu gpu)
 
     private readonly SurfaceShaders _surfaces = new(gpu);
     private readonly ShadowMap _shadows = new(gpu);
+    private readonly JoinedCopies _joined = new(gpu);
+    private readonly List<JoinedCopies.Joined?> _groundPlan = [];
+    private readonly List<JoinedCopies.Joined?> _solidPlan = [];
+    private readonly List<JoinedCopies.Joined?> _seeThroughPlan = [];
     private readonly DrawList _ground = new(gpu.Gl, gpu.Stream);
     private readonly DrawList _solid = new(gpu.Gl, gpu.Stream);
     private readonly DrawList _seeThrough = new(gpu.Gl, gpu.Stream);
     private readonly ShaderProgram _plainSky = new(gpu.Gl, "screen.vert", "sky.frag");
     private readonly ShaderProgram _paintedSky = new(gpu.Gl, "screen.vert", "sky.frag", "PANORAMA");
     private readonly uint _viewBuffer = gpu.Gl.GenBuffer();
+    private int[] _facing = new int[4096];
     private Viewpoint _view;
     private ViewBlock _block;
     private Frustum _frustum;
     private bool _hasShadows;
     private bool _areShadowsDrawn;
+    private bool _isPrepared;
     private float _grain;
 
     /// <summary>Starts a view, without details smaller than <paramref name="grain"/> times their distance.</summary>
     public void Begin(in Viewpoint view, in ViewBlock block, bool shadows, float grain = 0)
     {
-        (_view, _block, _hasShadows, _grain, _areShadowsDrawn) = (view, block, shadows, grain, false);
+        (_view, _block, _hasShadows, _grain, _areShadowsDrawn, _isPrepared) = (view, block, shadows, grain, false, false);
         _frustum = new Frustum(block.ViewProjection);
+        _joined.Begin();
         if (!shadows)
             return;
         _shadows.Aim(view, block.ToLight.AsVector3());
@@ -62,14 +69,21 @@ internal sealed class ScenePass(Gpu gpu)
         mesh = mesh.WithDetail(DetailSeen(size, distance, fog));
         var copy = gpu.Meshes.Get(mesh);
         var isSplit = mesh.SubMeshCount > 1 && !mesh.ChangesShape;
+        var eye = EyeFor(mesh, toWorld);
         for (var slot = 0; slot < mesh.SubMeshCount; slot++)
         {
             if (MaterialOf(renderer, mesh, slot) is not { Dissolve: < 1 } material
                 || (isSplit && !_frustum.Touches(SlotBox(mesh, slot, toWorld, material))))
                 continue;
 
+            var part = mesh.GetSubMesh(slot);
+            if (eye is { } seenFrom && !material.TwoSided)
+                part = FacingPart(copy, mesh, part, seenFrom) ?? part;
+            if (part.IndexCount == 0)
+                continue;
+
             var features = _surfaces.FeaturesOf(material, nearShadows && TakesShadows(renderer, material, box));
-            var draw = new DrawList.Draw(copy, mesh.GetSubMesh(slot), instance.Volume < 0, material, features);
+            var draw = new DrawList.Draw(copy, part, instance.Volume < 0, material, features);
             if (material.IsSeeThrough)
                 _seeThrough.Add(DrawOrder.SeeThrough(renderer.SortingOrder, material, distance, slot), draw, instance);
             else if (IsGround(material))
@@ -77,6 +91,38 @@ internal sealed class ScenePass(Gpu gpu)
             else
                 _solid.Add(DrawOrder.Solid(draw, slot, distance), draw, instance);
         }
+    }
+
+    /// <summary>
+    /// Where the eye is in the space of a mesh that changes shape. Its triangles are sorted out here, as they are written
+    /// every frame anyway, so that the card is not handed those that it would turn away.
+    /// </summary>
+    private Vector3? EyeFor(Mesh mesh, in Matrix4x4 toWorld) =>
+        mesh.ChangesShape && !_view.Orthographic && Matrix4x4.Invert(toWorld, out var toMesh)
+            ? Vector3.Transform(_view.Position, toMesh)
+            : null;
+
+    private SubMesh? FacingPart(GpuMesh copy, Mesh mesh, SubMesh part, Vector3 eye)
+    {
+        if (_facing.Length < part.IndexCount)
+            _facing = new int[part.IndexCount * 2];
+        var count = Facing.Toward(mesh, part, eye, _facing);
+        return count == 0 ? new SubMesh(0, 0) : copy.Stream(_facing.AsSpan(0, count));
+    }
+
+    /// <summary>
+    /// Sorts what was added and joins small copies, now rather than at the start of <see cref="Draw"/>, so that a
+    /// software renderer need not wait for it.
+    /// </summary>
+    public void Prepare()
+    {
+        if (_isPrepared)
+            return;
+
+        Plan(_ground, _groundPlan);
+        Plan(_solid, _solidPlan);
+        Plan(_seeThrough, _seeThroughPlan);
+        _isPrepared = true;
     }
 
     /// <summary>Draws the sun's view of the casters now, not at the start of <see cref="Draw"/>.</summary>
@@ -101,11 +147,13 @@ internal sealed class ScenePass(Gpu gpu)
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, _viewBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in _block), BufferUsageARB.StreamDraw);
 
-        DrawSurfaces(_ground);
+        Prepare();
+        _isPrepared = false;
+        DrawSurfaces(_ground, _groundPlan);
         if (sky != null)
             DrawSky(sky, target);
-        DrawSurfaces(_solid);
-        DrawSurfaces(_seeThrough);
+        DrawSurfaces(_solid, _solidPlan);
+        DrawSurfaces(_seeThrough, _seeThroughPlan);
     }
 
     /// <summary>
@@ -163,21 +211,51 @@ internal sealed class ScenePass(Gpu gpu)
         || material.Shading == Shading.Matte
         || (renderer is not SkinnedMeshRenderer && Math.Min(box.Size.X, box.Size.Z) > GroundWidth);
 
-    private void DrawSurfaces(DrawList list)
+    /// <summary>Sorts a list into batches and joins what copies it can, before any of it is drawn.</summary>
+    private void Plan(DrawList list, List<JoinedCopies.Joined?> plan)
+    {
+        var batches = list.TakeBatches();
+        plan.Clear();
+        for (var i = 0; i < batches.Length;)
+        {
+            var run = gpu.IsSoftware ? _joined.RunFrom(list, batches, i) : 0;
+            var joined = run > 1 || (run == 1 && batches[i].Count > 1) ? _joined.Join(list, batches.Slice(i, run)) : null;
+            var covered = joined?.Run ?? 1;
+            plan.Add(joined);
+            for (var j = 1; j < covered; j++)
+                plan.Add(null);
+            i += covered;
+        }
+    }
+
+    private void DrawSurfaces(DrawList list, List<JoinedCopies.Joined?> plan)
     {
         (Material?, SurfaceFeatures) current = default;
         var waiting = 0;
-        foreach (ref readonly var batch in list.TakeBatches())
+        var batches = list.Batches;
+        for (var i = 0; i < batches.Length;)
         {
+            ref readonly var batch = ref batches[i];
             if (batch.Draw.Material is { } material && current != (material, batch.Draw.Features))
             {
                 current = (material, batch.Draw.Features);
                 _surfaces.Use(material, batch.Draw.Features);
             }
-            list.Submit(batch);
+
+            if (plan[i] is { } joined)
+            {
+                _joined.Draw(joined, batch.Draw.Mirrored);
+                waiting += joined.IndexCount / 3;
+                i += joined.Run;
+            }
+            else
+            {
+                list.Submit(batch);
+                waiting += batch.Count * batch.Draw.Part.IndexCount / 3;
+                i++;
+            }
 
             // A software renderer's threads can fill these triangles while this one sets up the next.
-            waiting += batch.Count * batch.Draw.Part.IndexCount / 3;
             if (gpu.IsSoftware && waiting > TrianglesPerFlush)
             {
                 gpu.Gl.Flush();

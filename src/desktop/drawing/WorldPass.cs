@@ -65,8 +65,9 @@ internal sealed class WorldPass(Gpu gpu, ScenePass scene, Presenter presenter)
         }
 
         // A software renderer's threads fill the last frame's edges while this one sets the shadows up, and the
-        // shadows are filled in before the ground, which looks them up, is drawn.
+        // shadows are filled in before the ground, which looks them up, is drawn. What can be got ready is, meanwhile.
         scene.DrawShadows();
+        scene.Prepare();
         gpu.ShowWaitingFrame();
         _target.Resume();
         gpu.Gl.DepthMask(true);

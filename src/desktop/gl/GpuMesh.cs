@@ -21,11 +21,12 @@ internal sealed unsafe class GpuMesh : GpuCopy
     private int _firstIndexByte;
     private int _streamedIn = -1;
 
-    public GpuMesh(GL gl, int id, StreamBuffer? stream)
+    public GpuMesh(GL gl, int id, StreamBuffer? stream, Mesh source)
     {
         _gl = gl;
         _stream = stream;
         Id = id;
+        Source = source;
         _layout = gl.GenVertexArray();
         _vertices = gl.GenBuffer();
         _indices = gl.GenBuffer();
@@ -40,6 +41,8 @@ internal sealed unsafe class GpuMesh : GpuCopy
 
     /// <summary>Tells meshes apart when draws are sorted into batches.</summary>
     public int Id { get; }
+
+    public Mesh Source { get; }
 
     public void Refresh(Mesh mesh)
     {
@@ -66,6 +69,18 @@ internal sealed unsafe class GpuMesh : GpuCopy
             null, usage);
         _gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, 0, mesh.Indices);
         _gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices.Length * sizeof(int), rough);
+    }
+
+    /// <summary>
+    /// Writes indices into the stream beside this frame's vertices, and answers the part that draws them; none if the
+    /// mesh was not streamed this frame or the stream is full.
+    /// </summary>
+    public SubMesh? Stream(ReadOnlySpan<int> indices)
+    {
+        if (_streamedIn < 0 || _streamedIn != _stream!.Frame)
+            return null;
+        var at = _stream.Put(indices, sizeof(int));
+        return at < 0 ? null : new SubMesh((at - _firstIndexByte) / sizeof(int), indices.Length);
     }
 
     /// <summary>Draws once for each of a run of instances, which lie in <paramref name="instances"/> from a byte on.</summary>

@@ -13,5 +13,5 @@ internal sealed class MeshCache(GL gl, StreamBuffer? stream) : GpuCache<Mesh, Gp
         return copy;
     }
 
-    protected override GpuMesh Create(Mesh asset) => new(gl, ++_made, stream);
+    protected override GpuMesh Create(Mesh asset) => new(gl, ++_made, stream, asset);
 }

@@ -60,4 +60,26 @@ public class ShapeTests
         Assert.Equal(1, mesh.BoundsOf(0).Max.Y);
         Assert.True(mesh.ChangesShape);
     }
+
+    // A box's sides face outwards, so from outside one sees one, two or three of them, and from inside none.
+    [Theory]
+    [InlineData(0, 0, 10, 1)]
+    [InlineData(10, 10, 10, 3)]
+    [InlineData(10, 0, 10, 2)]
+    [InlineData(0.5f, 0, 10, 2)]
+    [InlineData(0, 0.2f, 0.1f, 0)]
+    public void Only_the_sides_facing_a_point_are_picked(float x, float y, float z, int sides)
+    {
+        var box = Shape.Box(1, 1, 1).Build();
+        var picked = new int[box.Indices.Length];
+
+        var count = Facing.Toward(box, box.GetSubMesh(0), new Vector3(x, y, z), picked);
+
+        Assert.Equal(sides * 6, count);
+        foreach (var face in picked.AsSpan(0, count).ToArray().Chunk(3))
+        {
+            var (a, b, c) = (box.Vertices[face[0]].Position, box.Vertices[face[1]].Position, box.Vertices[face[2]].Position);
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), new Vector3(x, y, z) - a) >= -1e-4f);
+        }
+    }
 }
