@@ -4,7 +4,7 @@ namespace Curlquest.Desktop;
 /// Draws renderers from one viewpoint: shadows, the ground, the sky, other solid things, then see-through things far to
 /// near. The ground is few triangles and many pixels, so a software renderer's threads fill it while this one goes on.
 /// </summary>
-internal sealed class ScenePass(Gpu gpu)
+internal sealed unsafe class ScenePass(Gpu gpu)
 {
     private const float SmallestCaster = 0.2f;
     private const float GroundWidth = 4;
@@ -13,6 +13,9 @@ internal sealed class ScenePass(Gpu gpu)
     private const float ThickestFog = 0.96f;
     private const int TrianglesPerFlush = 14000;
     private const float FloorMargin = 0.01f;
+
+    // The most that any driver asks a block's start to be aligned to.
+    private const int BlockAlignment = 256;
 
     private readonly SurfaceShaders _surfaces = new(gpu);
     private readonly ShadowMap _shadows = new(gpu);
@@ -144,8 +147,18 @@ internal sealed class ScenePass(Gpu gpu)
             target.Resume();
         }
         _areShadowsDrawn = false;
-        gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, _viewBuffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in _block), BufferUsageARB.StreamDraw);
+        // Written over in place, the block would make a software renderer wait for every draw that read it before.
+        var block = new ReadOnlySpan<ViewBlock>(in _block);
+        if (gpu.Stream?.Put(block, BlockAlignment) is >= 0 and var at)
+        {
+            gl.BindBufferRange(
+                BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, gpu.Stream.Handle, at, (nuint)sizeof(ViewBlock));
+        }
+        else
+        {
+            gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, _viewBuffer);
+            gl.BufferData(BufferTargetARB.UniformBuffer, block, BufferUsageARB.StreamDraw);
+        }
 
         Prepare();
         _isPrepared = false;
