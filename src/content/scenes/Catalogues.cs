@@ -20,5 +20,7 @@ internal static class Catalogues
         showroomHairTypePrefabs = HairStyles.Showroom,
     };
 
-    public static CharacterDataManager Placements() => new() { characterDataText = JsonHelper.ToJson(Accessories.Placements) };
+    public static readonly string PlacementsText = JsonHelper.ToJson(Accessories.Placements);
+
+    public static CharacterDataManager Placements() => new() { characterDataText = PlacementsText };
 }

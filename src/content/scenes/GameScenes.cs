@@ -6,8 +6,7 @@ public static class GameScenes
     /// <param name="editor">The game scene opens in the level editor.</param>
     public static void Define(bool editor = false)
     {
-        // The first reading teaches the JSON reader the records' shapes, which an idle core can do behind the logo.
-        Task.Run(() => LevelFile.Read(AssetFiles.ReadText(LevelFile.PathOf(1))));
+        WarmUp.Begin();
         SdkScreens.Define();
         Scenes.Define("Loader", LoaderScene.Build);
         Scenes.Define(LoadingScene.Name, LoadingScene.Build);

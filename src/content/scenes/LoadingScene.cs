@@ -9,6 +9,7 @@ public static class LoadingScene
 
     public static IEnumerable<SceneObject> Build()
     {
+        WarmUp.End();
         var day = SplashPicture.Of("Splash", SplashColors.Day);
         var root = Kit.Box("Loading screen").With(new Canvas { Order = AboveTheGame });
         root.Get<Canvas>()!.FitWindow();

@@ -31,6 +31,15 @@ public static class BaseHairs
         });
     }
 
+    public static void BuildAll()
+    {
+        foreach (int id in Ids)
+        {
+            Mesh(id, underHat: false);
+            Mesh(id, underHat: true);
+        }
+    }
+
     private static Mesh Mesh(int id, bool underHat) =>
         Built.TryGetValue((id, underHat), out var mesh) ? mesh : Built[(id, underHat)] = Build(id, underHat);
 

@@ -17,6 +17,15 @@ public static class DollBody
         Built.TryGetValue((model, lowQuality), out var mesh) ? mesh : Built[(model, lowQuality)] =
             Build(model, lowQuality);
 
+    public static void BuildAll()
+    {
+        foreach (var model in Enum.GetValues<ModelType>())
+        {
+            Mesh(model);
+            Mesh(model, lowQuality: true);
+        }
+    }
+
     public static MeshBuilder Head(bool lowQuality = false) => DollHead.EarsAndNose()
         .Add(DollHead.Skull(lowQuality ? 16 : 26).Slot(1))
         .Move(DollSkeleton.RestPosition(DollBone.Skull)).On(DollBone.Head).Finished(SkinFinish);
