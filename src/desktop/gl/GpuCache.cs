@@ -17,7 +17,7 @@ public abstract class GpuCache<TAsset, TCopy>
 
         foreach (var (asset, copy) in _copies)
         {
-            if (_frame - copy.LastUsed < FramesKept)
+            if (!CanFree(asset, _frame - copy.LastUsed))
                 continue;
             copy.Delete();
             _copies.Remove(asset);
@@ -25,6 +25,9 @@ public abstract class GpuCache<TAsset, TCopy>
     }
 
     protected abstract TCopy Create(TAsset asset);
+
+    /// <summary>Whether the card's copy may go, once it has not been drawn for a while. It is made again when needed.</summary>
+    protected virtual bool CanFree(TAsset asset, int framesUnused) => framesUnused >= FramesKept;
 
     protected TCopy CopyOf(TAsset asset)
     {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Curlquest.Tests;
@@ -28,17 +27,9 @@ public sealed class CanvasAtlasTests
             var (top, bottom) = (Texel(region.Uv.Max.Y, page.Height), Texel(region.Uv.Min.Y, page.Height));
             Assert.Equal(size, new Vector2(right - left, bottom - top));
             foreach (var (x, y) in new[] { (left, top), (right - 1, top), (left, bottom - 1), (right - 1, bottom - 1) })
-                Assert.Equal(color, PixelOf(page, x, y));
+                Assert.Equal(color, page.PixelAt(x, y));
         }
     }
 
     private static int Texel(float share, int size) => (int)MathF.Round(share * size);
-
-    private static SKColor PixelOf(CanvasPage page, int x, int y)
-    {
-        var offset = (y * page.Width + x) * 4;
-        return new SKColor(Read(page, offset), Read(page, offset + 1), Read(page, offset + 2), Read(page, offset + 3));
-    }
-
-    private static byte Read(CanvasPage page, int offset) => Marshal.ReadByte(page.Pixels, offset);
 }
