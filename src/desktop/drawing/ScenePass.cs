@@ -11,8 +11,12 @@ internal sealed unsafe class ScenePass(Gpu gpu)
     private const float LargestProp = 8;
     private const float LowestSky = -0.14f;
     private const float ThickestFog = 0.96f;
-    private const int TrianglesPerFlush = 14000;
+    private const int TrianglesPerFlush = 12000;
     private const float FloorMargin = 0.01f;
+
+    // The edge smoothing waits until the whole view is filled. So that little is left to fill once the last triangle is
+    // set up, a software renderer's threads are handed the last few on their own.
+    private const int LastTriangles = 1500;
 
     // The most that any driver asks a block's start to be aligned to.
     private const int BlockAlignment = 256;
@@ -37,6 +41,7 @@ internal sealed unsafe class ScenePass(Gpu gpu)
     private bool _areShadowsDrawn;
     private bool _isPrepared;
     private float _grain;
+    private int _trianglesLeft;
 
     /// <summary>Starts a view, without details smaller than <paramref name="grain"/> times their distance.</summary>
     public void Begin(in Viewpoint view, in ViewBlock block, bool shadows, float grain = 0)
@@ -162,6 +167,7 @@ internal sealed unsafe class ScenePass(Gpu gpu)
 
         Prepare();
         _isPrepared = false;
+        _trianglesLeft = TrianglesIn(_ground) + TrianglesIn(_solid) + TrianglesIn(_seeThrough);
         DrawSurfaces(_ground, _groundPlan);
         if (sky != null)
             DrawSky(sky, target);
@@ -255,26 +261,42 @@ internal sealed unsafe class ScenePass(Gpu gpu)
                 _surfaces.Use(material, batch.Draw.Features);
             }
 
+            var run = 1;
             if (plan[i] is { } joined)
             {
                 _joined.Draw(joined, batch.Draw.Mirrored);
                 waiting += joined.IndexCount / 3;
-                i += joined.Run;
+                run = joined.Run;
             }
             else
             {
                 list.Submit(batch);
-                waiting += batch.Count * batch.Draw.Part.IndexCount / 3;
-                i++;
+                waiting += TrianglesOf(batch);
             }
 
+            var wasLeft = _trianglesLeft;
+            for (var j = i; j < i + run; j++)
+                _trianglesLeft -= TrianglesOf(batches[j]);
+            i += run;
+            var onlyLastAreLeft = wasLeft > LastTriangles && _trianglesLeft <= LastTriangles;
+
             // A software renderer's threads can fill these triangles while this one sets up the next.
-            if (gpu.IsSoftware && waiting > TrianglesPerFlush)
+            if (gpu.IsSoftware && (waiting > TrianglesPerFlush || onlyLastAreLeft))
             {
                 gpu.Gl.Flush();
                 waiting = 0;
             }
         }
+    }
+
+    private static int TrianglesOf(in DrawList.Batch batch) => batch.Count * batch.Draw.Part.IndexCount / 3;
+
+    private static int TrianglesIn(DrawList list)
+    {
+        var count = 0;
+        foreach (ref readonly var batch in list.Batches)
+            count += TrianglesOf(batch);
+        return count;
     }
 
     /// <summary>Lower down the sky is the plain colour of the fog, which the target has been cleared to.</summary>
