@@ -15,7 +15,8 @@ internal sealed unsafe class ScenePass(Gpu gpu)
     private const float FloorMargin = 0.01f;
 
     // The edge smoothing waits until the whole view is filled. So that little is left to fill once the last triangle is
-    // set up, a software renderer's threads are handed the last few on their own.
+    // set up, a software renderer's threads are handed the last few on their own. The first draw goes to them at once,
+    // so that they clear the view and fill the road while this thread sets up the rest.
     private const int LastTriangles = 1500;
 
     // The most that any driver asks a block's start to be aligned to.
@@ -42,6 +43,7 @@ internal sealed unsafe class ScenePass(Gpu gpu)
     private bool _isPrepared;
     private float _grain;
     private int _trianglesLeft;
+    private bool _isFirstDraw;
 
     /// <summary>Starts a view, without details smaller than <paramref name="grain"/> times their distance.</summary>
     public void Begin(in Viewpoint view, in ViewBlock block, bool shadows, float grain = 0)
@@ -168,6 +170,7 @@ internal sealed unsafe class ScenePass(Gpu gpu)
         Prepare();
         _isPrepared = false;
         _trianglesLeft = TrianglesIn(_ground) + TrianglesIn(_solid) + TrianglesIn(_seeThrough);
+        _isFirstDraw = true;
         DrawSurfaces(_ground, _groundPlan);
         if (sky != null)
             DrawSky(sky, target);
@@ -279,9 +282,11 @@ internal sealed unsafe class ScenePass(Gpu gpu)
                 _trianglesLeft -= TrianglesOf(batches[j]);
             i += run;
             var onlyLastAreLeft = wasLeft > LastTriangles && _trianglesLeft <= LastTriangles;
+            var isFirst = _isFirstDraw;
+            _isFirstDraw = false;
 
             // A software renderer's threads can fill these triangles while this one sets up the next.
-            if (gpu.IsSoftware && (waiting > TrianglesPerFlush || onlyLastAreLeft))
+            if (gpu.IsSoftware && (isFirst || waiting > TrianglesPerFlush || onlyLastAreLeft))
             {
                 gpu.Gl.Flush();
                 waiting = 0;
