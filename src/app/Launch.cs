@@ -10,6 +10,7 @@ public sealed class Launch : IDisposable
     /// <summary>Whatever can be refused is checked before the data folder is touched.</summary>
     public Launch(LaunchOptions options, Func<LaunchOptions, IHost> openHost, int? seed = null)
     {
+        StartupProfile.Begin();
         Options = options;
         var settings = ConfigFile.Read(options.Config);
         DataFolder.Check(options.Data);
