@@ -20,6 +20,9 @@ public static class StartupProfile
 
         var program = Assembly.GetEntryAssembly()?.GetName().Name ?? "Curlquest";
         var folder = Folder;
+        if (!Path.IsPathFullyQualified(folder))
+            return;
+
         try
         {
             Directory.CreateDirectory(folder);
@@ -38,9 +41,9 @@ public static class StartupProfile
     }
 
     /// <summary>Where the desktop keeps what can be made again: never in the data folder.</summary>
-    public static string Folder => OperatingSystem.IsLinux()
+    private static string Folder => OperatingSystem.IsLinux()
         ? Path.Combine(
-            Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache
+            Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { } cache && Path.IsPathFullyQualified(cache)
                 ? cache
                 : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache"),
             "curlquest")
