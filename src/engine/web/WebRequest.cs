@@ -9,7 +9,7 @@ public sealed class WebRequest(string method, string url)
 
     private Task<WebAnswer>? _exchange;
 
-    /// <summary>How many requests are waiting for a handler that could not answer at once.</summary>
+    /// <summary>How many requests have been sent and not yet answered to their callers.</summary>
     public static int InFlight { get; private set; }
 
     public string Method { get; } = method;
@@ -45,11 +45,12 @@ public sealed class WebRequest(string method, string url)
         var abandon = new CancellationTokenSource();
         double deadline = TimeoutSeconds > 0 ? GameTime.RealExact + TimeoutSeconds : double.MaxValue;
         var exchange = _exchange = Exchange(abandon.Token);
-        int pending = exchange.IsCompleted ? 0 : 1;
-        InFlight += pending;
+
+        // Counted until the caller hears, even when the answer came at once: it still arrives in a later frame.
+        InFlight++;
         yield return Wait.Until(() => exchange.IsCompleted || cancellation.IsCancellationRequested
             || GameTime.RealExact >= deadline);
-        InFlight -= pending;
+        InFlight--;
 
         if (exchange.IsCompleted && !cancellation.IsCancellationRequested)
         {
