@@ -59,6 +59,7 @@ public static class MainScene
                 UICamera = ui,
                 originalUsedAsset = HairSprings.Normal,
                 railsUsedAsset = HairSprings.Rails,
+                cutHairHapticPattern = new AdvancedHapticPattern("CutHair"),
                 highScoreCanvas = marker,
                 HighScoreBG = markerBackground,
             });

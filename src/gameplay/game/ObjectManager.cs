@@ -13,6 +13,9 @@ public sealed class ObjectManager : Singleton<ObjectManager>
     /// <summary>The hair's springs while she hangs from the rails.</summary>
     public required SpringSettings railsUsedAsset;
 
+    /// <summary>The buzz of a cut on phones that play patterns. A desktop has none, so nothing reads it.</summary>
+    public AdvancedHapticPattern? cutHairHapticPattern;
+
     public required SceneObject highScoreCanvas;
     public required SceneObject HighScoreBG;
 

@@ -15,6 +15,11 @@ internal static class DeveloperStops
         game.Tap("Run timer");
         game.Tap("Rainbow look");
         Look(game, "debug-overlay");
+        game.Tap("Languages");
+        Look(game, "debug-languages");
+        game.Tap("German");
+        Look(game, "debug-language-chosen");
+        game.Choose("Languages", "English");
         game.Tap("Camera");
         game.Tap(Game.PointOn(game.Button("Slider Distance")!, 0.55f));
         game.Tap("Button sky");

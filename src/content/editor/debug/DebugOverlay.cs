@@ -61,6 +61,7 @@ internal static class DebugOverlay
                 Command("Next day", null, Tone.Reward, ThirdWidth).Doing(DebugForLastBuild.NextDayToDailyMissions)),
             Heading("NEXT LANGUAGE AND QUALITY"),
             Row(Gap, language.Doing(overlay.LanguageButton), quality),
+            Dropdown(out _, RowWidth, 96, upwards: true).Named("Languages").With(new LanguageSelector()),
             Heading("TOOLS"),
             Row(Gap,
                 camera,
