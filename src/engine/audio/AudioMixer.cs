@@ -22,7 +22,6 @@ public static class AudioMixer
     public static void Fill(Span<float> stereo)
     {
         IsHeard = true;
-        var mono = stereo[..(stereo.Length / 2)];
         stereo.Clear();
         if (GameLoop.IsMinimised)
             return;
@@ -31,13 +30,13 @@ public static class AudioMixer
         {
             for (int i = Voices.Count - 1; i >= 0; i--)
             {
-                if (!Voices[i].MixInto(mono))
+                if (!Voices[i].MixInto(stereo))
                     Voices.RemoveAt(i);
             }
         }
 
-        for (int i = mono.Length - 1; i >= 0; i--)
-            stereo[2 * i] = stereo[2 * i + 1] = Muted ? 0 : Limit(mono[i]);
+        for (int i = 0; i < stereo.Length; i++)
+            stereo[i] = Muted ? 0 : Limit(stereo[i]);
     }
 
     internal static void Add(Voice voice)

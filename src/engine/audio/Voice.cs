@@ -16,26 +16,32 @@ internal sealed class Voice(AudioClip clip, float startSeconds, bool loop)
     public bool Stopped { get; set; }
     public bool Loops => loop;
 
-    /// <summary>Adds its next stretch to the mix, and tells whether more is to come.</summary>
-    public bool MixInto(Span<float> mono)
+    /// <summary>Adds its next stretch to the mix, left and right interleaved, and tells whether more is to come.</summary>
+    public bool MixInto(Span<float> stereo)
     {
         var samples = clip.Samples;
+        int channels = clip.Channels;
+        int frames = samples.Length / channels;
+        int right = channels - 1;
         bool silenced = Paused || Stopped;
         float target = silenced ? 0 : Volume;
-        for (int i = 0; i < mono.Length; i++)
+        for (int i = 0; i < stereo.Length; i += 2)
         {
             if (silenced && _gain == 0)
                 return !Stopped;
-            if (_position >= samples.Length)
+            if (_position >= frames)
             {
-                if (!loop || samples.IsEmpty)
+                if (!loop || frames == 0)
                     return false;
-                _position %= samples.Length;
+                _position %= frames;
             }
 
             int at = (int)_position;
+            int next = (at + 1) % frames;
+            float along = (float)(_position - at);
             _gain = Maths.MoveTowards(_gain, target, GainStep);
-            mono[i] += _gain * float.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(_position - at));
+            stereo[i] += _gain * float.Lerp(samples[at * channels], samples[next * channels], along);
+            stereo[i + 1] += _gain * float.Lerp(samples[at * channels + right], samples[next * channels + right], along);
             _position += Pitch;
         }
 

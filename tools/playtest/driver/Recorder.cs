@@ -10,12 +10,12 @@ public sealed class Recorder : IDisposable
 
     public Recorder() => _routine = Routine.Start(Record());
 
-    /// <summary>The left channel. The mix is the same on both.</summary>
+    /// <summary>Left and right interleaved.</summary>
     public IReadOnlyList<float> Samples => _samples;
 
     public void Dispose() => _routine.Stop();
 
-    /// <summary>Writes a mono wave file of 16-bit samples.</summary>
+    /// <summary>Writes a stereo wave file of 16-bit samples.</summary>
     public void Save(string path)
     {
         using var file = new BinaryWriter(File.Create(path));
@@ -25,10 +25,10 @@ public sealed class Recorder : IDisposable
         file.Write("WAVEfmt "u8);
         file.Write(16);
         file.Write((short)1);
-        file.Write((short)1);
-        file.Write(AudioMixer.SampleRate);
-        file.Write(2 * AudioMixer.SampleRate);
         file.Write((short)2);
+        file.Write(AudioMixer.SampleRate);
+        file.Write(4 * AudioMixer.SampleRate);
+        file.Write((short)4);
         file.Write((short)16);
         file.Write("data"u8);
         file.Write(bytes);
@@ -42,8 +42,7 @@ public sealed class Recorder : IDisposable
         while (true)
         {
             AudioMixer.Fill(stereo);
-            for (int i = 0; i < stereo.Length; i += 2)
-                _samples.Add(stereo[i]);
+            _samples.AddRange(stereo);
             yield return Wait.Frame;
         }
     }
