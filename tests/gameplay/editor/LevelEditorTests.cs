@@ -78,6 +78,30 @@ public sealed class LevelEditorTests
     }
 
     [Scenario]
+    public void Remove_in_road_mode_deletes_only_a_selected_road()
+    {
+        using var game = StartOnRoad();
+        game.HoldFor(Key.W, 1);
+        Put(game, "Hair", Lane, 86);
+        var hair = game.Laid(TemplateId.HairPickUp)[0];
+        var roads = game.Laid(TemplateId.Road).Concat(game.Laid(TemplateId.ShortRoad)).ToList();
+        game.Tap("Road mode");
+        game.Strike(Key.E);
+        game.Tap("Pick roads too");
+        game.Click(hair);
+        Assert.Equal([hair], game.Selection.Select(selected => selected.Object));
+
+        game.Tap("Remove");
+        Assert.All(roads.Append(hair), placed => Assert.True(placed.Active, $"{placed.Name} was removed."));
+
+        game.ClickRoad(-Lane, 82);
+        var picked = Assert.Single(roads, road => game.Selection.Any(selected => selected.Object == road));
+        game.Tap("Remove");
+        Assert.Equal(roads.Select(road => road != picked), roads.Select(road => road.Active));
+        Assert.True(hair.Active);
+    }
+
+    [Scenario]
     public void Everything_can_be_placed_on_the_road_picked_and_deleted()
     {
         using var game = StartOnRoad();

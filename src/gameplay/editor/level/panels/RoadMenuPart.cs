@@ -65,9 +65,13 @@ public sealed partial class RoadMenuPart : LevelEditorMenuPartBase
         return totalRatio <= FullRatio;
     }
 
+    /// <summary>In road mode a selection names the piece, and one without a road piece removes nothing.</summary>
     public void DeletePlatform()
     {
-        if (((RoadToggle.IsOn ? SelectedRoad : null) ?? FarthestRoad) is { } road)
+        var road = RoadToggle.IsOn && SelectedGridObjects.Count > 0
+            ? SelectedGridObjects.Where(Picking.IsRoad).Select(placed => placed.Object.Get<RoadDefiner>()).FirstOrDefault()
+            : FarthestRoad;
+        if (road is not null)
             DeletePlatform(road);
     }
 
