@@ -33,8 +33,12 @@ public sealed class RefusalTests
 
         var game = Child.Run(command).GetAwaiter().GetResult();
 
+        // A system library may write lines of its own (libwayland does, without a runtime folder); the game's is the one
+        // that names the cause, and a trace would show as lines of the runtime's.
+        var lines = game.Errors.Split('\n');
         Assert.NotEqual(0, game.ExitCode);
-        Assert.Contains(cause, Assert.Single(game.Errors.Trim().Split('\n')));
+        Assert.Single(lines, line => line.Contains(cause));
+        Assert.DoesNotContain(lines, line => line.Contains("Exception") || line.TrimStart().StartsWith("at "));
         Assert.Equal(before, Everything(folder));
     }
 

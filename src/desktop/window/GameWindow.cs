@@ -86,10 +86,17 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Offered only X, SDL would still try Wayland first where its libraries are installed, and without a runtime
+        // folder libwayland complains on standard error. SDL_VIDEO_DRIVER in the environment still decides.
+        if (IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+
         // With no display, SDL falls back on drivers that draw where nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Failure("Curlquest needs a display to open its window on, and found none.");
     }
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private static (int, int) SizeThatFits()
     {
