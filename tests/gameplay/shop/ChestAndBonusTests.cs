@@ -78,6 +78,26 @@ public sealed class ChestAndBonusTests
         Assert.Equal(playableRows, Scenes.FindAll<BonusLevelRow>().Count(row => row._playButton.Object.Active));
     }
 
+    // Level 1 is below the start level; on level 2 the levels themselves are switched off.
+    [Scenario]
+    [InlineData(1, "true")]
+    [InlineData(2, "false")]
+    public void The_locked_bonus_button_opens_the_card_that_says_when_the_levels_open(int level, string bonusLevels)
+    {
+        using var game = Game.Start(
+            new() { ["Level"] = level },
+            new() { ["bonus_level_active"] = bonusLevels, ["locked_feature_info_popup_active"] = "true" }, config: null);
+        game.Wait(1);
+        Assert.False(game.CanTap("Button BONUS"));
+
+        game.Tap("Locked bonus levels");
+        game.Wait(0.5f);
+        Assert.True(game.Shows("to unlock the bonus levels"), string.Join(" | ", game.Texts));
+        game.Tap("PLAY LEVELS");
+        game.Wait(0.5f);
+        Assert.False(game.Shows("to unlock the bonus levels"));
+    }
+
     [Scenario]
     public void Quitting_after_a_bonus_level_does_not_lock_the_next_for_ever()
     {

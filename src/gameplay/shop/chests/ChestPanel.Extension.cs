@@ -95,8 +95,6 @@ public sealed partial class ChestPanel
             {
                 if (adStarts)
                     button.Object.SetActive(false);
-                else if (button == _moreKeysButton)
-                    _uiManager.ShowMessage(CorvUtil.TOAST_MESSAGE_AD, button.Rect);
             });
 
         void Finish()
