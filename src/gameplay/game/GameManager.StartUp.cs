@@ -15,11 +15,9 @@ public sealed partial class GameManager
         ThemeManager = themeManager;
 
         var ui = UIManager.Instance;
-        if (!DeviceQualityManager.IsLowQuality)
-        {
-            ui.OnShopOpened += () => SetLights(mainLight: false, shopLight: true);
-            ui.OnShopClosed += () => SetLights(mainLight: true, shopLight: false);
-        }
+        // Asked at each visit: low quality may come later in the launch, and it puts both lights out for good.
+        ui.OnShopOpened += () => SetLights(mainLight: false, shopLight: !DeviceQualityManager.IsLowQuality);
+        ui.OnShopClosed += () => SetLights(mainLight: !DeviceQualityManager.IsLowQuality, shopLight: false);
 
         BonusLevelPopupPanel.OnBonusLevelStart += BonusLevelStart;
         ui.OnShopOpened += () => RequestOffer(ShopOfferTrigger);

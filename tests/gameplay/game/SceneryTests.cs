@@ -50,6 +50,31 @@ public class SceneryTests
         Assert.Equal(low, Scenes.Find<Skyline>() == null);
     }
 
+    // Level 41 is the first with traffic beside the road, which carries its own switch for the scenery.
+    [Scenario]
+    public void Low_quality_from_the_tools_hides_the_scenery_and_the_light_for_good()
+    {
+        using var game = Game.Start(saved: new() { ["Level"] = 41 });
+        var manager = GameManager.instance;
+        game.RunStraight(2);
+        Assert.Contains(Scenes.FindAll<Builds>(), scenery => scenery.Object.Name.StartsWith("Traffic", StringComparison.Ordinal));
+        game.OpenDebugOverlay();
+        game.Tap("Quality");
+        game.Tap("LOW");
+        game.Tap("Close debug");
+        game.Step(2);
+        Assert.Empty(Scenes.FindAll<Builds>());
+        Assert.False(manager._mainLight.Active);
+
+        game.WinLevel();
+        game.Claim();
+        game.OpenShop();
+        game.LeaveShop();
+        Assert.Equal((false, false), (manager._mainLight.Active, manager._shopLight.Active));
+        Assert.Equal(42, game.Saved.Int("Level"));
+        Assert.Empty(Scenes.FindAll<Builds>());
+    }
+
     [Scenario]
     public void An_object_stays_faded_until_it_is_far_behind()
     {

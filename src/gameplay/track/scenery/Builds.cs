@@ -9,8 +9,15 @@ public sealed class Builds : Component
             Object.SetActive(false);
     }
 
-    // At every enable, since its pool hands it out active again.
-    protected override void OnEnable() => After(0, CheckActive);
+    // At every enable, since its pool hands it out active again; and the level's own scenery, not only the city,
+    // goes when low quality comes while it stands.
+    protected override void OnEnable()
+    {
+        After(0, CheckActive);
+        DeviceQualityManager.OnDeviceQualitySettedLow += CheckActive;
+    }
+
+    protected override void OnDisable() => DeviceQualityManager.OnDeviceQualitySettedLow -= CheckActive;
 
     protected override void OnStart() => CheckActive();
 }
