@@ -11,6 +11,7 @@ public sealed class Launch : IDisposable
     public Launch(LaunchOptions options, Func<LaunchOptions, IHost> openHost, int? seed = null)
     {
         StartupProfile.Begin();
+        AudioClip.CacheFolder = StartupProfile.SoundFolder;
         Options = options;
         var settings = ConfigFile.Read(options.Config);
         DataFolder.Check(options.Data);

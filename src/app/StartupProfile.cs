@@ -40,6 +40,9 @@ public static class StartupProfile
         ProfileOptimization.StartProfile(program + ".startup");
     }
 
+    /// <summary>Where the sounds are kept once made, or null where there is no such place.</summary>
+    public static string? SoundFolder => Path.IsPathFullyQualified(Folder) ? Path.Combine(Folder, "sounds") : null;
+
     /// <summary>Where the desktop keeps what can be made again: never in the data folder.</summary>
     private static string Folder => OperatingSystem.IsLinux()
         ? Path.Combine(

@@ -104,6 +104,7 @@ public sealed class WholeGameTests
         float[] stereo = new float[2 * AudioMixer.SampleRate / GameTime.FramesPerSecond];
         while (true)
         {
+            AudioClip.MakeAllAsked();
             AudioMixer.Fill(stereo);
             recording.AddRange(stereo.Where((_, index) => index % 2 == 0));
             yield return Wait.Frame;

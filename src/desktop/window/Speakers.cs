@@ -9,7 +9,9 @@ namespace Curlquest.Desktop;
 internal sealed unsafe class Speakers : IDisposable
 {
     private const int Channels = 2;
-    private const int ChunkSamples = 512 * Channels;
+
+    // Only the device's thread touches it. It grows to the largest stretch asked for, which is the device's buffer.
+    private static float[] _chunk = new float[4096 * Channels];
 
     private readonly SDL_AudioStream* _stream;
 
@@ -38,14 +40,18 @@ internal sealed unsafe class Speakers : IDisposable
 
     public void Dispose() => SDL_DestroyAudioStream(_stream);
 
+    // One pull of the mixer for each call, so that the mixer's longest pull is the longest call.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint unused, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
     {
-        var chunk = stackalloc float[ChunkSamples];
-        for (; wantedBytes > 0; wantedBytes -= ChunkSamples * sizeof(float))
-        {
-            AudioMixer.Fill(new Span<float>(chunk, ChunkSamples));
-            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
-        }
+        int samples = (wantedBytes + Channels * sizeof(float) - 1) / (Channels * sizeof(float)) * Channels;
+        if (samples <= 0)
+            return;
+        if (_chunk.Length < samples)
+            _chunk = new float[samples];
+
+        AudioMixer.Fill(_chunk.AsSpan(0, samples));
+        fixed (float* chunk = _chunk)
+            SDL_PutAudioStreamData(stream, (nint)chunk, samples * sizeof(float));
     }
 }

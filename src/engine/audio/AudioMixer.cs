@@ -1,52 +1,98 @@
+using System.Diagnostics;
+
 namespace Curlquest.Engine;
 
-/// <summary>Mixes all that is playing for whoever pulls it: the sound device, or a test that records.</summary>
+/// <summary>
+/// Mixes all that is playing for whoever pulls it: the sound device, or a test that records. The game's thread and the
+/// puller share no lock: the game hands over a new list of voices, and the puller marks those that are done.
+/// </summary>
 public static class AudioMixer
 {
     public const int SampleRate = 48000;
 
     private const int MostVoices = 32;
 
+    // Voices that fade out after being stopped or stolen still sound for a moment, but only so many.
+    private const int MostFading = 32;
+
     // Above this level the mix is bent smoothly, so that it never reaches full scale.
     private const float Knee = 0.6f;
     private const float Headroom = 0.38f;
 
+    // Only the game's thread changes it, and only the puller reads the voices in it.
     private static readonly List<Voice> Voices = [];
+    private static readonly Lock Pulling = new();
+    private static Voice[] _playing = [];
+    private static float _level;
+    private static long _longestFill;
+    private static volatile bool _isHeard;
 
-    /// <summary>Silences everything without stopping it, as while an ad plays.</summary>
+    /// <summary>Silences everything without stopping it, as while an ad plays. The sound fades out and back in.</summary>
     public static bool Muted { get; set; }
 
-    internal static bool IsHeard { get; private set; }
+    /// <summary>The longest that one pull has taken since the game started.</summary>
+    public static TimeSpan LongestFill => Stopwatch.GetElapsedTime(0, Interlocked.Read(ref _longestFill));
+
+    internal static bool IsHeard => _isHeard;
+
+    /// <summary>The voices that the game has handed over and the puller has not finished, oldest first.</summary>
+    internal static IReadOnlyList<Voice> Sounding => [.. Volatile.Read(ref _playing).Where(voice => !voice.Finished)];
 
     /// <summary>Writes the next stretch of sound, left and right interleaved. May be called from any thread.</summary>
     public static void Fill(Span<float> stereo)
     {
-        IsHeard = true;
-        stereo.Clear();
-        if (GameLoop.IsMinimised)
-            return;
-
-        lock (Voices)
+        long began = Stopwatch.GetTimestamp();
+        lock (Pulling)
         {
-            for (int i = Voices.Count - 1; i >= 0; i--)
+            _isHeard = true;
+            ClipMaker.Listen();
+            stereo.Clear();
+
+            // Minimised, the game stands still, and so does its sound once it has faded out.
+            bool silent = Muted || GameLoop.IsMinimised;
+            if (!GameLoop.IsMinimised || _level > 0)
             {
-                if (!Voices[i].MixInto(stereo))
-                    Voices.RemoveAt(i);
+                foreach (var voice in Volatile.Read(ref _playing))
+                    voice.MixInto(stereo);
+            }
+
+            float target = silent ? 0 : 1;
+            for (int i = 0; i < stereo.Length; i += 2)
+            {
+                _level = Maths.MoveTowards(_level, target, Voice.GainStep);
+                stereo[i] = _level * Limit(stereo[i]);
+                stereo[i + 1] = _level * Limit(stereo[i + 1]);
             }
         }
 
-        for (int i = 0; i < stereo.Length; i++)
-            stereo[i] = Muted ? 0 : Limit(stereo[i]);
+        long took = Stopwatch.GetTimestamp() - began;
+        for (long longest = Interlocked.Read(ref _longestFill); took > longest;)
+            longest = Interlocked.CompareExchange(ref _longestFill, took, longest) is var seen && seen == longest ? took : seen;
     }
 
+    /// <summary>
+    /// Starts a voice. When as many are sounding as the mixer can take, the one that matters least fades out: of the
+    /// lowest priority, one that does not loop before one that does, and the oldest of those. A new voice of lower
+    /// priority than all of them is not heard.
+    /// </summary>
     internal static void Add(Voice voice)
     {
-        lock (Voices)
+        Voices.RemoveAll(static old => old.Finished);
+        var live = Voices.Where(static old => !old.Stopped).ToList();
+        if (live.Count >= MostVoices)
         {
-            if (Voices.Count >= MostVoices)
-                Voices.RemoveAt(Math.Max(0, Voices.FindIndex(static old => old.Stopped || !old.Loops)));
-            Voices.Add(voice);
+            var least = live.OrderBy(static old => old.Priority).ThenBy(static old => old.Loops).First();
+            if (least.Priority > voice.Priority)
+                return;
+            least.Stopped = true;
         }
+
+        // Nobody has listened to what was stopped, or it would have faded already.
+        for (int fading = Voices.Count(static old => old.Stopped); fading >= MostFading; fading--)
+            Voices.Remove(Voices.First(static old => old.Stopped));
+
+        Voices.Add(voice);
+        Volatile.Write(ref _playing, [.. Voices]);
     }
 
     private static float Limit(float sample) => MathF.Abs(sample) is var level && level <= Knee

@@ -8,7 +8,7 @@ public sealed class AudioSource : Component
     private float _volume = 1;
     private float _pitch = 1;
 
-    /// <summary>Another clip stops the one that is playing.</summary>
+    /// <summary>Another clip stops the one that is playing. A clip given here is made ready in good time.</summary>
     public AudioClip? Clip
     {
         get => _clip;
@@ -17,8 +17,12 @@ public sealed class AudioSource : Component
             if (_clip != value)
                 EndVoice();
             _clip = value;
+            value?.Prepare();
         }
     }
+
+    /// <summary>When too many sounds play at once, those of lower priority give way first. Set it before playing.</summary>
+    public int Priority { get; set; }
 
     public float Volume
     {
@@ -50,7 +54,7 @@ public sealed class AudioSource : Component
 
         EndVoice();
         if (_clip != null && IsRunning)
-            AudioMixer.Add(_voice = new Voice(_clip, Time, Loop) { Volume = _volume, Pitch = _pitch });
+            AudioMixer.Add(_voice = new Voice(_clip, Time, Loop, Priority) { Volume = _volume, Pitch = _pitch });
     }
 
     public void Pause() => _voice?.Paused = true;

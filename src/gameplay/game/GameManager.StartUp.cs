@@ -36,6 +36,8 @@ public sealed partial class GameManager
         GrantDefaultItems();
         TakeBackWithdrawnSkin();
         _audioPool.Initialize();
+        foreach (var clip in AudioManager.clips)
+            clip.Prepare();
 
         // An event guards each listener, so one failing step does not stop the next.
         KestraAction? steps = null;

@@ -1,6 +1,9 @@
 namespace Curlquest.Playtest;
 
-/// <summary>Pulls the game's mix a frame's worth at a time, as the sound device would, and keeps it.</summary>
+/// <summary>
+/// Pulls the game's mix a frame's worth at a time, as the sound device would, and keeps it. The game's clock waits for
+/// every clip to be made, so that each is heard on time.
+/// </summary>
 public sealed class Recorder : IDisposable
 {
     private const short FullScale = short.MaxValue;
@@ -41,6 +44,7 @@ public sealed class Recorder : IDisposable
         float[] stereo = new float[2 * AudioMixer.SampleRate / GameTime.FramesPerSecond];
         while (true)
         {
+            AudioClip.MakeAllAsked();
             AudioMixer.Fill(stereo);
             _samples.AddRange(stereo);
             yield return Wait.Frame;

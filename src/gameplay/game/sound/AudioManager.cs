@@ -15,6 +15,8 @@ public sealed class AudioManager : Component
     protected override void OnCreate()
     {
         instance = this;
+        foreach (var note in hairCollectSounds)
+            note.Prepare();
         PlayerController.OnPlayerCollectedBooster += PlayBoosterSound;
         PlayerController.OnPlayerCollectedComboBooster += _ => Play(AudioType.Collect);
         PlayerController.OnPlayerCollectedChestKey += _ => Play(AudioType.ChestOpen);

@@ -8,6 +8,9 @@ public sealed class MusicManager : Component
     private const float QuietVolume = 0.1f;
     private const float FinishFadeSeconds = 0.5f;
 
+    // However many sounds play at once, the music is never the one that gives way.
+    private const int MusicPriority = 1;
+
     /// <summary>The next run turns the music up. Every menu sets it, and so do the settings.</summary>
     public static bool callOne = true;
 
@@ -19,6 +22,11 @@ public sealed class MusicManager : Component
 
     public void Initialize()
     {
+        _backgroundAudioSource.Priority = MusicPriority;
+
+        // The Christmas tune is made only when its theme is chosen, and then before the first level shows it.
+        if (DataUtility.IsChristmasThemeActive)
+            _christmasAudioClip.Prepare();
         GameManager.OnGameStatusMainPanel += () => SetBackgroundMusicVolume(MenuVolume);
         GameManager.OnGameStatusShop += () => SetBackgroundMusicVolume(QuietVolume);
         GameManager.OnGameStatusInGame += RunStarted;
