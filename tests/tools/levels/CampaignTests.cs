@@ -1,4 +1,5 @@
 using Curlquest.Levels;
+using Course = Curlquest.Playtest.Course;
 
 namespace Curlquest.Tests;
 
@@ -44,6 +45,42 @@ public class CampaignTests
         }
 
         Assert.All(Enum.GetValues<Feature>(), feature => Assert.True(known.HasFlag(feature), $"{feature} never appears."));
+    }
+
+    [Scenario]
+    public void Every_rocket_row_that_the_funnels_or_the_bonus_list_can_build_has_something_to_hit()
+    {
+        var ids = Funnel.Concat(LevelFunnel.Parse(CorvUtil.ROTATABLE_ROAD_LEVEL_ORDER)!.Ids)
+            .Concat(BonusLevelScreens.Levels.Select(level => level.LevelID)).Distinct();
+        var rows = ids
+            .SelectMany(id => Rockets.Aims(LevelFile.Read(AssetFiles.ReadText(LevelFile.PathOf(id))).CapturedDatas)
+                .Select(aim => (Id: id, Targets: aim.Targets.Count)))
+            .ToList();
+
+        var idle = rows.Where(row => row.Targets == 0).Select(row => $"{row.Id:D3}").ToList();
+        Assert.True(rows.Count > 0 && idle.Count == 0,
+            $"{idle.Count} of {rows.Count} rocket rows have nothing in reach: {string.Join(" ", idle)}.");
+    }
+
+    // The reckoning above is only worth what it agrees with the game.
+    [Scenario]
+    [InlineData(60f, 0f, true)]
+    [InlineData(82f, 0f, true)]
+    [InlineData(92f, 0f, false)]
+    [InlineData(60f, 12f, true)]
+    [InlineData(60f, 18f, false)]
+    [InlineData(16f, 0f, false)]
+    public void A_rocket_row_fires_at_what_the_level_tool_reckons_is_in_its_reach(float z, float x, bool hits)
+    {
+        using var game = Game.Start(remote: Game.NoRush);
+        var course = new Course().Combo(ComboBoosterType.ROCKET, 0, 20).Put(TemplateId.Saw, x, z);
+        Assert.Equal(hits, Rockets.Aims(course.Records).Single().Targets.Count > 0);
+
+        course.Lay(game);
+        game.RunStraight(z + 4);
+        game.Release();
+        game.Wait(1.5f);
+        Assert.Equal(hits ? 100 : 0, PrefManager.GetMoney);
     }
 
     [Scenario]

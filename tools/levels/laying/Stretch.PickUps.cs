@@ -41,12 +41,20 @@ public sealed partial class Stretch
             Put(TemplateId.Gem, x, z + i * Spacing, lift);
     }
 
-    public void Combo(ComboBoosterType type, float x, float z)
+    public void Combo(ComboBoosterType type, float x, float z) => Combo(type, x, z, RandomRow());
+
+    /// <summary>A row of bubbles that ends at z, where the road ahead is in a rocket's reach.</summary>
+    public void ComboEndingAt(ComboBoosterType type, float x, float z)
     {
-        int row = OneOf(
-            TemplateId.ComboRowOfThree, TemplateId.ComboRowOfFour, TemplateId.ComboRowOfFive, TemplateId.ComboRowOfSix);
-        Put(row, x, z).ComboBoosterTypeData = new() { ComboBoosterType = type };
+        int row = RandomRow();
+        Combo(type, x, z - Templates.RowLength(row), row);
     }
+
+    private int RandomRow() => OneOf(
+        TemplateId.ComboRowOfThree, TemplateId.ComboRowOfFour, TemplateId.ComboRowOfFive, TemplateId.ComboRowOfSix);
+
+    private void Combo(ComboBoosterType type, float x, float z, int row) =>
+        Put(row, x, z).ComboBoosterTypeData = new() { ComboBoosterType = type };
 
     private static CapturedData Colored(CapturedData pickUp, HairColorGroupType group)
     {

@@ -18,6 +18,24 @@ public static class Templates
     /// <summary>How high above its origin the water slide's path begins.</summary>
     public static float SlideHeight() => PartsOf<Spline>(TemplateId.WaterSlide).First().WorldPoints[0].Position.Y;
 
+    /// <summary>Whether fevers, freezes and rockets act on what the template makes.</summary>
+    public static bool IsRocketTarget(int id) =>
+        Catalogue.TryGetValue(id, out var data) && data.Prefab.Get<ComboRocketObstacle>() != null;
+
+    /// <summary>Where the last bubble of a placed combo row lies in the world.</summary>
+    public static Vector3 LastBubble(CapturedData row)
+    {
+        var place = row.TransformData!;
+        return place.Position + Vector3.Transform(LastBubbleOf(row.PrefabID) * place.Scale, place.Rotation);
+    }
+
+    /// <summary>How far the last bubble of a combo row lies ahead of the first.</summary>
+    public static float RowLength(int rowId) => LastBubbleOf(rowId).Z - FirstBubbleOf(rowId).Z;
+
+    private static Vector3 FirstBubbleOf(int rowId) => PartsOf<ComboBoosterObject>(rowId).First().Transform.Position;
+
+    private static Vector3 LastBubbleOf(int rowId) => PartsOf<ComboBoosterObject>(rowId).Last().Transform.Position;
+
     private static IEnumerable<T> PartsOf<T>(int id)
         where T : Component => Catalogue[id].Prefab.GetAllInChildren<T>(includeInactive: true);
 }

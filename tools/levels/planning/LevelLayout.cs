@@ -3,6 +3,9 @@ namespace Curlquest.Levels;
 /// <summary>Turns a plan into a level: the start, the sections joined by safe links, and the home straight.</summary>
 internal static class LevelLayout
 {
+    /// <summary>The plain road between two sections.</summary>
+    public const int LinkLength = Tile;
+
     private const int LevelsPerProgressPicture = 5;
     private const float FallTriggerDepth = 6;
     private const int TrafficEvery = 3;
@@ -32,6 +35,11 @@ internal static class LevelLayout
         }
 
         course.Lay(HomeStraight, mirrored: course.Dice.Next(2) == 0);
+        if (Rockets.Aims(course.Records).FirstOrDefault(aim => aim.Targets.Count == 0).Row is { } idle)
+        {
+            throw new InvalidOperationException(
+                $"Level {plan.Id}: the rocket row at {idle.TransformData!.Position} has nothing to hit.");
+        }
 
         const float Step = 100f / LevelsPerProgressPicture;
         float progress = (plan.Number - 1) % LevelsPerProgressPicture * Step;
@@ -69,9 +77,9 @@ internal static class LevelLayout
     // Each link is somewhere safe to come back to, and carries one of the extras that a level may offer.
     private static void Link(Stretch s, int index, Plan plan)
     {
-        const float Centre = Tile / 2f;
+        const float Centre = LinkLength / 2f;
 
-        s.Road(Tile);
+        s.Road(LinkLength);
         s.Respawn(2);
         if (plan.IsTutorial)
             s.HairAcross(1);

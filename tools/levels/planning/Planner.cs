@@ -9,7 +9,6 @@ internal sealed class Planner(int id, int number, int lesson)
     private const float LongestBudget = 440;
     private const float CornersLength = 2 * WorldScale.RoadWidth + Tile;
     private const float LongestWarmUp = 48;
-    private const int SidewaysIndex = 2;
 
     private readonly Random _dice = new(id * 7919);
     private readonly List<Section> _chosen = [];
@@ -23,19 +22,31 @@ internal sealed class Planner(int id, int number, int lesson)
         Add(taught == Feature.None ? Threat() : Sections.Introducing(taught));
         _known |= taught;
 
+        int? sideways = null;
         if (turns)
         {
+            // Beyond the corner a rocket would be aimed at the side of the road, so its target comes first.
             _room -= CornersLength;
+            if (_chosen[^1].AimsAhead)
+                Add(Threat());
+
+            sideways = _chosen.Count;
             Add(Threat(section => section.NeedsOnly(Feature.Turnable)));
         }
 
         int treatEvery = Syllabus.IsBreather(number) ? 2 : 3;
-        while ((_chosen.Count % treatEvery == 0 ? Draw(treat: true) : Draw(treat: false) ?? Draw(treat: true)) is { } next)
+        while (Next(treatEvery) is { } next)
             Add(next);
 
         string name = (taught == Feature.None ? _chosen.MaxBy(section => section.Danger)! : _chosen[1]).Name;
-        return new Plan(id, number, name, _chosen) { SidewaysLeg = turns ? SidewaysIndex : null };
+        return new Plan(id, number, name, _chosen) { SidewaysLeg = sideways };
     }
+
+    // A rocket row with nothing of its own to hit aims at the threat that comes next.
+    private Section? Next(int treatEvery) =>
+        _chosen[^1].AimsAhead ? Draw(treat: false)
+        : _chosen.Count % treatEvery == 0 ? Draw(treat: true)
+        : Draw(treat: false) ?? Draw(treat: true);
 
     // The first levels know no threat yet, or none that suits.
     private Section Threat(Func<Section, bool>? suits = null) => Draw(treat: false, suits) ?? Draw(treat: true, suits)!;
@@ -43,7 +54,7 @@ internal sealed class Planner(int id, int number, int lesson)
     private void Add(Section section)
     {
         _chosen.Add(section);
-        _room -= section.Length + Tile;
+        _room -= section.Length + LevelLayout.LinkLength;
     }
 
     private Section? Draw(bool treat, Func<Section, bool>? suits = null)
@@ -51,11 +62,18 @@ internal sealed class Planner(int id, int number, int lesson)
         var candidates = Sections.All
             .Where(section => section.IsTreat == treat && section.NeedsOnly(_known) && !_chosen.Contains(section))
             .Where(section => section.Length <= _room && (suits == null || suits(section)))
+            .Where(section => _chosen.Count == 0 || !_chosen[^1].AimsAhead || section.Answers(_chosen[^1]))
+            .Where(section => !section.AimsAhead || CanBeAnswered(section))
             .ToList();
 
         double ticket = _dice.NextDouble() * candidates.Sum(Appeal);
         return candidates.Find(section => (ticket -= Appeal(section)) <= 0);
     }
+
+    // A section that aims ahead is drawn only if a threat that it can hit still fits after it.
+    private bool CanBeAnswered(Section aiming) => Sections.All.Any(threat =>
+        !threat.IsTreat && threat.NeedsOnly(_known) && !_chosen.Contains(threat)
+        && aiming.Length + LevelLayout.LinkLength + threat.Length <= _room && threat.Answers(aiming));
 
     // Near the level's danger, and showing something that the level does not have yet.
     private double Appeal(Section section)

@@ -41,9 +41,10 @@ internal static class Boosts
         }),
         new("Lift-off", Feature.Rocket, 0, s =>
         {
+            // The row ends late, so that its rocket reaches well into what follows.
             s.Road(48);
-            s.Combo(ComboBoosterType.ROCKET, Right, 4);
-            s.HairTrail(Right, Left, 26, 6);
+            s.HairTrail(Left, Right, 2, 6);
+            s.ComboEndingAt(ComboBoosterType.ROCKET, Right, 44);
         }),
         new("Guarded magnet", Feature.Magnet | Feature.Saw, 2, s =>
         {

@@ -6,14 +6,26 @@ public sealed record Section(string Name, Feature Uses, int Danger, Action<Stret
 {
     public bool IsTreat => Danger == 0;
 
-    public float Length
+    public float Length => Trial().Length;
+
+    /// <summary>It holds a rocket row with nothing of its own to hit, so a threat has to follow it.</summary>
+    public bool AimsAhead => Rockets.Aims(Trial().Records).Any(aim => aim.Targets.Count == 0);
+
+    /// <summary>Whether the rocket rows of the section before, where this one follows it, all have something to hit.</summary>
+    public bool Answers(Section before)
     {
-        get
-        {
-            var trial = new Course(seed: 0);
-            trial.Lay(Lay);
-            return trial.Length;
-        }
+        var trial = new Course(seed: 0);
+        trial.Lay(before.Lay);
+        trial.Lay(s => s.Road(LevelLayout.LinkLength));
+        trial.Lay(Lay);
+        return Rockets.Aims(trial.Records).All(aim => aim.Targets.Count > 0);
+    }
+
+    private Course Trial()
+    {
+        var trial = new Course(seed: 0);
+        trial.Lay(Lay);
+        return trial;
     }
 
     public bool NeedsOnly(Feature known) => (Uses & ~known) == 0;

@@ -18,6 +18,8 @@ public sealed class Course
         Put(TemplateId.Finish, 0, roads * RoadLength - RoadBehindStart);
     }
 
+    public IReadOnlyList<CapturedData> Records => _records;
+
     /// <summary>Holds the middle of the road, whatever is on it.</summary>
     public static Autopilot StraightOn => new() { Override = _ => 0 };
 

@@ -10,7 +10,7 @@ public static class BonusLevelScreens
     private const float RowHeight = 320;
     private const float ConnectorHeight = 26;
 
-    private static readonly BonusLevelRowData[] Levels =
+    public static readonly BonusLevelRowData[] Levels =
     [
         Level(401, "Hair heaven", Tone.Main, Icon.Hair, Icon.Magnet),
         Level(402, "Diamond mile", Tone.Second, Icon.Diamonds, Icon.DiamondPink),

@@ -25,7 +25,9 @@ public static partial class RemoteValues
     public static bool IsNewBoosterLogicActive => Store.GetBool("new_booster_logic_active", false);
 
     public static float ComboFreezeTime => Store.GetFloat("freeze_duration", 5);
-    public static float RocketRange => Store.GetFloat("rocket_range", 60);
+    public const float DefaultRocketRange = 60;
+
+    public static float RocketRange => Store.GetFloat("rocket_range", DefaultRocketRange);
     public static bool IsRocketBoosterOn => Store.GetBool("rocket_on", false);
     public static bool IsFreezeBoosterOn => Store.GetBool("freeze_on", false);
 

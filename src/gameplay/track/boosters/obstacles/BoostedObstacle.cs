@@ -4,7 +4,8 @@ namespace Curlquest.Gameplay;
 public abstract class BoostedObstacle : Component
 {
     private const int LeastMegabytesForEffects = 3000;
-    private const float SidewaysReach = 15;
+    /// <summary>How far to either side of the runner a booster still acts.</summary>
+    public const float SidewaysReach = 15;
 
     /// <summary>Each with the materials that it was built with, whatever a booster has put on it since.</summary>
     [NotCopied] private readonly Dictionary<MeshRenderer, Material[]> renderers = [];
