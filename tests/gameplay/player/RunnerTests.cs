@@ -187,8 +187,9 @@ public class RunnerTests
         var controller = Player.Animator.Controller;
         string dress = PlayerCreater.instance.CharacterChanger.DressSkinInfo.Name;
 
-        // The second road is missing, so a run straight on drops into a pit after 24.
-        var course = new Course(roads: 4, missingRoad: falls ? 1 : -1);
+        // The third road is missing, so a run straight on drops into a pit at 72, soon after the thing at 58.
+        const float At = 58;
+        var course = new Course(roads: 4, missingRoad: falls ? 2 : -1).Hairs(10, from: 130);
         Func<bool> isOn = state switch
         {
             "skates" => () => Player.IsSkaterModeActive,
@@ -210,7 +211,7 @@ public class RunnerTests
             _ => TemplateId.Trampoline,
         };
         if (state != "fever")
-            course.Put(template, 0, 10, y: template == TemplateId.ReverseDoor ? 0 : WorldScale.RoadTop);
+            course.Put(template, 0, At, y: template == TemplateId.ReverseDoor ? 0 : WorldScale.RoadTop);
         course.Lay(game);
         if (state == "fever")
             FeverController.instance.StartFever(false);
@@ -259,7 +260,18 @@ public class RunnerTests
         z = game.Runner.Z;
         game.Wait(1);
         Assert.InRange(game.Runner.Z - z, 0, 0.3f);
-        game.WinLevel();
+
+        // The run is the course's again, and its thing works as it did the first time.
+        if (state != "fever")
+        {
+            game.RunUntil(isOn, Course.StraightOn);
+            Assert.InRange(game.Runner.Z - WorldScale.PlayerStart.Z, At - 4, At + 6);
+        }
+
+        if (falls)
+            Assert.Equal(GameResult.PitFallFail, game.PlayLevel(Course.StraightOn));
+        else
+            game.WinLevel();
     }
 
     [Scenario]

@@ -45,15 +45,25 @@ public sealed class Course
         return this;
     }
 
-    /// <summary>Builds it in place of the level that the menu shows.</summary>
+    /// <summary>Builds it in place of the level that the menu shows, under that level's id.</summary>
+    /// <remarks>
+    /// It stands in for that level's file until the next course is laid, so that whatever builds the level by its
+    /// number again (a restart, a retry, a lost run) builds the course, with the same pooled pieces, as a player's
+    /// restart would.
+    /// </remarks>
     public void Lay(Game game)
     {
-        GameManager.instance.LevelManager.SetLevel(new LevelScriptable
+        var levels = GameManager.instance.LevelManager;
+        int id = levels.GetLevelFunnel(Math.Max(PrefManager.GetLevel, 1));
+        string course = LevelFile.Write(new LevelScriptable
         {
-            LevelID = 1,
+            LevelID = id,
             levelBorder = new(-WorldScale.SteeringBorder, WorldScale.SteeringBorder),
             CapturedDatas = _records,
         });
+        StudioKestra.LevelManager.Instance.LevelArray = new LevelScriptableArray(path =>
+            path == LevelFile.PathOf(id) ? course : AssetFiles.Exists(path) ? AssetFiles.ReadText(path) : null);
+        levels.SetLevel();
         game.Wait(0.6f);
     }
 }
