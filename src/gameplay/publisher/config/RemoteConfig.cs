@@ -3,13 +3,18 @@ using System.Globalization;
 
 namespace HalvorixSDK;
 
-/// <summary>The remote configuration. A key that is missing or does not convert answers the caller's default.</summary>
+/// <summary>
+/// The remote configuration. A key that is missing answers the caller's default, and so does one that does not convert
+/// or reads as a number that is not finite, which is logged once.
+/// </summary>
 public sealed class RemoteConfig
 {
     private static readonly RemoteConfig Shared = new();
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     private readonly Dictionary<string, string?> variables = [];
+    private readonly Dictionary<string, (Type Type, string? Default)> asked = [];
+    private readonly HashSet<(string, string?)> complainedOf = [];
     private string? userTag = "NOT_TAGGED";
     private bool _firstOpen;
 
@@ -35,10 +40,17 @@ public sealed class RemoteConfig
         }
     }
 
-    [return: NotNullIfNotNull(nameof(defaultValue))]
-    public string? Get(string key, string? defaultValue) => Text(key) ?? defaultValue;
+    /// <summary>Every key that has been asked for since the start, with the type and the default it was first asked with.</summary>
+    public IReadOnlyDictionary<string, (Type Type, string? Default)> Asked => asked;
 
-    public bool GetBool(string key, bool defaultValue) => bool.TryParse(Text(key), out var value) ? value : defaultValue;
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    public string? Get(string key, string? defaultValue) => Text(key, defaultValue) ?? defaultValue;
+
+    public bool GetBool(string key, bool defaultValue)
+    {
+        var text = Text(key, defaultValue);
+        return bool.TryParse(text, out var value) ? value : Malformed(key, text, defaultValue);
+    }
 
     public int GetInt(string key, int defaultValue) => Number(key, NumberStyles.Integer, defaultValue);
     public long GetLong(string key, long defaultValue) => Number(key, NumberStyles.Integer, defaultValue);
@@ -53,8 +65,31 @@ public sealed class RemoteConfig
     public string? GetTag() => userTag;
     public void SetTag(string tag) => userTag = tag;
 
-    private string? Text(string key) => variables.GetValueOrDefault(key);
+    /// <summary>Answers the default for a value that a reader found malformed, and says so the first time.</summary>
+    public T Malformed<T>(string key, string? text, T defaultValue)
+    {
+        if (text != null && complainedOf.Add((key, text)))
+            EngineLog.Warning($"The remote value {key} = \"{text}\" does not read as {typeof(T).Name}: {Shown(defaultValue)} stands.");
+        return defaultValue;
+    }
 
-    private T Number<T>(string key, NumberStyles styles, T defaultValue) where T : struct, INumber<T> =>
-        T.TryParse(Text(key), styles, Invariant, out var value) ? value : defaultValue;
+    private static string? Shown(object? value) =>
+        value is System.Collections.IEnumerable list and not string
+            ? string.Join(",", list.Cast<object>().Select(Shown))
+            : string.Format(Invariant, "{0}", value);
+
+    private string? Text<T>(string key, T defaultValue)
+    {
+        asked.TryAdd(key, (typeof(T), defaultValue == null ? null : Shown(defaultValue)));
+        return variables.GetValueOrDefault(key);
+    }
+
+    // Nothing tuned is meant to be infinite: "1e99" overflows a float, and would hold a wait or a position for ever.
+    private T Number<T>(string key, NumberStyles styles, T defaultValue) where T : struct, INumber<T>
+    {
+        var text = Text(key, defaultValue);
+        return T.TryParse(text, styles, Invariant, out var value) && T.IsFinite(value)
+            ? value
+            : Malformed(key, text, defaultValue);
+    }
 }

@@ -3,6 +3,10 @@ namespace Curlquest.Gameplay;
 // The keys of fever, boosters and second chances.
 public static partial class RemoteValues
 {
+    private const string DefaultBoosterUpgradeSteps = "0.5,0.5,1,1,2,3";
+    private const string DefaultBoosterUpgradePrices = "500,1500,2500,10000,25000,60000";
+    private const string DefaultStartLongerPurchaseArray = "0,0,0,0";
+
     // Fever, boosters and combo boosters
     public static int FeverModeStartLevel => Store.GetInt("fever_mode_start_level", 2);
     public static int FreeFeverFrequency => Store.GetInt("free_fever_frequency", 1000);
@@ -17,8 +21,8 @@ public static partial class RemoteValues
     public static float MagnetBoosterScaleSpeed => Store.GetFloat("magnet_scale_speed", 2);
     public static float MagnetBoosterDuration => Store.GetFloat("Magnet_duration", 4);
     public static float X2BoosterDuration => Store.GetFloat("x2_duration", 4);
-    public static string BoosterUpgradeSteps => Store.Get("booster_upgrade_steps", "0.5,0.5,1,1,2,3");
-    public static string BoosterUpgradePrices => Store.Get("upgrade_prices", "500,1500,2500,10000,25000,60000");
+    public static string BoosterUpgradeSteps => Store.Get("booster_upgrade_steps", DefaultBoosterUpgradeSteps);
+    public static string BoosterUpgradePrices => Store.Get("upgrade_prices", DefaultBoosterUpgradePrices);
     public static bool IsBoosterUpgradeActive => Store.GetBool("is_booster_upgrade_active", true);
 
     /// <summary>Booster cards instead of the upgrade menu.</summary>
@@ -47,5 +51,5 @@ public static partial class RemoteValues
     public static int StartLongerHairFrequency => Store.GetInt("longer_hair_button_frequency", 3);
     public static int StartLongerPrice => Store.GetInt("start_longer_price", 400);
     public static bool StartLongerHasPreview => Store.GetBool("start_longer_has_preview", true);
-    public static string StartLongerPurchaseArray => Store.Get("start_longer_purchase_array", "0,0,0,0");
+    public static string StartLongerPurchaseArray => Store.Get("start_longer_purchase_array", DefaultStartLongerPurchaseArray);
 }

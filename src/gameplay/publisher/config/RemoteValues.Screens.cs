@@ -3,6 +3,9 @@ namespace Curlquest.Gameplay;
 // The keys of screens, rewards and information cards.
 public static partial class RemoteValues
 {
+    private const string DefaultDynamicRewardMultipliers = "2-3-5-3-2";
+    private const string DefaultChestProbability = "50-75-100";
+
     // Screens and HUD
     public static bool swipe_to_play_content => Store.GetBool("swipe_to_play_content", false);
     public static int RateUsRequest => Store.GetInt("RateUsRequest", 3);
@@ -23,9 +26,9 @@ public static partial class RemoteValues
     public static int GiftOpenLevel => Store.GetInt("giftbox_level_interval", 5);
     public static int DynamicRewardStartLevel => Store.GetInt("dynamic_reward_panel_start_level", 3);
     public static int DynamicRewardLevelFrequency => Store.GetInt("dynamic_reward_panel_start_frequency", 1);
-    public static string DynamicRewardMultipliers => Store.Get("dynamic_reward_multipliers", "2-3-5-3-2");
+    public static string DynamicRewardMultipliers => Store.Get("dynamic_reward_multipliers", DefaultDynamicRewardMultipliers);
     public static int DynamicRewardArrowMovementTime => Store.GetInt("dynamic_reward_panel_arrow_speed", 100);
-    public static string ChestProbability => Store.Get("first_chest_prize_probability", "50-75-100");
+    public static string ChestProbability => Store.Get("first_chest_prize_probability", DefaultChestProbability);
     public static bool new_chest_logic_active => Store.GetBool("new_chest_logic_active", false);
     public static float chest_item_show_duration => Store.GetFloat("chest_item_show_duration", 0.75f);
 

@@ -52,18 +52,52 @@ public static partial class RemoteValues
     public static bool IsDynamicRewardedLevel() => IsDue(DynamicRewardStartLevel, DynamicRewardLevelFrequency);
     public static bool HasStartLongerHairButton() => IsDue(LongerHairButtonStartLevel, StartLongerHairFrequency);
 
-    public static int[] GetDynamicRewardedProbability() => SplitRemoteStringToInt(DynamicRewardMultipliers, '-');
-    public static int[] GetChestProbability() => SplitRemoteStringToInt(ChestProbability, '-');
-    public static float[] GetBoosterUpgradeSteps() => SplitRemoteStringToFloat(BoosterUpgradeSteps);
-    public static int[] GetBoosterUpgradePrices() => SplitRemoteStringToInt(BoosterUpgradePrices, ',');
-    public static int[] GetStartLongerPurchaseArray() => SplitRemoteStringToInt(StartLongerPurchaseArray, ',');
+    public static int[] GetDynamicRewardedProbability() =>
+        Ints("dynamic_reward_multipliers", DynamicRewardMultipliers, DefaultDynamicRewardMultipliers, '-');
+
+    public static int[] GetChestProbability() =>
+        Ints("first_chest_prize_probability", ChestProbability, DefaultChestProbability, '-');
+
+    public static float[] GetBoosterUpgradeSteps()
+    {
+        try
+        {
+            return SplitRemoteStringToFloat(BoosterUpgradeSteps);
+        }
+        catch (FormatException)
+        {
+            return Store.Malformed("booster_upgrade_steps", BoosterUpgradeSteps,
+                SplitRemoteStringToFloat(DefaultBoosterUpgradeSteps));
+        }
+    }
+
+    public static int[] GetBoosterUpgradePrices() =>
+        Ints("upgrade_prices", BoosterUpgradePrices, DefaultBoosterUpgradePrices, ',');
+
+    public static int[] GetStartLongerPurchaseArray() =>
+        Ints("start_longer_purchase_array", StartLongerPurchaseArray, DefaultStartLongerPurchaseArray, ',');
 
     /// <summary>Throws when any part is not a whole number, an empty part included.</summary>
     public static int[] SplitRemoteStringToInt(string text, char separator) =>
         Array.ConvertAll(text.Split(separator), part => int.Parse(part, CultureInfo.InvariantCulture));
 
+    /// <summary>Throws when any part is not a finite number.</summary>
     public static float[] SplitRemoteStringToFloat(string text) =>
-        Array.ConvertAll(text.Split(','), part => float.Parse(part, CultureInfo.InvariantCulture));
+        Array.ConvertAll(text.Split(','), part => float.Parse(part, CultureInfo.InvariantCulture) is var value
+            && float.IsFinite(value) ? value : throw new FormatException($"{part} is not a finite number."));
+
+    // One mistyped part would leave the screens that read the list unbuilt: the whole built-in list stands instead.
+    private static int[] Ints(string key, string text, string defaultText, char separator)
+    {
+        try
+        {
+            return SplitRemoteStringToInt(text, separator);
+        }
+        catch (Exception failure) when (failure is FormatException or OverflowException)
+        {
+            return Store.Malformed(key, text, SplitRemoteStringToInt(defaultText, separator));
+        }
+    }
 
     // The level number itself must be a multiple, not its distance from the start.
     private static bool IsDue(int startLevel, int frequency) =>

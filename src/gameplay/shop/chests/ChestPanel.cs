@@ -143,8 +143,10 @@ public sealed partial class ChestPanel : KestraPanel
         if (Prefs.Has(FirstRoomKey))
             return [];
 
+        // Spent only once its chances are in hand.
+        var chances = RemoteValues.GetChestProbability();
         Prefs.SetString(FirstRoomKey, "False");
-        if (RemoteValues.GetChestProbability() is { Length: >= KeysPerRound } chances)
+        if (chances.Length >= KeysPerRound)
             return chances;
 
         ShopLog.Warn("Unexcected Remote");
