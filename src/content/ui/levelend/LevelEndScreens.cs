@@ -24,6 +24,13 @@ public static class LevelEndScreens
         return Stage(Column(10, Picture(Icon.Hand, 210), words).At(0, -600).Hidden()).Named("Tap and hold");
     }
 
+    // Drawn afresh each time that the screen opens; with tips switched off its text is empty and nothing shows.
+    private static SceneObject Tip()
+    {
+        var tip = Title("", 50, 920, 110, Tone.Second.Lip).Named("Tip").Out(out Label words);
+        return tip.With(new TipText { tipText = words });
+    }
+
     private static SceneObject Fail()
     {
         var skipButton = AdButton(TextName.SKIP, out var skip, 560, 150).At(0, -690);
@@ -31,9 +38,10 @@ public static class LevelEndScreens
         skipButton.Add(new SkipLevelButtonController { skipButton = skip, _canvasGroup = skipButton.Add(new CanvasGroup()) });
 
         var screen = Layer("Fail screen", Dim().Colored(Theme.Ink with { A = 0.88f }), Stage(
-            Shine(900, Tone.Main.Light with { A = 0.55f }).At(0, 150),
-            Picture(Icon.HeartBroken, 380).At(0, 150).Rocking(5, 2.6f).PoppingIn(0.2f),
+            Shine(860, Tone.Main.Light with { A = 0.55f }).At(0, 215),
+            Picture(Icon.HeartBroken, 320).At(0, 215).Rocking(5, 2.6f).PoppingIn(0.2f),
             Title(TextName.YOU_FAILED_TEXT, 150, 940, 330, Tone.Danger.Lip).At(0, 570).Out(out Label header),
+            Tip().At(0, -40),
             AdButton(TextName.SECOND_CHANCE_TEXT, out var secondChance, 680, 210).At(0, -250),
             skipButton,
             Button(TextName.RETRY_TEXT, out var retry, Tone.Main, Icon.Restart, 560, 160).At(0, -490)));
