@@ -4,26 +4,38 @@ public class LevelChoiceTests
 {
     private static int Built => LevelManager.Instance.LastCreatedLevel!.LevelID;
 
+    private static IReadOnlyList<int> Straight => LevelFunnel.Parse(RemoteValues.DEFAULT_LEVEL_ORDER)!.Ids;
+
+    // The safe funnel is the straight one unless the remote configuration says otherwise.
+    private static int First => Straight[0];
+
+    /// <param name="pastEnd">The level number less the funnel's length.</param>
+    /// <param name="fromLast">The place of the level that it builds, counted back from the funnel's last.</param>
     [Theory]
-    [InlineData(1, 76, 43)]
-    [InlineData(169, 76, 298)]
-    [InlineData(170, 76, 252)]
-    [InlineData(244, 76, 298)]
-    [InlineData(245, 76, 258)]
-    [InlineData(321, 76, 258)]
-    [InlineData(5000, 1, 298)]
-    [InlineData(5000, -3, 298)]
-    public void The_funnel_is_walked_once_and_then_its_end_repeats(int levelNumber, int repeatLength, int id) =>
-        Assert.Equal(id, LevelFunnel.Parse(RemoteValues.DEFAULT_LEVEL_ORDER)!.IdOf(levelNumber, repeatLength));
+    [InlineData(0, 76, 0)]
+    [InlineData(1, 76, -74)]
+    [InlineData(75, 76, 0)]
+    [InlineData(76, 76, -75)]
+    [InlineData(152, 76, -75)]
+    [InlineData(5000, 1, 0)]
+    [InlineData(5000, -3, 0)]
+    public void The_funnel_is_walked_once_and_then_its_end_repeats(int pastEnd, int repeatLength, int fromLast)
+    {
+        var funnel = LevelFunnel.Parse(RemoteValues.DEFAULT_LEVEL_ORDER)!;
+        Assert.Equal(Straight, Enumerable.Range(1, Straight.Count).Select(number => funnel.IdOf(number, repeatLength)));
+        Assert.Equal(Straight[^(1 - fromLast)], funnel.IdOf(Straight.Count + pastEnd, repeatLength));
+    }
 
     [Scenario]
-    [InlineData(2, "level_funnel_v5", "43-999", 45)]
-    [InlineData(3, "level_funnel_v5", "43-oops-45", 48)]
-    [InlineData(41, "curvy_levels", "true", 41)]
-    public void An_odd_funnel_still_gives_a_level(int level, string key, string value, int id)
+    [InlineData(2, "level_funnel_v5", "{first}-999", false)]
+    [InlineData(3, "level_funnel_v5", "{first}-oops-{second}", false)]
+    [InlineData(41, "curvy_levels", "true", true)]
+    public void An_odd_funnel_still_gives_a_level(int level, string key, string value, bool curvy)
     {
+        value = value.Replace("{first}", $"{Straight[0]}").Replace("{second}", $"{Straight[1]}");
         using var game = Game.Start(saved: new() { ["Level"] = level }, remote: new() { [key] = value });
-        Assert.Equal(id, Built);
+        var funnel = LevelFunnel.Parse(curvy ? CorvUtil.ROTATABLE_ROAD_LEVEL_ORDER : RemoteValues.DEFAULT_LEVEL_ORDER)!;
+        Assert.Equal(funnel.IdOf(level, LevelManager.Instance.RepeatLastLevel), Built);
     }
 
     [Scenario]
@@ -35,7 +47,7 @@ public class LevelChoiceTests
     {
         using var game = StartWithLevel900(_ => text);
 
-        Assert.Equal(43, Built);
+        Assert.Equal(First, Built);
         Assert.Contains(game.Log, entry => entry.Message.Contains("levels/900.json"));
     }
 
@@ -43,7 +55,7 @@ public class LevelChoiceTests
     public void A_record_of_an_unknown_template_is_skipped()
     {
         using var game = StartWithLevel900(first => first
-            .Replace("\"LevelID\": 43", "\"LevelID\": 900")
+            .Replace($"\"LevelID\": {First}", "\"LevelID\": 900")
             .Replace("\"CapturedDatas\": [", "\"CapturedDatas\": [{\"PrefabID\": 777},"));
 
         Assert.Equal(900, Built);
@@ -60,7 +72,7 @@ public class LevelChoiceTests
     {
         using var game = StartWithLevel900(first =>
         {
-            var level = LevelFile.Read(first.Replace("\"LevelID\": 43", "\"LevelID\": 900"));
+            var level = LevelFile.Read(first.Replace($"\"LevelID\": {First}", "\"LevelID\": 900"));
             level.CapturedDatas.RemoveAll(record => record.PrefabID == templateId);
             return LevelFile.Write(level);
         });
@@ -81,7 +93,8 @@ public class LevelChoiceTests
     [Scenario]
     public void When_the_next_level_cannot_be_found_the_menu_comes_back()
     {
-        using var game = Game.Start(remote: new() { ["level_funnel_v5"] = "43-998", ["level_funnel_safe"] = "43-999" });
+        using var game =
+            Game.Start(remote: new() { ["level_funnel_v5"] = $"{First}-998", ["level_funnel_safe"] = $"{First}-999" });
         game.WinLevel();
         game.Claim();
         game.Wait(2);
@@ -94,7 +107,7 @@ public class LevelChoiceTests
     private static Game StartWithLevel900(Func<string, string> fromFirstLevel)
     {
         AssetFiles.Root = Scratch.CopyOf(AssetFiles.Root);
-        File.WriteAllText(AssetFiles.PathOf("levels/900.json"), fromFirstLevel(AssetFiles.ReadText("levels/043.json")));
+        File.WriteAllText(AssetFiles.PathOf("levels/900.json"), fromFirstLevel(AssetFiles.ReadText(LevelFile.PathOf(First))));
         return Game.Start(remote: Game.Funnel(900));
     }
 }

@@ -11,13 +11,13 @@ public sealed class ShopScreenTests
     private static ShowroomCharacter Model => UIManager.Instance._shopPanelController.ShopShowroomCharacter!;
 
     [Scenario]
-    [InlineData(ShopType.Hair, "hair colours", 34)]
-    [InlineData(ShopType.HairStyle, "hair styles", 6)]
-    [InlineData(ShopType.Player, "skins", 41)]
-    [InlineData(ShopType.HeadAccessory, "head accessories", 25)]
-    [InlineData(ShopType.HandAccessory, "hand accessories", 28)]
-    [InlineData(ShopType.Pet, "pets", 7)]
-    public void Every_item_is_won_by_the_rule_of_its_tab_and_then_worn(ShopType kind, string tab, int count)
+    [InlineData(ShopType.Hair, "hair colours")]
+    [InlineData(ShopType.HairStyle, "hair styles")]
+    [InlineData(ShopType.Player, "skins")]
+    [InlineData(ShopType.HeadAccessory, "head accessories")]
+    [InlineData(ShopType.HandAccessory, "hand accessories")]
+    [InlineData(ShopType.Pet, "pets")]
+    public void Every_item_is_won_by_the_rule_of_its_tab_and_then_worn(ShopType kind, string tab)
     {
         using var game = Game.Start(Rich(100_000), new()
         {
@@ -52,6 +52,17 @@ public sealed class ShopScreenTests
             }
         }
 
+        // Every item that its remote catalogue lists as sold.
+        string catalogue = kind switch
+        {
+            ShopType.Hair => RemoteValues.ShopHairColorItemsData,
+            ShopType.HairStyle => RemoteValues.ShopHairStyleItemsData,
+            ShopType.Player => RemoteValues.ShopPlayerItemsData,
+            ShopType.HeadAccessory => RemoteValues.ShopHeadAccessoryItemsData,
+            ShopType.HandAccessory => RemoteValues.ShopHandAccessoryItemsData,
+            _ => RemoteValues.ShopPetItemsData,
+        };
+        int count = ShopItemRemoteData.ParseAll(catalogue).Values.Count(record => record.IsActive);
         Assert.Equal(count, ShopPrefManager.PurchasedItemCount(kind));
         game.LeaveShop();
         foreach (var item in ShopItemsOf(kind))
