@@ -62,7 +62,7 @@ internal static class Instruments
     public static readonly Instrument Clap = new Drawn((hertz, time) =>
     {
         float slaps = time < 0.033f ? Fade(time % 0.011f, 0.003f) : 0;
-        return Rasp(time) * (slaps + 0.6f * Fade(MathF.Max(time - 0.022f, 0), 0.09f) * Maths.SmoothStep(time / 0.022f));
+        return Rasp(time) * (slaps + 0.6f * Fade(MathF.Max(time - 0.022f, 0), 0.07f) * Maths.SmoothStep(time / 0.022f));
     });
 
     /// <summary>A closed hi-hat: a hiss about 12 kHz.</summary>
@@ -74,7 +74,8 @@ internal static class Instruments
 
     /// <summary>Sleigh bells: a shake of high noise with small bells in it.</summary>
     public static readonly Instrument Jingle = new Drawn((hertz, time) =>
-        (0.7f * Sizzle(time) + 0.25f * Sine(hertz, time) + 0.2f * Sine(1.51f * hertz, time)) * Fade(time, 0.06f));
+        (0.8f * Sizzle(time) + (0.12f * Sine(hertz, time) + 0.1f * Sine(1.51f * hertz, time)) * Fade(time, 0.03f))
+        * Fade(time, 0.06f));
 
     /// <summary>Falls an octave to its note.</summary>
     public static readonly Instrument Drop = new Drawn((hertz, time) =>

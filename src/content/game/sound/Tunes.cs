@@ -12,7 +12,7 @@ internal static class Tunes
     private const int QuaversPerBar = 8;
 
     // How loud a whole loop is as heard in a run, where the music plays at its loudest.
-    private const float Loudness = -25;
+    private const float Loudness = -25.5f;
     private const float RunVolume = 0.35f;
 
     private static readonly int[] C = [48, 60, 64, 67], Dm = [50, 62, 65, 69], Em = [40, 59, 64, 67];
@@ -122,7 +122,7 @@ internal static class Tunes
 
         // Hands on the back beat, with the snare under them in the chorus.
         if (backBeat && section is Section.Verse or Section.Chorus || section == Section.Break && beat.Count == 6)
-            beat.Play(Clap, 0, 1.5f, section == Section.Break ? 0.25f : 0.4f, pan: 0.1f);
+            beat.Play(Clap, 0, 1.5f, section == Section.Break ? 0.22f : 0.3f, pan: 0.1f);
         if (backBeat && section == Section.Chorus)
             beat.Play(Snare, 54, 1, 0.3f, pan: -0.05f);
         beat.Roll();
@@ -148,9 +148,10 @@ internal static class Tunes
         bool onBeat = beat.Count % 2 == 0, backBeat = beat.Count is 2 or 6;
         beat.Crash();
 
-        beat.Play(Jingle, 100, 0.9f, onBeat ? 0.2f : 0.12f, pan: 0.35f);
+        // Each shake of the bells rings a little differently.
+        beat.Play(Jingle, 98 + beat.Count * 5 % 8, 0.9f, onBeat ? 0.2f : 0.12f, pan: 0.35f);
         if (section == Section.Chorus)
-            beat.Play(Jingle, 103, 0.5f, 0.08f, pan: -0.35f, after: 0.5f);
+            beat.Play(Jingle, 101 + beat.Count * 3 % 7, 0.5f, 0.08f, pan: -0.35f, after: 0.5f);
         if (section is Section.Verse or Section.Chorus or Section.Roll && beat.Count % 4 == 0
             || section == Section.Chorus && beat.Count == 6)
             beat.Play(Kick, 36, 1, 0.6f);
