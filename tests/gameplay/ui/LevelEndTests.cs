@@ -15,27 +15,29 @@ public sealed class LevelEndTests
     private const int Prize = 40;
 
     // Level 2 has the fixed multiplier and level 3 the dial, whose zones all pay 5 here.
+    // A row that runs plays the level to its finish, so that nothing of the menu is left beneath the win screen.
     [Scenario]
-    [InlineData(2, "", Plain, null, 1)]
-    [InlineData(2, "", Tripled, AdOutcome.Finished, 3)]
-    [InlineData(2, "", Tripled, AdOutcome.Skipped, 1)]
-    [InlineData(3, "", Plain, null, 1)]
-    [InlineData(3, "", Dial, AdOutcome.Finished, 5)]
-    [InlineData(3, "", Dial, AdOutcome.FailedToShow, 1)]
-    [InlineData(2, HighFlight, Tripled, AdOutcome.Finished, 3)]
-    [InlineData(3, HighFlight, Plain, null, 1)]
-    [InlineData(3, HighFlight, Dial, AdOutcome.Finished, 5)]
-    [InlineData(2, League, Plain, null, 1)]
-    [InlineData(3, League, Decline, null, 1)]
-    [InlineData(3, League, Dial, AdOutcome.Finished, 5)]
-    [InlineData(3, League, Dial, AdOutcome.Skipped, 1)]
-    [InlineData(2, $"{League},{HighFlight}", Plain, null, 1)]
-    [InlineData(2, $"{League},{HighFlight}", Tripled, AdOutcome.Finished, 3)]
-    [InlineData(3, $"{League},{HighFlight}", Dial, AdOutcome.Finished, 5)]
-    public void A_level_is_paid_once_however_its_buttons_are_mashed(int level, string switches, string button, AdOutcome? ad, int times)
+    [InlineData(2, "", Plain, null, 1, false)]
+    [InlineData(2, "", Tripled, AdOutcome.Finished, 3, true)]
+    [InlineData(2, "", Tripled, AdOutcome.Skipped, 1, false)]
+    [InlineData(3, "", Plain, null, 1, false)]
+    [InlineData(3, "", Dial, AdOutcome.Finished, 5, false)]
+    [InlineData(3, "", Dial, AdOutcome.FailedToShow, 1, true)]
+    [InlineData(2, HighFlight, Tripled, AdOutcome.Finished, 3, false)]
+    [InlineData(3, HighFlight, Plain, null, 1, false)]
+    [InlineData(3, HighFlight, Dial, AdOutcome.Finished, 5, false)]
+    [InlineData(2, League, Plain, null, 1, true)]
+    [InlineData(3, League, Decline, null, 1, false)]
+    [InlineData(3, League, Dial, AdOutcome.Finished, 5, true)]
+    [InlineData(3, League, Dial, AdOutcome.Skipped, 1, false)]
+    [InlineData(2, $"{League},{HighFlight}", Plain, null, 1, false)]
+    [InlineData(2, $"{League},{HighFlight}", Tripled, AdOutcome.Finished, 3, true)]
+    [InlineData(3, $"{League},{HighFlight}", Dial, AdOutcome.Finished, 5, false)]
+    public void A_level_is_paid_once_however_its_buttons_are_mashed(
+        int level, string switches, string button, AdOutcome? ad, int times, bool run)
     {
         using var game = Start(level, switches);
-        End(game, GameResult.Win);
+        var before = End(game, GameResult.Win, run);
         if (ad is { } outcome)
             game.WatchAd(button, outcome);
         else
@@ -51,7 +53,7 @@ public sealed class LevelEndTests
 
         game.Wait(5);
         Assert.True(game.OnMenu);
-        Assert.Equal((Prize * times, level + 1, 1), (game.Saved.Int("Money"), PrefManager.GetLevel, game.Saved.Int("GiftProgress")));
+        Assert.Equal((before + Prize * times, level + 1, 1), (game.Saved.Int("Money"), PrefManager.GetLevel, game.Saved.Int("GiftProgress")));
     }
 
     [Scenario]
@@ -132,12 +134,26 @@ public sealed class LevelEndTests
         return Game.Start(saved: new() { ["Level"] = level }, remote, config: null, prepare: prepare);
     }
 
-    // The run itself is not under test, and a fixed prize makes the sums plain.
-    private static void End(Game game, GameResult result)
+    /// <summary>Ends the level, straight from the menu or by a run to the finish, and answers the diamonds held then.</summary>
+    /// <remarks>A fixed prize makes the sums plain. What the road gave is in the diamonds answered.</remarks>
+    private static int End(Game game, GameResult result, bool run = false)
     {
         game.Wait(3);
-        GameManager.instance.gameWinMoney = Prize;
-        UIManager.Instance.OnGameEnd!.Invoke(result, 0);
-        game.Step(3);
+        if (!run)
+        {
+            GameManager.instance.gameWinMoney = Prize;
+            UIManager.Instance.OnGameEnd!.Invoke(result, 0);
+            game.Step(3);
+            return 0;
+        }
+
+        var held = 0;
+        void FixPrize(GameResult _, float __) => (held, GameManager.instance.gameWinMoney) = (game.Saved.Int("Money"), Prize);
+        UIManager.Instance.OnGameEnd += FixPrize;
+        Assert.Equal(GameResult.Win, result);
+        game.WinLevel();
+        UIManager.Instance.OnGameEnd -= FixPrize;
+        Assert.DoesNotContain(game.Buttons, button => button.Object.Name is "Button gear" or "Button UPGRADES");
+        return held;
     }
 }

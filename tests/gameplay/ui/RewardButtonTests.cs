@@ -43,10 +43,11 @@ public sealed class RewardButtonTests
         using var game = Start(answer, level: 2, switches, gift: 1);
         List<string> unlocked = [];
         UIManager.Instance.OnUnlockShopItem += (item, _) => unlocked.Add(item);
+        // The first level is run to its finish, so that nothing of the menu is left beneath the win screen.
         foreach (var (button, factor, plainFirst) in new[] { (Tripled, 3, false), (Dial, 5, false), (Dial, 1, true) })
         {
-            var (money, level) = (game.Saved.Int("Money"), PrefManager.GetLevel);
-            End(game, GameResult.Win);
+            var level = PrefManager.GetLevel;
+            var money = End(game, GameResult.Win, run: button == Tripled);
             if (plainFirst)
             {
                 game.Until(() => game.CanTap(Plain) || game.CanTap(Decline));
@@ -190,12 +191,26 @@ public sealed class RewardButtonTests
         game.Until(() => game.CanTap("Button RETRY_TEXT"), seconds: 5);
     }
 
-    // The run itself is not under test, and a fixed prize makes the sums plain.
-    private static void End(Game game, GameResult result)
+    /// <summary>Ends the level, straight from the menu or by a run to the finish, and answers the diamonds held then.</summary>
+    /// <remarks>A fixed prize makes the sums plain. What the road gave is in the diamonds answered.</remarks>
+    private static int End(Game game, GameResult result, bool run = false)
     {
         game.Wait(3);
-        GameManager.instance.gameWinMoney = Prize;
-        UIManager.Instance.OnGameEnd!.Invoke(result, 0);
-        game.Step(3);
+        var held = game.Saved.Int("Money");
+        if (!run)
+        {
+            GameManager.instance.gameWinMoney = Prize;
+            UIManager.Instance.OnGameEnd!.Invoke(result, 0);
+            game.Step(3);
+            return held;
+        }
+
+        void FixPrize(GameResult _, float __) => (held, GameManager.instance.gameWinMoney) = (game.Saved.Int("Money"), Prize);
+        UIManager.Instance.OnGameEnd += FixPrize;
+        Assert.Equal(GameResult.Win, result);
+        game.WinLevel();
+        UIManager.Instance.OnGameEnd -= FixPrize;
+        Assert.DoesNotContain(game.Buttons, button => button.Object.Name is "Button gear" or "Button UPGRADES");
+        return held;
     }
 }
