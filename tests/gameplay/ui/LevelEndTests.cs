@@ -1,4 +1,5 @@
 using Curlquest.Services;
+using StudioKestra.UI;
 
 namespace Curlquest.Tests;
 
@@ -78,6 +79,56 @@ public sealed class LevelEndTests
         game.WatchAd("Button SHOWROOM_CLAIM_TEXT");
         Assert.Equal(1, game.Saved.Int("GiftIndex"));
         Assert.True(CharacterShowroomPopupPanel.GiftProgressResettable);
+    }
+
+    // Whichever way the full box's prize goes, the shop leads back to the win screen, whose claim counts the payout in
+    // (and flies the hair to the league's table), and the next menu's bar starts again. Without an ad the gift is lost.
+    [Scenario]
+    [InlineData(null, "")]
+    [InlineData(AdOutcome.Finished, "")]
+    [InlineData(AdOutcome.Skipped, "")]
+    [InlineData(AdOutcome.FailedToShow, "")]
+    [InlineData(null, League)]
+    [InlineData(AdOutcome.Skipped, League)]
+    public void A_full_gift_box_leads_through_the_shop_back_to_the_win_screen_and_then_to_a_fresh_bar(AdOutcome? ad, string switches)
+    {
+        using var game = Start(level: 5, switches, prepare: _ => PrefManager.SetGiftProgress(4));
+        End(game, GameResult.Win, run: true);
+        if (ad is { } outcome)
+            game.WatchAd("Button SHOWROOM_CLAIM_TEXT", outcome);
+        else
+            game.Tap("Button LOSE_IT_TEXT");
+
+        game.LeaveShop();
+        Assert.Equal(GameStatus.GameEndPanel, game.Status);
+
+        // On this level the league's screen pays only through the dial.
+        var payout = Scenes.Find<MoneyParticleFlyView>(includeInactive: true)!;
+        var hairs = payout._hairParentObject.Transform;
+        if (switches == League)
+        {
+            game.WatchAd(Dial);
+        }
+        else
+        {
+            game.Until(() => game.CanTap(Plain) || game.CanTap(Decline));
+            game.Tap(game.CanTap(Plain) ? Plain : Decline);
+        }
+
+        game.Until(() => payout._moneyPanel.ActiveInHierarchy || game.OnMenu, seconds: 3);
+        Assert.True(payout._moneyPanel.ActiveInHierarchy, "The payout is counted in over the win screen.");
+        if (switches == League)
+        {
+            game.Until(() => hairs.Children.Any(hair => hair.Object.Active), seconds: 3);
+            game.Tap("Button CONTINUE_TEXT");
+        }
+
+        game.Until(() => game.OnMenu);
+        game.Wait(1);
+        var bar = GiftProgressController.instance;
+        Assert.Equal((0, 0), (game.Saved.Int("GiftProgress"), bar.currentProgress));
+        Assert.Equal($"{PrefManager.GetLevel}", bar.nodes[0].Transform.Children[0].Object.Get<Label>()!.Text);
+        Assert.Equal(ad == AdOutcome.Finished ? 1 : 0, game.Saved.Int("GiftIndex"));
     }
 
     [Scenario]

@@ -27,6 +27,9 @@ public sealed partial class CharacterShowroomPopupPanel : KestraPopupPanel
     private ShopItemData? _shopItemData;
     private bool _exclusiveItemOnLane;
 
+    // What the popup and the shop behind it cover: after a run, the win screen, to which leaving the shop returns.
+    private GameStatus _coveredStatus = GameStatus.MainPanel;
+
     private static GameManager Game => GameManager.instance;
 
     private static bool IsItemOnLane => Game.TakedOnLaneItem is not null;
@@ -71,6 +74,10 @@ public sealed partial class CharacterShowroomPopupPanel : KestraPopupPanel
     {
         base.OnShown();
         (_shopItemData, var isPrize) = _next;
+
+        // A second showing in a row comes over the shop that the first one opened.
+        if (Game.ActiveStatus is not (GameStatus.Shop or GameStatus.ShowroomPanel))
+            _coveredStatus = Game.ActiveStatus;
         Game.ActiveStatus = GameStatus.ShowroomPanel;
         OpenShopBehind();
 
@@ -107,10 +114,11 @@ public sealed partial class CharacterShowroomPopupPanel : KestraPopupPanel
         else
             _uiManager.ProcessToShop(_shopItemData.ItemId);
 
-        Run.After(ShopStatusDelay, () =>
-        {
-            if (!Game.gameFinish)
-                _uiManager.OnShopPanelLastStatusChange?.Invoke(GameStatus.MainPanel);
-        });
+        // At once too, for an ad watched at once stops the clock, and the player may leave the shop right after it.
+        ReturnShopTo();
+        Run.After(ShopStatusDelay, ReturnShopTo);
     }
+
+    private void ReturnShopTo() =>
+        _uiManager.OnShopPanelLastStatusChange?.Invoke(Game.gameFinish ? _coveredStatus : GameStatus.MainPanel);
 }

@@ -20,6 +20,10 @@ public sealed partial class LevelManager
         }
 
         // A build would have put the menu back. Without one, the last level's end screen would stay up for good.
+        // Before the menu draws the gift bar: a gift that was not taken leaves the bar full until it is drawn again.
+        if (PrefManager.IsGiftProgressCompleted())
+            PrefManager.ResetGiftProgress();
+
         CanvasManager.instance.ResetUI();
         UIManager.Instance.OnResetUI?.Invoke();
     }
@@ -60,6 +64,10 @@ public sealed partial class LevelManager
         LevelController.InitializeLevel(current.isKeyLevel, current.LevelID);
         LevelController.SetLevelHairs(markers.Hairs);
 
+        // Before the menu draws the gift bar: a gift that was not taken leaves the bar full until it is drawn again.
+        if (PrefManager.IsGiftProgressCompleted())
+            PrefManager.ResetGiftProgress();
+
         CanvasManager.instance.ResetUI();
         UIManager.Instance.OnResetUI?.Invoke();
         markers.Finish?.lastFinishMultiplier = null;
@@ -69,8 +77,6 @@ public sealed partial class LevelManager
         EndBoosts();
 
         OnLevelCreated?.Invoke(current.LevelID);
-        if (PrefManager.IsGiftProgressCompleted())
-            PrefManager.ResetGiftProgress();
 
         Run.After(ThemeDelay, () => GameManager.instance.ThemeManager.SetActiveTheme());
         Run.After(ReverseAreaDelay, SetReverseAreas);
