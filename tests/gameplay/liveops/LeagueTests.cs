@@ -1,3 +1,4 @@
+using System.Globalization;
 using Curlquest.Services;
 using StudioKestra.Data;
 using StudioKestra.UI;
@@ -168,6 +169,30 @@ public sealed class LeagueTests
         game.Wait(1);
         Assert.True(game.CanTap("Button LEAGUE"));
         Assert.False(PrefManager.LbClaimableReward);
+    }
+
+    // The week's end comes from the league, the time from the time service: when they disagree, the week looks over
+    // again as soon as it has been asked about, and asking must slow down.
+    [Scenario]
+    public void A_week_that_the_time_service_thinks_over_is_asked_about_a_handful_of_times_a_minute()
+    {
+        var ahead = ServiceAnswer.Ok with
+        {
+            Headers = new Dictionary<string, string>
+            {
+                ["date"] = WallClock.Now.AddYears(5).ToString(KestraTime.DateHeaderFormat, CultureInfo.InvariantCulture),
+            },
+        };
+        using var game = Start(prepare: started => started.Service.Script.Answer("/v2/time", ahead));
+        bool AboutTheWeek(ServiceRequest request) =>
+            request.Path.StartsWith("/v2/time", StringComparison.Ordinal) || request.Path.EndsWith("/reset_time", StringComparison.Ordinal);
+        int before = game.Requests.Count(AboutTheWeek);
+
+        game.Wait(60);
+
+        int asked = game.Requests.Count(AboutTheWeek) - before;
+        Assert.InRange(asked, 2, 30);
+        Assert.True(game.CanTap("Button LEAGUE"));
     }
 
     [Scenario]

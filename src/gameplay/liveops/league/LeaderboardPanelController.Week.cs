@@ -7,14 +7,23 @@ public sealed partial class LeaderboardPanelController
     public static double TimeRemaining;
     public static bool TimerIsRunning;
 
+    private const double FirstRetrySeconds = 1;
+    private const double LongestRetrySeconds = 60;
+
     public int WeekCount;
 
     private DateTime _remainingTimeSavedAt = WallClock.UtcNow;
+
+    // When the league's week end has passed by the time service's clock though not by the league's, every answer
+    // ends the week again at once: the week is then asked about after a wait that doubles up to a minute.
+    private double _retrySeconds = FirstRetrySeconds;
+    private double _nextWeekEndAt;
 
     /// <summary>For developers: ends the week now, with a pretended reward to follow.</summary>
     public void ResetTime()
     {
         TimeRemaining = 0;
+        _nextWeekEndAt = 0;
         IsRewardTesting = true;
     }
 
@@ -30,6 +39,9 @@ public sealed partial class LeaderboardPanelController
         }
 
         TimeRemaining = 0;
+        if (GameTime.RealExact < _nextWeekEndAt)
+            return;
+
         TimerIsRunning = false;
         TimeEnded();
     }
@@ -49,6 +61,8 @@ public sealed partial class LeaderboardPanelController
         PrefManager.RemainingTime = TimeRemaining = (TimeOf(resetTime) - KestraTime.Instance.NowDateTime).TotalSeconds;
         _remainingTimeSavedAt = WallClock.UtcNow;
         TimerIsRunning = true;
+        if (TimeRemaining > 0)
+            _retrySeconds = FirstRetrySeconds;
     });
 
     /// <summary>Makes up for the time in which the game stood still.</summary>
@@ -65,6 +79,8 @@ public sealed partial class LeaderboardPanelController
         if (Status is not (GameStatus.MainPanel or GameStatus.Shop))
             return;
 
+        _nextWeekEndAt = GameTime.RealExact + _retrySeconds;
+        _retrySeconds = Math.Min(_retrySeconds * 2, LongestRetrySeconds);
         Web.CheckInternetConnection(isConnected =>
         {
             if (isConnected)
