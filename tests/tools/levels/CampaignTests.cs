@@ -24,6 +24,17 @@ public class CampaignTests
     }
 
     [Scenario]
+    public void Each_level_of_the_funnels_is_planned_once_for_its_first_place_in_them()
+    {
+        var curvy = LevelFunnel.Parse(CorvUtil.ROTATABLE_ROAD_LEVEL_ORDER)!.Ids;
+        int PlaceOf(int id) => (Funnel.Contains(id) ? Funnel : curvy).ToList().IndexOf(id) + 1;
+        var plans = Campaign.Plans().ToList();
+
+        Assert.Distinct(plans.Select(plan => plan.Id));
+        Assert.All(plans.Where(plan => PlaceOf(plan.Id) > 0), plan => Assert.Equal(PlaceOf(plan.Id), plan.Number));
+    }
+
+    [Scenario]
     [InlineData(RemoteValues.DEFAULT_LEVEL_ORDER)]
     [InlineData(CorvUtil.ROTATABLE_ROAD_LEVEL_ORDER)]
     public void Things_arrive_one_a_level_and_alone_and_all_by_level_forty(string funnel)

@@ -6,29 +6,31 @@ public static class Campaign
     // The curvy funnel alternates: its ids up to this one have corners, and the higher ones are straight.
     private const int LastCurvyId = 40;
 
-    private static readonly Plan[] Opening =
-    [
-        Plan.Of(43, 1, "First steps",
-            "Side by side", "Side parting", "Curl", "Hairpin", "Pick a colour", "Stepping stones"),
-        Plan.Of(45, 2, "First cut",
-            "Side parting", "First cut", "Curl", "First cut", "Stepping stones", "Side by side"),
-        Plan.Of(48, 3, "Sparkle",
-            "Hairpin", "Jewellery", "First cut", "Hair or diamonds", "Saw slalom", "Curl"),
-        Plan.Of(140, 4, "The gate",
-            "Curl", "The gate", "Pick a colour", "Eye of the needle", "Side door", "Jewellery"),
-        Plan.Of(136, 5, "Mind the gap",
-            "Side by side", "Pothole", "Hairpin", "The gate", "Fork in the road", "Curl"),
-        Plan.Of(185, 6, "Big hair day",
-            "Stepping stones", "Big hair day", "Bait", "Catwalk", "Side door", "Big hair day"),
-        Plan.Of(141, 7, "Sweeper",
-            "Side parting", "Sweeper", "Jewellery", "Central reservation", "Pothole", "Sweeper"),
-        Plan.Of(82, 8, "Bounce",
-            "Curl", "Bounce", "Saw slalom", "Big hair day", "Over the top", "Side door"),
-        Plan.Of(134, 9, "Live wire",
-            "Hairpin", "Live wire", "Hair or diamonds", "Sweeper", "Risk and riches", "Bait"),
-        Plan.Of(184, 10, "Fast lane",
-            "Pick a colour", "Fast lane", "The gate", "Bounce", "Live wire", "Guarded treasure"),
-    ];
+    // Levels laid by hand, at any id of either funnel. Each is laid for its first place in the funnels, which sets
+    // its pace and the lesson that it has to teach, as the first ten teach the syllabus's first ten.
+    private static readonly Dictionary<int, (string Name, string[] Sections)> ByHand = new()
+    {
+        [43] = ("First steps",
+            ["Side by side", "Side parting", "Curl", "Hairpin", "Pick a colour", "Stepping stones"]),
+        [45] = ("First cut",
+            ["Side parting", "First cut", "Curl", "First cut", "Stepping stones", "Side by side"]),
+        [48] = ("Sparkle",
+            ["Hairpin", "Jewellery", "First cut", "Hair or diamonds", "Saw slalom", "Curl"]),
+        [140] = ("The gate",
+            ["Curl", "The gate", "Pick a colour", "Eye of the needle", "Side door", "Jewellery"]),
+        [136] = ("Mind the gap",
+            ["Side by side", "Pothole", "Hairpin", "The gate", "Fork in the road", "Curl"]),
+        [185] = ("Big hair day",
+            ["Stepping stones", "Big hair day", "Bait", "Catwalk", "Side door", "Big hair day"]),
+        [141] = ("Sweeper",
+            ["Side parting", "Sweeper", "Jewellery", "Central reservation", "Pothole", "Sweeper"]),
+        [82] = ("Bounce",
+            ["Curl", "Bounce", "Saw slalom", "Big hair day", "Over the top", "Side door"]),
+        [134] = ("Live wire",
+            ["Hairpin", "Live wire", "Hair or diamonds", "Sweeper", "Risk and riches", "Bait"]),
+        [184] = ("Fast lane",
+            ["Pick a colour", "Fast lane", "The gate", "Bounce", "Live wire", "Guarded treasure"]),
+    };
 
     // The number only sets the pace of what moves.
     private static readonly Plan[] Bonus =
@@ -49,23 +51,37 @@ public static class Campaign
 
     public static IEnumerable<LevelScriptable> Levels() => Plans().Select(LevelLayout.Lay);
 
-    /// <summary>An id that a funnel names twice, or that both name, is planned for its first place.</summary>
+    /// <summary>Each level of the two funnels, planned for its first place in them, and the bonus levels.</summary>
     public static IEnumerable<Plan> Plans()
     {
         var straight = Planned(RemoteValues.DEFAULT_LEVEL_ORDER, (_, number) => Syllabus.TurnsAt(number), []).ToList();
-        var planned = Opening.Concat(straight).Select(plan => plan.Id).ToHashSet();
-        var curvy = Planned(CorvUtil.ROTATABLE_ROAD_LEVEL_ORDER, (id, _) => id <= LastCurvyId, planned);
-        return Opening.Concat(straight).Concat(curvy).Concat(Bonus).DistinctBy(plan => plan.Id);
+        var curvy = Planned(
+            CorvUtil.ROTATABLE_ROAD_LEVEL_ORDER, (id, _) => id <= LastCurvyId, [.. straight.Select(plan => plan.Id)]);
+        var plans = straight.Concat(curvy).Concat(Bonus).ToList();
+        if (ByHand.Keys.Except(plans.Select(plan => plan.Id)).FirstOrDefault() is var stray and not 0)
+            throw new InvalidOperationException($"Level {stray} is laid by hand, but no funnel names it.");
+
+        return plans;
     }
 
-    // A level that is planned for another funnel teaches nothing new here, so the syllabus waits for the next one.
+    // A level that is planned for another funnel teaches nothing new here, so the syllabus waits for the next one. A
+    // second place of the same id still takes its turn.
     private static IEnumerable<Plan> Planned(string funnel, Func<int, int, bool> turns, HashSet<int> plannedElsewhere)
     {
         int lesson = 0;
+        HashSet<int> planned = [];
         foreach (var (id, number) in LevelFunnel.Parse(funnel)!.Ids.Select((id, index) => (id, index + 1)))
         {
-            if (!plannedElsewhere.Contains(id))
-                yield return new Planner(id, number, ++lesson).Plan(turns(id, number));
+            if (plannedElsewhere.Contains(id))
+                continue;
+
+            lesson++;
+            if (!planned.Add(id))
+                continue;
+
+            yield return ByHand.TryGetValue(id, out var laid)
+                ? Plan.Of(id, number, laid.Name, laid.Sections)
+                : new Planner(id, number, lesson).Plan(turns(id, number));
         }
     }
 }

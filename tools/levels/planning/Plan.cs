@@ -1,7 +1,7 @@
 namespace Curlquest.Levels;
 
 /// <summary>What a level is made of, before anything is laid.</summary>
-/// <param name="Number">Its place in its funnel, which sets its pace.</param>
+/// <param name="Number">Its first place in the funnels, which sets its pace; a bonus level is given one.</param>
 public sealed record Plan(int Id, int Number, string Name, IReadOnlyList<Section> Sections)
 {
     /// <summary>The index of the section that is laid sideways, between two corners, if any.</summary>
