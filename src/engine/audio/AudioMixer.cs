@@ -25,6 +25,9 @@ public static class AudioMixer
     private static Voice[] _playing = [];
     private static float _level;
     private static long _longestFill;
+    private static float[] _steps = [];
+    private static float _lastLeft, _lastRight, _largestExcess;
+    private static volatile bool _measuresJumps;
     private static volatile bool _isHeard;
 
     /// <summary>Silences everything without stopping it, as while an ad plays. The sound fades out and back in.</summary>
@@ -32,6 +35,28 @@ public static class AudioMixer
 
     /// <summary>The longest that one pull has taken since the game started.</summary>
     public static TimeSpan LongestFill => Stopwatch.GetElapsedTime(0, Interlocked.Read(ref _longestFill));
+
+    /// <summary>
+    /// Has the mixer watch for clicks of its own making, at some cost: see <see cref="LargestJumpBeyondClips"/>.
+    /// </summary>
+    public static bool MeasuresJumps
+    {
+        get => _measuresJumps;
+        set => _measuresJumps = value;
+    }
+
+    /// <summary>
+    /// While jumps are measured, the most that the mix has moved from one sample to the next beyond what the clips'
+    /// own moves explain: a voice cut without a fade shows here, a drum's sharp attack does not.
+    /// </summary>
+    public static float LargestJumpBeyondClips
+    {
+        get
+        {
+            lock (Pulling)
+                return _largestExcess;
+        }
+    }
 
     internal static bool IsHeard => _isHeard;
 
@@ -50,10 +75,11 @@ public static class AudioMixer
 
             // Minimised, the game stands still, and so does its sound once it has faded out.
             bool silent = Muted || GameLoop.IsMinimised;
+            var steps = StepsFor(stereo.Length);
             if (!GameLoop.IsMinimised || _level > 0)
             {
                 foreach (var voice in Volatile.Read(ref _playing))
-                    voice.MixInto(stereo);
+                    voice.MixInto(stereo, steps);
             }
 
             float target = silent ? 0 : 1;
@@ -62,7 +88,12 @@ public static class AudioMixer
                 _level = Maths.MoveTowards(_level, target, Voice.GainStep);
                 stereo[i] = _level * Limit(stereo[i]);
                 stereo[i + 1] = _level * Limit(stereo[i + 1]);
+                if (!steps.IsEmpty)
+                    (steps[i], steps[i + 1]) = (_level * steps[i], _level * steps[i + 1]);
             }
+
+            if (!steps.IsEmpty)
+                NoteJumps(stereo, steps);
         }
 
         long took = Stopwatch.GetTimestamp() - began;
@@ -93,6 +124,29 @@ public static class AudioMixer
 
         Voices.Add(voice);
         Volatile.Write(ref _playing, [.. Voices]);
+    }
+
+    private static Span<float> StepsFor(int length)
+    {
+        if (!_measuresJumps)
+            return [];
+        if (_steps.Length < length)
+            _steps = new float[length];
+        var steps = _steps.AsSpan(0, length);
+        steps.Clear();
+        return steps;
+    }
+
+    // The limiter only ever narrows a move.
+    private static void NoteJumps(Span<float> stereo, Span<float> steps)
+    {
+        for (int i = 0; i < stereo.Length; i += 2)
+        {
+            float left = MathF.Abs(stereo[i] - _lastLeft) - steps[i];
+            float right = MathF.Abs(stereo[i + 1] - _lastRight) - steps[i + 1];
+            _largestExcess = MathF.Max(_largestExcess, MathF.Max(left, right));
+            (_lastLeft, _lastRight) = (stereo[i], stereo[i + 1]);
+        }
     }
 
     private static float Limit(float sample) => MathF.Abs(sample) is var level && level <= Knee

@@ -9,6 +9,7 @@ internal sealed class Voice(AudioClip clip, float startSeconds, bool loop, int p
 
     private double _position = startSeconds * AudioMixer.SampleRate;
     private float _gain;
+    private float _lastLeft, _lastRight;
     private volatile bool _paused;
     private volatile bool _stopped;
     private volatile bool _finished;
@@ -40,7 +41,8 @@ internal sealed class Voice(AudioClip clip, float startSeconds, bool loop, int p
     /// Adds its next stretch to the mix, left and right interleaved. Until its clip is made, a loop waits at its start and
     /// anything else runs on in silence, so that it never sounds late.
     /// </summary>
-    public void MixInto(Span<float> stereo)
+    /// <param name="steps">Empty, or gets how far the clip itself moves at each sample, at the voice's gain.</param>
+    public void MixInto(Span<float> stereo, Span<float> steps)
     {
         if (_finished)
             return;
@@ -82,8 +84,17 @@ internal sealed class Voice(AudioClip clip, float startSeconds, bool loop, int p
             int next = at + 1 < frames ? at + 1 : loop ? 0 : at;
             float along = (float)(_position - at);
             _gain = Maths.MoveTowards(_gain, target, GainStep);
-            stereo[i] += _gain * float.Lerp(samples[at * channels], samples[next * channels], along);
-            stereo[i + 1] += _gain * float.Lerp(samples[at * channels + right], samples[next * channels + right], along);
+            float left = float.Lerp(samples[at * channels], samples[next * channels], along);
+            float rightSample = float.Lerp(samples[at * channels + right], samples[next * channels + right], along);
+            stereo[i] += _gain * left;
+            stereo[i + 1] += _gain * rightSample;
+            if (!steps.IsEmpty)
+            {
+                steps[i] += _gain * MathF.Abs(left - _lastLeft);
+                steps[i + 1] += _gain * MathF.Abs(rightSample - _lastRight);
+                (_lastLeft, _lastRight) = (left, rightSample);
+            }
+
             _position += Pitch;
         }
     }

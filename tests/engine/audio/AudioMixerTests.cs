@@ -38,6 +38,7 @@ public sealed class AudioMixerTests
     [InlineData("restored")]
     public void Nothing_that_happens_to_a_sounding_tone_clicks(string what)
     {
+        AudioMixer.MeasuresJumps = true;
         var tone = Tone();
         float own = Jumps(tone.Samples.ToArray(), 1).Max();
         var source = Play(tone);
@@ -65,6 +66,7 @@ public sealed class AudioMixerTests
         change();
         float[] mix = [.. before, .. Pull(2000)];
         Assert.InRange(Jumps(mix, 2).Max(), 0, own + 0.005f);
+        Assert.InRange(AudioMixer.LargestJumpBeyondClips, 0, 0.005f);
         Assert.InRange(Math.Abs(before[^2]), what is "resumed" or "unmuted" or "restored" ? 0 : Loud * 0.99f, Loud);
     }
 
