@@ -11,5 +11,6 @@ internal static class Program
             TourCommand.Create(),
             MonkeyCommand.Create(),
             BenchCommand.Create(),
+            SoundCommand.Create(),
         }.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
 }

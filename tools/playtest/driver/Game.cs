@@ -30,10 +30,11 @@ public sealed partial class Game : IDisposable
     /// <param name="config">The name of a file in assets/config, or null for the built-in defaults alone.</param>
     /// <param name="prepare">Runs before the first scene, to script the services.</param>
     /// <param name="toMenu">Plays through the loading screens.</param>
+    /// <param name="sound">With a window, the sound device pulls the mix; otherwise nothing does unless asked.</param>
     public static Game Start(
         Dictionary<string, object>? saved = null, Dictionary<string, string>? remote = null, string? config = "default",
         bool window = false, DateTime? date = null, int seed = 1, string language = "en-US", LaunchOptions? options = null,
-        Action<Game>? prepare = null, bool toMenu = true)
+        Action<Game>? prepare = null, bool toMenu = true, bool sound = false)
     {
         Headless.Watch(date ?? Headless.DefaultDate);
         options ??= new LaunchOptions();
@@ -45,7 +46,7 @@ public sealed partial class Game : IDisposable
             Language = CultureInfo.GetCultureInfo(language),
         };
 
-        var game = new Game(new Launch(options, window ? OpenWindow : OpenNothing, seed));
+        var game = new Game(new Launch(options, !window ? OpenNothing : sound ? OpenWithSound : OpenWindow, seed));
         game.Saved.Set(saved ?? []);
         game.WatchService();
         prepare?.Invoke(game);
@@ -87,6 +88,12 @@ public sealed partial class Game : IDisposable
     {
         VirtualDisplay.Ensure();
         return DesktopHost.Open(options.Size, sound: false);
+    }
+
+    private static IHost OpenWithSound(LaunchOptions options)
+    {
+        VirtualDisplay.Ensure();
+        return DesktopHost.Open(options.Size);
     }
 
     private static IHost OpenNothing(LaunchOptions options)

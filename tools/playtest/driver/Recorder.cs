@@ -19,10 +19,13 @@ public sealed class Recorder : IDisposable
     public void Dispose() => _routine.Stop();
 
     /// <summary>Writes a stereo wave file of 16-bit samples.</summary>
-    public void Save(string path)
+    public void Save(string path) => Save(path, _samples);
+
+    /// <summary>Writes left and right interleaved as a stereo wave file of 16-bit samples.</summary>
+    public static void Save(string path, IReadOnlyCollection<float> samples)
     {
         using var file = new BinaryWriter(File.Create(path));
-        int bytes = 2 * _samples.Count;
+        int bytes = 2 * samples.Count;
         file.Write("RIFF"u8);
         file.Write(36 + bytes);
         file.Write("WAVEfmt "u8);
@@ -35,7 +38,7 @@ public sealed class Recorder : IDisposable
         file.Write((short)16);
         file.Write("data"u8);
         file.Write(bytes);
-        foreach (float sample in _samples)
+        foreach (float sample in samples)
             file.Write((short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale));
     }
 
