@@ -49,6 +49,25 @@ public static class TrackTemplates
         LevelTemplate.Placed(TemplateId.Traffic, AirTraffic.Build),
     ];
 
+    /// <summary>Lets fevers, freezes and rockets act on an obstacle.</summary>
+    public static SceneObject Boostable(this SceneObject obstacle)
+    {
+        var frost = ParticleEffects.Sparkles(new Vector3(4, 4, 1), Palette.White, Palette.Ice).Placed(0, 2.5f, -0.8f)
+            .Unshown();
+        return obstacle.With(frost)
+            .With(new ObstacleFever())
+            .With(new ComboFreezeObstacle { FreezeParticle = frost })
+            .With(new ComboRocketObstacle
+            {
+                rocketHitTarget = obstacle.Child("Rocket target", Vector3.UnitY * 2).Transform,
+            });
+    }
+
+    /// <summary>Has pets hop over an obstacle that stands in one lane.</summary>
+    public static SceneObject AsHurdle(this SceneObject obstacle) =>
+        obstacle.With(Prop.Node("Hurdle").OnLayer(Layers.Hurdle).With(Prop.Zone(3.5f, 2.4f, 1)));
+
+    // What a booster acts on, and a rocket aims at.
     private static PrefabData Hazard(int id, Func<SceneObject> build, int pool = 0) =>
         LevelTemplate.Placed(id, () => build().Boostable(), Obstacle, pool);
 }

@@ -28,10 +28,6 @@ public static class Pets
     public static Func<SceneObject>? ModelOf(string itemId) =>
         Menagerie.All.FirstOrDefault(design => design.Id == itemId) is { } found ? () => Model(found) : null;
 
-    /// <summary>Has pets hop over an obstacle that stands in one lane.</summary>
-    public static SceneObject AsHurdle(this SceneObject obstacle) =>
-        obstacle.With(Prop.Node("Hurdle").OnLayer(Layers.Hurdle).With(Prop.Zone(3.5f, 2.4f, 1)));
-
     private static SceneObject Template()
     {
         var pet = new SceneObject(PetManager.PET_PATH) { Layer = Layers.Pet };

@@ -39,20 +39,6 @@ public static class BoosterTemplates
         LevelTemplate.Placed(TemplateId.ComboRowOfSix, () => Row(6), Collectable),
     ];
 
-    /// <summary>Lets fevers, freezes and rockets act on an obstacle.</summary>
-    public static SceneObject Boostable(this SceneObject obstacle)
-    {
-        var frost = ParticleEffects.Sparkles(new Vector3(4, 4, 1), Palette.White, Palette.Ice).Placed(0, 2.5f, -0.8f)
-            .Unshown();
-        return obstacle.With(frost)
-            .With(new ObstacleFever())
-            .With(new ComboFreezeObstacle { FreezeParticle = frost })
-            .With(new ComboRocketObstacle
-            {
-                rocketHitTarget = obstacle.Child("Rocket target", Vector3.UnitY * 2).Transform,
-            });
-    }
-
     private static SceneObject Timed(BoosterType type, MeshBuilder shape, Color glow)
     {
         var model = Prop.Model("Model", shape.Turn(14, 0, 0)).Placed(0, Hover, 0)
