@@ -8,15 +8,24 @@ public sealed class ChestAndBonusTests
         new[] { ShopType.Hair, ShopType.Player, ShopType.Accessory }.SelectMany(ShopPrefManager.GetAllPurchasedItemsByType)
             .Count(item => item.SubShopType == SubShopType.Trendy);
 
+    // A full set held at launch opens its room at once, and the spare key is kept for the next.
     [Scenario]
     [InlineData(0, 1)]
     [InlineData(2, 0)]
-    [InlineData(4, 1)]
+    [InlineData(4, 2)]
     public void A_key_from_the_road_is_kept_or_opens_the_first_room_which_always_holds_the_prize(int keys, int keysAfter)
     {
-        using var game = Game.Start(new() { ["Level"] = 3, ["Key"] = keys }, config: null);
+        using var game = Game.Start(new() { ["Level"] = 3, ["Key"] = keys }, config: null, toMenu: keys < 3);
+        if (keys >= 3)
+        {
+            game.Until(() => game.Status == GameStatus.ChestPanel && Scenes.Find<LoadingScreen>() == null);
+            game.EmptyChestRoom();
+            game.LeaveShop();
+            game.Until(() => game.OnMenu);
+        }
+
         game.PlayLevel(new Autopilot { TakesPrizes = true });
-        if (keys >= 2)
+        if (keys == 2)
         {
             game.EmptyChestRoom();
             game.LeaveShop();
@@ -26,6 +35,30 @@ public sealed class ChestAndBonusTests
         Assert.Equal((4, keysAfter, Math.Min(keys / 2, 1)), (PrefManager.GetLevel, game.Saved.Int("Key"), TrendyItemsOwned));
     }
 
+    // The room comes before the win screen, so the level is to be played again; the keys are not to be won again. A key
+    // spent before the quit stays spent, and the chest it opened stays paid.
+    [Scenario]
+    [InlineData(0, 3)]
+    [InlineData(1, 2)]
+    public void A_quit_inside_a_chest_room_keeps_the_keys_and_the_room_is_offered_again(int chestsOpened, int keysAfterQuit)
+    {
+        var relaunch = chestsOpened == 0 ? EarlierLaunch.Play(QuitInTheRoom) : EarlierLaunch.Play(QuitAfterAChest);
+        using var game = Game.Start(config: null, options: relaunch, toMenu: false);
+        game.Until(() => game.Status is GameStatus.MainPanel or GameStatus.ChestPanel && Scenes.Find<LoadingScreen>() == null);
+        game.Wait(1);
+        Assert.Equal((3, keysAfterQuit), (PrefManager.GetLevel, game.Saved.Int("Key")));
+        Assert.Equal(chestsOpened == 0, game.Status == GameStatus.ChestPanel);
+        if (chestsOpened > 0)
+            return;
+
+        var diamonds = game.Saved.Int("Money");
+        game.EmptyChestRoom();
+        game.LeaveShop();
+        game.Until(() => game.OnMenu);
+        Assert.Equal(0, game.Saved.Int("Key"));
+        Assert.True(game.Saved.Int("Money") > diamonds || TrendyItemsOwned == 1, "The room paid.");
+    }
+
     [Scenario]
     [InlineData(false, AdOutcome.Finished)]
     [InlineData(true, AdOutcome.Finished)]
@@ -33,7 +66,7 @@ public sealed class ChestAndBonusTests
     public void A_room_costs_three_keys_and_gives_one_prize_however_it_is_extended(bool moreKeys, AdOutcome ad)
     {
         using var game = Game.Start(
-            new() { ["Key"] = 4, ["FirstKeyPanel"] = "False" }, new() { ["new_chest_logic_active"] = $"{moreKeys}" },
+            new() { ["Key"] = 1, ["FirstKeyPanel"] = "False" }, new() { ["new_chest_logic_active"] = $"{moreKeys}" },
                 config: null);
         RewardManager.CollectChestKey(3);
         for (var chest = 0; chest < (moreKeys ? 9 : 3); chest++)
@@ -50,7 +83,7 @@ public sealed class ChestAndBonusTests
         var shown = Scenes.FindAll<ChestButton>(includeInactive: true)
             .Where(chest => chest._diamondAreaGo.Active).Select(chest => chest._diamondCountText.Text.ConvertInt()).ToList();
         Assert.Equal(ad == AdOutcome.Finished ? (8, 1) : (3, 0), (shown.Count, TrendyItemsOwned));
-        Assert.Equal((4, shown.Sum()), (game.Saved.Int("Key"), PrefManager.GetMoney));
+        Assert.Equal((1, shown.Sum()), (game.Saved.Int("Key"), PrefManager.GetMoney));
 
         if (ad == AdOutcome.Finished)
             game.Tap("Button CONTINUE_TEXT");
@@ -123,5 +156,22 @@ public sealed class ChestAndBonusTests
         game.Wait(3);
 
         Assert.Equal(6, Scenes.FindAll<BonusLevelRow>().Count(row => row._checkImage.Active && !row._playButton.Object.Active));
+    }
+
+    private static void QuitInTheRoom() => ReachTheRoom().Dispose();
+
+    private static void QuitAfterAChest()
+    {
+        using var game = ReachTheRoom();
+        game.Tap("Chest 0");
+        game.Wait(1);
+    }
+
+    private static Game ReachTheRoom()
+    {
+        var game = Game.Start(new() { ["Level"] = 3, ["Key"] = 2 }, config: null, options: EarlierLaunch.Options);
+        game.PlayLevel(new Autopilot { TakesPrizes = true });
+        game.Until(() => game.CanTap("Chest 0"));
+        return game;
     }
 }

@@ -69,8 +69,8 @@ public static partial class PrefManager
     /// <summary>Whether the key being picked up completes a set.</summary>
     public static bool IsCurrentFullKey() => GetKeyCount() + 1 >= KeysPerSet;
 
-    /// <summary>Uses up one set; spare keys stay.</summary>
-    public static void ResetKeyCount() => Prefs.SetInt(CorvUtil.KEY, Math.Max(GetKeyCount() - KeysPerSet, 0));
+    /// <summary>Uses up the key of one chest; the spare keys stay.</summary>
+    public static void SpendKey() => Prefs.SetInt(CorvUtil.KEY, Math.Max(GetKeyCount() - 1, 0));
 
     public static int GetGiftProgress() => Prefs.GetInt(CorvUtil.GIFT_PROGRESS, 0);
     public static void SetGiftProgress(int value) => Prefs.SetInt(CorvUtil.GIFT_PROGRESS, value);

@@ -64,6 +64,8 @@ public sealed partial class CameraMovement
     {
         if (PrefManager.IsCurrentFullKey() && ChestKeyUI.instance.IsTakeKey)
         {
+            // Counted now, before the level is won: a quit inside the room must not lose the key that opened it.
+            ChestKeyUI.instance.IncrementKey();
             UIManager.Instance.ShowChestPanel();
             GameManager.instance.SetAppClosedLocation(AppClosedLocation.chest_screen);
             return;

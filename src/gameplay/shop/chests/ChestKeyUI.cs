@@ -58,6 +58,13 @@ public sealed class ChestKeyUI : Singleton<ChestKeyUI>
         PlayerController.OnPlayerCollectedChestKey += StartKey;
     }
 
+    // A quit inside a chest room leaves a set of keys, and the room is offered again as the game starts.
+    protected override void OnStart()
+    {
+        if (PrefManager.IsFullKey())
+            UIManager.Instance.ShowChestPanel();
+    }
+
     protected override void OnDestroy() => PlayerController.OnPlayerCollectedChestKey -= StartKey;
 
     private static void Celebrate(Transform pip)

@@ -58,12 +58,14 @@ public sealed partial class ChestPanel : KestraPanel
         ChestKeyUI.instance.IsTakeKey = false;
         _tapChest.SetActive(false);
         SetKeyCount(_keyCount - 1);
+
+        // Each saved key goes as its chest opens, so that a quit keeps those that were not used. The keys of an ad are
+        // not the player's saved ones.
+        if (!_areKeysPaid)
+            PrefManager.SpendKey();
         if (_keyCount > 0)
             return true;
 
-        // The keys of an ad are not the player's saved ones.
-        if (!_areKeysPaid)
-            PrefManager.ResetKeyCount();
         _areKeysPaid = true;
         _endOfKeys?.Stop();
         _endOfKeys = StartRoutine(EndOfKeys());
