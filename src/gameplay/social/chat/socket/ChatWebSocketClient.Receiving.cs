@@ -14,16 +14,17 @@ public sealed partial class ChatWebSocketClient
 
     private readonly List<byte> _message = [];
     private bool _insideMessage;
+    private bool _droppingMessage;
 
-    private async Task Receive(WebSocket socket, CancellationToken stop)
+    private async Task Receive(WebSocket socket, CloseFrameWatch? frames, CancellationToken stop)
     {
         byte[] chunk = new byte[ReceiveBufferSize];
         _message.Clear();
-        _insideMessage = false;
+        _insideMessage = _droppingMessage = false;
         try
         {
             while (!stop.IsCancellationRequested && socket.State == PlatformState.Open
-                && await ReceiveChunk(socket, chunk, stop) is { } received)
+                && await ReceiveChunk(socket, frames, chunk, stop) is { } received)
                 Collect(chunk.AsSpan(0, received.Count), received);
         }
         catch (OperationCanceledException)
@@ -41,7 +42,8 @@ public sealed partial class ChatWebSocketClient
     }
 
     /// <summary>Null once the connection has ended.</summary>
-    private async Task<WebSocketReceiveResult?> ReceiveChunk(WebSocket socket, byte[] chunk, CancellationToken stop)
+    private async Task<WebSocketReceiveResult?> ReceiveChunk(
+        WebSocket socket, CloseFrameWatch? frames, byte[] chunk, CancellationToken stop)
     {
         string reason;
         try
@@ -50,9 +52,11 @@ public sealed partial class ChatWebSocketClient
             if (received.MessageType != WebSocketMessageType.Close)
                 return received;
 
-            HalvorixLog.Log(Tag, $"Received close frame: {received.CloseStatus}");
-            reason = received.CloseStatus is { } status and not WebSocketCloseStatus.Empty
-                ? status.ToString()
+            // The socket calls a frame without a status a normal closure.
+            var status = frames?.CloseHadStatus == false ? null : received.CloseStatus;
+            HalvorixLog.Log(Tag, $"Received close frame: {status}");
+            reason = status is { } given and not WebSocketCloseStatus.Empty
+                ? given.ToString()
                 : "Connection closed by server";
         }
         catch (Exception) when (stop.IsCancellationRequested)
@@ -75,12 +79,18 @@ public sealed partial class ChatWebSocketClient
 
     private void Collect(ReadOnlySpan<byte> bytes, WebSocketReceiveResult received)
     {
-        // Further into a message the same byte is an ordinary piece of UTF-8.
-        bool isPing = !_insideMessage && received.MessageType == WebSocketMessageType.Binary && bytes is [PingOpcode, ..];
-        _insideMessage = !received.EndOfMessage;
-        if (isPing)
+        // Further into a message the same byte is an ordinary piece of UTF-8. A message that begins like a ping is
+        // dropped whole, since what follows its first chunk is no message of its own.
+        if (!_insideMessage && received.MessageType == WebSocketMessageType.Binary && bytes is [PingOpcode, ..])
         {
             HalvorixLog.Log(Tag, "Received ping frame (unexpected)");
+            _droppingMessage = true;
+        }
+
+        _insideMessage = !received.EndOfMessage;
+        if (_droppingMessage)
+        {
+            _droppingMessage = _insideMessage;
             return;
         }
 

@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using System.Runtime.CompilerServices;
 using System.Text;
 using PlatformState = System.Net.WebSockets.WebSocketState;
 
@@ -15,6 +16,7 @@ public sealed partial class ChatWebSocketClient : IWebSocketClient
     private readonly Lock _stateLock = new();
     private WebSocketState _state = WebSocketState.Closed;
     private ClientWebSocket? _socket = new();
+    private HttpMessageInvoker? _connector;
     private CancellationTokenSource? _receiving = new();
 
     public event Action? OnOpen;
@@ -36,12 +38,12 @@ public sealed partial class ChatWebSocketClient : IWebSocketClient
 
         try
         {
-            var socket = ReplaceSocket(headers);
-            await socket.ConnectAsync(new Uri(url), CancellationToken.None);
+            var (socket, connector, frames) = ReplaceSocket(headers);
+            await socket.ConnectAsync(new Uri(url), connector, CancellationToken.None);
             State = WebSocketState.Open;
             OnOpen?.Invoke();
             _receiving = new CancellationTokenSource();
-            _ = Receive(socket, _receiving.Token);
+            _ = Receive(socket, frames.Value, _receiving.Token);
         }
         catch (Exception failure)
         {
@@ -125,21 +127,30 @@ public sealed partial class ChatWebSocketClient : IWebSocketClient
         }
     }
 
-    private ClientWebSocket ReplaceSocket(Dictionary<string, string> headers)
+    private (ClientWebSocket, HttpMessageInvoker, StrongBox<CloseFrameWatch?>) ReplaceSocket(Dictionary<string, string> headers)
     {
         new Complaint(Tag, "Non-critical error disposing old WebSocket: ").Guard(Release);
         _socket = new ClientWebSocket();
         _socket.Options.SetBuffer(SocketBufferSize, SocketBufferSize);
         foreach (var (name, value) in headers)
             _socket.Options.SetRequestHeader(name, value);
-        return _socket;
+
+        // The connection's plain bytes pass the watch, which alone can tell whether a close frame carried a status.
+        var frames = new StrongBox<CloseFrameWatch?>();
+        _connector = new HttpMessageInvoker(new SocketsHttpHandler
+        {
+            PlaintextStreamFilter = (context, _) =>
+                ValueTask.FromResult<Stream>(frames.Value = new CloseFrameWatch(context.PlaintextStream)),
+        });
+        return (_socket, _connector, frames);
     }
 
     private void Release()
     {
-        var (receiving, socket) = (_receiving, _socket);
-        (_receiving, _socket) = (null, null);
+        var (receiving, socket, connector) = (_receiving, _socket, _connector);
+        (_receiving, _socket, _connector) = (null, null, null);
         receiving?.Cancel();
         socket?.Dispose();
+        connector?.Dispose();
     }
 }
