@@ -80,7 +80,9 @@ public sealed class RemoteConfig
 
     private string? Text<T>(string key, T defaultValue)
     {
-        asked.TryAdd(key, (typeof(T), defaultValue == null ? null : Shown(defaultValue)));
+        // Most keys are read on every frame: the default is written out only the first time.
+        if (!asked.ContainsKey(key))
+            asked[key] = (typeof(T), defaultValue == null ? null : Shown(defaultValue));
         return variables.GetValueOrDefault(key);
     }
 
