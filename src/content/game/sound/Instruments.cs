@@ -19,7 +19,8 @@ internal static class Instruments
 
     /// <summary>The tune's second voice: a struck, hollow tone with a ring of partials.</summary>
     public static readonly Instrument Lead = new Struck(
-        0, 0.3f, new(1, 1), new(2, 0.45f, 0.12f), new(3, 0.3f, 0.07f), new(5, 0.12f, 0.035f));
+        0, 0.3f, new(1, 1), new(2, 0.5f), new(3, 0.35f, 0.2f), new(4, 0.22f, 0.15f), new(5, 0.16f, 0.1f),
+        new(7, 0.1f, 0.06f));
 
     public static readonly Instrument Bell = new Struck(
         0, 0, new(1, 1, 0.28f), new(2, 0.3f, 0.14f), new(3.01f, 0.1f, 0.06f));

@@ -85,10 +85,10 @@ internal static class Tunes
     // octave above, and in the break it plays alone and softly.
     private static void PlayMelody(Tape tape, Instrument lead, Section section, int note, float start)
     {
-        float level = section == Section.Break ? 0.45f : 0.6f;
+        float level = section == Section.Break ? 0.45f : 0.5f;
         tape.Play(lead, note, start, 0.9f, level, pan: -0.2f);
         if (section is Section.Verse or Section.Chorus)
-            tape.Play(Lead, note, start, 0.6f, section == Section.Chorus ? 0.35f : 0.16f, pan: 0.15f);
+            tape.Play(Lead, note, start, 0.6f, section == Section.Chorus ? 0.45f : 0.3f, pan: 0.15f);
         if (section == Section.Chorus)
             tape.Play(Bell, note + 12, start, 0.5f, 0.1f, pan: 0.5f);
     }
@@ -102,22 +102,22 @@ internal static class Tunes
         // Four to the floor: only on the first and third beats at the start, none in the break, doubled at the end.
         if (section is Section.Verse or Section.Chorus && onBeat || section == Section.Intro && beat.Count % 4 == 0
             || section == Section.Roll && (onBeat || beat.Bar % 2 == 1))
-            beat.Play(Kick, 33, 1, 0.75f);
+            beat.Play(Kick, 33, 1, 0.65f);
 
         // The hats: on every quaver at the start, off the beat in the verse, and in the chorus open off the beat
         // and closed in semiquavers between.
         if (section is Section.Intro or Section.Break)
-            beat.Play(HiHat, 0, 0.5f, onBeat ? 0.12f : 0.2f, pan: 0.35f);
+            beat.Play(HiHat, 0, 0.5f, onBeat ? 0.16f : 0.28f, pan: 0.35f);
         if (section == Section.Verse)
         {
-            beat.Play(HiHat, 0, 0.5f, onBeat ? 0.1f : 0.26f, pan: 0.35f);
-            beat.Play(Shaker, 0, 0.4f, 0.08f, pan: -0.4f, after: 0.5f);
+            beat.Play(HiHat, 0, 0.5f, onBeat ? 0.14f : 0.36f, pan: 0.35f);
+            beat.Play(Shaker, 0, 0.4f, 0.12f, pan: -0.4f, after: 0.5f);
         }
 
         if (section == Section.Chorus)
         {
-            beat.Play(onBeat ? HiHat : OpenHiHat, 0, onBeat ? 0.5f : 1, onBeat ? 0.14f : 0.12f, pan: 0.35f);
-            beat.Play(HiHat, 0, 0.4f, 0.1f, pan: -0.35f, after: 0.5f);
+            beat.Play(onBeat ? HiHat : OpenHiHat, 0, onBeat ? 0.5f : 1, onBeat ? 0.2f : 0.15f, pan: 0.35f);
+            beat.Play(HiHat, 0, 0.4f, 0.14f, pan: -0.35f, after: 0.5f);
         }
 
         // Hands on the back beat, with the snare under them in the chorus.
@@ -128,18 +128,18 @@ internal static class Tunes
         beat.Roll();
 
         if (section is Section.Verse or Section.Chorus && beat.Count is 0 or 3 or 5 or 6)
-            beat.Play(Bass, beat.Chord[0] + (beat.Count == 5 ? 12 : 0), beat.Count == 5 ? 0.8f : 1.6f, 0.55f);
+            beat.Play(Bass, beat.Chord[0] + (beat.Count == 5 ? 12 : 0), beat.Count == 5 ? 0.8f : 1.6f, 0.45f);
         if (section == Section.Chorus && beat.Count == 7)
             beat.Play(Bass, beat.Chord[0] + 12, 0.8f, 0.4f);
         if (section is Section.Intro or Section.Roll && beat.Count is 0 or 4)
             beat.Play(Bass, beat.Chord[0], 3, 0.5f);
 
         if (section is Section.Verse or Section.Chorus && beat.Count is 1 or 4 or 7)
-            beat.PlayChord(Keys, 0.9f, 0.12f, pan: 0.45f);
+            beat.PlayChord(Keys, 0.9f, 0.1f, pan: 0.45f);
         if (section == Section.Chorus)
             beat.Sparkle(Pluck, 0.07f);
         if (beat.Count == 0)
-            beat.PlayPad(section == Section.Break ? 0.14f : 0.08f);
+            beat.PlayPad(section == Section.Break ? 0.12f : 0.055f);
     }
 
     private static void SleighBacking(Beat beat)
