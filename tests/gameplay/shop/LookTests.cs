@@ -109,6 +109,31 @@ public sealed class LookTests
         Assert.Equal(bonesToGrow, hair.BoneChildCount);
     }
 
+    // Forty hairs fill the chain and store the rest past its end; ten leave room in it.
+    [Scenario]
+    [InlineData(40)]
+    [InlineData(10)]
+    public void A_hair_style_from_the_road_never_shortens_her_up_to_the_finish(int hairs)
+    {
+        using var game = Game.Start(new() { ["Level"] = 4 }, new() { ["item_on_lane_type"] = "HairStyle" }, config: null);
+
+        // The campaign's level has just used up the only tab with hair styles.
+        PrefManager.ItemOnLaneSubTypeLoop = 0;
+        new Course(roads: 4).Hairs(hairs).Put(TemplateId.ItemPoint, 0, 50).Lay(game);
+        var style = LevelInitializer.instance.LastCreatedItem!.Get<ItemOnLane>()!.ItemData.ItemId;
+
+        game.RunStraight(44);
+        var before = game.HairLength;
+        game.RunUntil(() => GameManager.instance.TakedOnLaneItem != null, Course.StraightOn);
+        game.Step(60);
+        var after = game.HairLength;
+        game.RunStraightToFinish();
+
+        Assert.StartsWith(style, PlayerController.instance.HairBaseController.Object.Name);
+        Assert.True(before >= hairs, $"{before} hairs grown");
+        Assert.Equal((before, before), (after, game.HairLength));
+    }
+
     [Scenario]
     public void An_offer_previews_one_item_at_a_time_on_one_turning_stand()
     {

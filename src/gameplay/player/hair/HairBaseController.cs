@@ -60,6 +60,20 @@ public sealed partial class HairBaseController : Component
     /// <summary>Cuts every strand back to its first bone.</summary>
     public void CutHairManually() => StartRoutine(CutEveryStrand());
 
+    /// <summary>Grows, and then stores past the ends of the chains, until the hair is at least that long.</summary>
+    public void GrowTo(int length)
+    {
+        while (GetLongestHairStrand().longestHairCount < length && hairControllers.Any(strand => strand.CanAddHair()))
+            AddHairBone(false);
+
+        var missing = length - GetLongestHairStrand().longestHairCount;
+        if (missing <= 0)
+            return;
+
+        foreach (var strand in hairControllers)
+            strand.CollectedHairCount += missing;
+    }
+
     public void IncreamentCollectedHairCount()
     {
         foreach (var strand in hairControllers)

@@ -51,6 +51,7 @@ public sealed partial class PlayerVisualController
     private void TryOnHairStyle(string style)
     {
         var grownBones = FreshSpareBones - hairBaseController.BoneChildCount;
+        var length = hairBaseController.GetLongestHairStrand().longestHairCount;
         var color = _shownColor;
 
         // The old hair is in the middle of delivering this contact, so it goes at the end of the frame.
@@ -60,6 +61,9 @@ public sealed partial class PlayerVisualController
 
         for (var i = 0; i < grownBones; i++)
             hairBaseController.AddHairBone(false);
+
+        // The bones alone lose what the old hair stored past the end of its chains.
+        hairBaseController.GrowTo(length);
     }
 
     private void TryOnSkin(string skin)
