@@ -13,7 +13,7 @@ internal sealed class Tape
     private readonly float[] _left;
     private readonly float[]? _right;
     private readonly bool _loops;
-    private float[] _note = [];
+    private readonly Dictionary<(Instrument, float, int), float[]> _notes = [];
 
     private Tape(int frames, bool stereo, bool loops)
     {
@@ -58,18 +58,21 @@ internal sealed class Tape
 
         if (length <= 0)
             return;
-        if (_note.Length < length)
-            _note = new float[length];
-        var sound = _note.AsSpan(0, length);
-        instrument.Sound(sound, hertz);
 
-        // Rounded edges, so that no note clicks as it starts or stops.
-        int attack = Math.Min((int)(AttackSeconds * Rate), length / 2);
-        int release = Math.Min((int)(ReleaseSeconds * Rate), length / 2);
-        for (int i = 0; i < attack; i++)
-            sound[i] *= Maths.SmoothStep((float)i / attack);
-        for (int i = 0; i < release; i++)
-            sound[length - 1 - i] *= Maths.SmoothStep((float)i / release);
+        // A tune strikes the same few notes again and again: each is made once.
+        if (!_notes.TryGetValue((instrument, note, length), out float[]? sound))
+        {
+            _notes[(instrument, note, length)] = sound = new float[length];
+            instrument.Sound(sound, hertz);
+
+            // Rounded edges, so that no note clicks as it starts or stops.
+            int attack = Math.Min((int)(AttackSeconds * Rate), length / 2);
+            int release = Math.Min((int)(ReleaseSeconds * Rate), length / 2);
+            for (int i = 0; i < attack; i++)
+                sound[i] *= Maths.SmoothStep((float)i / attack);
+            for (int i = 0; i < release; i++)
+                sound[length - 1 - i] *= Maths.SmoothStep((float)i / release);
+        }
 
         // Equal power across the field: a part in the middle is as loud as one at a side.
         float angle = (Math.Clamp(pan, -1, 1) + 1) * MathF.PI / 4;
@@ -79,9 +82,9 @@ internal sealed class Tape
         {
             int at = (first + done) % _left.Length;
             int run = Math.Min(length - done, _left.Length - at);
-            Add(sound.Slice(done, run), left, _left.AsSpan(at, run));
+            Add(sound.AsSpan(done, run), left, _left.AsSpan(at, run));
             if (_right != null)
-                Add(sound.Slice(done, run), right, _right.AsSpan(at, run));
+                Add(sound.AsSpan(done, run), right, _right.AsSpan(at, run));
             done += run;
         }
     }
