@@ -20,10 +20,6 @@ public sealed partial class LevelManager
         }
 
         // A build would have put the menu back. Without one, the last level's end screen would stay up for good.
-        // Before the menu draws the gift bar: a gift that was not taken leaves the bar full until it is drawn again.
-        if (PrefManager.IsGiftProgressCompleted())
-            PrefManager.ResetGiftProgress();
-
         CanvasManager.instance.ResetUI();
         UIManager.Instance.OnResetUI?.Invoke();
     }
