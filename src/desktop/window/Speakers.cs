@@ -38,7 +38,11 @@ internal sealed unsafe class Speakers : IDisposable
         return new Speakers(stream);
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(_stream);
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(_stream);
+        EngineLog.Info($"The longest call for sound took {AudioMixer.LongestFill.TotalMilliseconds:F1} ms");
+    }
 
     // One pull of the mixer for each call, so that the mixer's longest pull is the longest call.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -19,6 +19,7 @@ internal static class ClipMaker
     private static readonly List<AudioClip> Asked = [];
     private static readonly ManualResetEventSlim Heard = new();
     private static Thread? _thread;
+    private static int _read;
     private static string? _folder;
 
     /// <summary>Where made clips are kept between launches, or null to keep none.</summary>
@@ -68,7 +69,10 @@ internal static class ClipMaker
         string? folder = Folder;
         string? path = folder == null ? null : Path.Combine(folder, FileName(clip));
         if (path != null && Read(path, clip.FrameCount * clip.Channels) is { } kept)
+        {
+            Interlocked.Increment(ref _read);
             return kept;
+        }
 
         float[] samples = new float[clip.FrameCount * clip.Channels];
         clip.Writer(samples);
@@ -81,7 +85,7 @@ internal static class ClipMaker
     {
         Heard.Wait();
         var began = Stopwatch.GetTimestamp();
-        int made = 0;
+        List<string> made = [];
         while (true)
         {
             AudioClip clip;
@@ -89,9 +93,13 @@ internal static class ClipMaker
             {
                 while (Waiting.Count == 0)
                 {
-                    if (made > 0)
-                        EngineLog.Info($"{made} sounds ready in {Stopwatch.GetElapsedTime(began).TotalSeconds:F2} s");
-                    made = 0;
+                    if (made.Count > 0)
+                    {
+                        EngineLog.Info($"{made.Count} sounds ready in {Stopwatch.GetElapsedTime(began).TotalSeconds:F2} s, "
+                            + $"{Interlocked.Exchange(ref _read, 0)} of them from the cache: {string.Join(", ", made)}");
+                    }
+
+                    made.Clear();
                     Monitor.Wait(Waiting);
                     began = Stopwatch.GetTimestamp();
                 }
@@ -104,7 +112,7 @@ internal static class ClipMaker
             try
             {
                 clip.Make();
-                made++;
+                made.Add(clip.Name);
             }
             catch (Exception failure)
             {
