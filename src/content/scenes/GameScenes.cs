@@ -7,6 +7,9 @@ public static class GameScenes
     public static void Define(bool editor = false)
     {
         WarmUp.Begin();
+
+        // The menu's tune is made first, while the loader shows, so that it is ready when the menu plays it.
+        Sounds.Clip(AudioType.BGMusic).Prepare();
         SdkScreens.Define();
         Scenes.Define("Loader", LoaderScene.Build);
         Scenes.Define(LoadingScene.Name, LoadingScene.Build);

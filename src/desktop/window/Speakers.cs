@@ -41,7 +41,8 @@ internal sealed unsafe class Speakers : IDisposable
     public void Dispose()
     {
         SDL_DestroyAudioStream(_stream);
-        EngineLog.Info($"The longest call for sound took {AudioMixer.LongestFill.TotalMilliseconds:F1} ms");
+        EngineLog.Info($"The longest call for sound took {AudioMixer.LongestFill.TotalMilliseconds:F1} ms, "
+            + $"in frame {AudioMixer.LongestFillFrame}");
     }
 
     // One pull of the mixer for each call, so that the mixer's longest pull is the longest call.

@@ -36,6 +36,9 @@ public static class AudioMixer
     /// <summary>The longest that one pull has taken since the game started.</summary>
     public static TimeSpan LongestFill => Stopwatch.GetElapsedTime(0, Interlocked.Read(ref _longestFill));
 
+    /// <summary>The game's frame during that pull.</summary>
+    public static int LongestFillFrame { get; private set; }
+
     /// <summary>
     /// Has the mixer watch for clicks of its own making, at some cost: see <see cref="LargestJumpBeyondClips"/>.
     /// </summary>
@@ -94,11 +97,11 @@ public static class AudioMixer
 
             if (!steps.IsEmpty)
                 NoteJumps(stereo, steps);
-        }
 
-        long took = Stopwatch.GetTimestamp() - began;
-        for (long longest = Interlocked.Read(ref _longestFill); took > longest;)
-            longest = Interlocked.CompareExchange(ref _longestFill, took, longest) is var seen && seen == longest ? took : seen;
+            long took = Stopwatch.GetTimestamp() - began;
+            if (took > Interlocked.Read(ref _longestFill))
+                (_longestFill, LongestFillFrame) = (took, GameTime.Frame);
+        }
     }
 
     /// <summary>

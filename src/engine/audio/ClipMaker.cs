@@ -133,20 +133,24 @@ internal static class ClipMaker
     private static string Plain(string name) =>
         string.Concat(name.Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '_'));
 
-    // A file that is short, long or damaged is no worse than none.
+    // A file that is short, long or damaged is no worse than none. Read straight into the samples, since every large
+    // array that is thrown away brings a collection nearer, which would hold up the sound device's thread too.
     private static float[]? Read(string path, int count)
     {
         try
         {
-            byte[] bytes = File.ReadAllBytes(path);
-            int header = Mark.Length + 32;
-            if (bytes.Length != header + count * sizeof(float) || !bytes.AsSpan(0, Mark.Length).SequenceEqual(Mark))
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+            Span<byte> header = stackalloc byte[Mark.Length + SHA256.HashSizeInBytes];
+            if (file.Length != header.Length + (long)count * sizeof(float))
                 return null;
 
-            var data = bytes.AsSpan(header);
-            if (!SHA256.HashData(data).AsSpan().SequenceEqual(bytes.AsSpan(Mark.Length, 32)))
-                return null;
-            return MemoryMarshal.Cast<byte, float>(data).ToArray();
+            file.ReadExactly(header);
+            float[] samples = new float[count];
+            var data = MemoryMarshal.AsBytes(samples.AsSpan());
+            file.ReadExactly(data);
+            Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+            SHA256.HashData(data, hash);
+            return header[..Mark.Length].SequenceEqual(Mark) && header[Mark.Length..].SequenceEqual(hash) ? samples : null;
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
