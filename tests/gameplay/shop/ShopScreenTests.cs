@@ -63,6 +63,7 @@ public sealed class ShopScreenTests
             _ => RemoteValues.ShopPetItemsData,
         };
         int count = ShopItemRemoteData.ParseAll(catalogue).Values.Count(record => record.IsActive);
+        Assert.True(count > 0, $"The {kind} catalogue sells nothing");
         Assert.Equal(count, ShopPrefManager.PurchasedItemCount(kind));
         game.LeaveShop();
         foreach (var item in ShopItemsOf(kind))
