@@ -91,6 +91,33 @@ public sealed class LookTests
         Assert.Equal("Player0", ShopPrefManager.GetActiveItem(ShopType.Player));
     }
 
+    // A skin of the other body hands the run over to a rig of its own, whose hair had grown nothing.
+    [Scenario]
+    [InlineData("Player21")]
+    [InlineData("Player23")]
+    public void An_exclusive_skin_from_the_road_keeps_the_length_grown_so_far(string skin)
+    {
+        using var game = Game.Start(new() { ["Level"] = 5 }, config: null, remote: new()
+        {
+            ["exclusive_item_on_lane_active"] = "true",
+            ["exclusive_item_on_lane_sequence"] = skin,
+        });
+        var pilot = new Autopilot { TakesPrizes = true };
+        var before = 0;
+        game.RunUntil(() =>
+        {
+            if (GameManager.instance.CollectedExclusiveItemOnLane != null)
+                return true;
+            before = game.HairLength;
+            return false;
+        }, pilot);
+        game.Step(5);
+
+        Assert.Equal(skin, Rig.DressSkinInfo.Name);
+        Assert.True(before > 10, $"{before} hairs grown");
+        Assert.True(game.HairLength >= before, $"{before} hairs before the skin, {game.HairLength} after");
+    }
+
     [Scenario]
     public void A_hair_style_from_the_road_stays_on_and_keeps_the_length_grown_so_far()
     {

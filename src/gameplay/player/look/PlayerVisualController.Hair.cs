@@ -8,6 +8,9 @@ public sealed partial class PlayerVisualController
     // Differs from the last selected colour while an equipped rainbow is worn.
     private SprayBase? _shownColor;
 
+    // What the next fresh hair grows to at once, when a run is handed over to this body; 0 otherwise.
+    private int _lengthToKeep;
+
     /// <summary>The colour that she picked up or equipped last. It is painted on every new hair.</summary>
     public SprayBase? LastSelectedHair { get; set; }
 
@@ -26,6 +29,9 @@ public sealed partial class PlayerVisualController
     public void UpdateHairData(string hairName, bool destroyImmediate)
     {
         UpdateHairStyle(destroyImmediate);
+        if (_lengthToKeep > 0)
+            hairBaseController.GrowTo(_lengthToKeep);
+        _lengthToKeep = 0;
 
         var equipped = ShopPrefManager.HasHair ? ShopPrefManager.GetActiveItem(ShopType.Hair) : HairInfo.DefaultHair;
         if (hairName == "" && ShopPrefManager.HasGradient)

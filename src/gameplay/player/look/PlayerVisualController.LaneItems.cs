@@ -71,9 +71,16 @@ public sealed partial class PlayerVisualController
         var rig = ModelInfo.myCharacterChanger;
         var modelType = rig.ActiveModelType;
         var position = Transform.Position;
+        var length = hairBaseController.GetLongestHairStrand().longestHairCount;
         rig.SetDress(skin);
-        if (rig.ActiveModelType != modelType)
-            HandRunOver(rig.ActiveModel.Object.Get<PlayerController>()!, position);
+        if (rig.ActiveModelType == modelType)
+            return;
+
+        var runner = rig.ActiveModel.Object.Get<PlayerController>()!;
+        HandRunOver(runner, position);
+
+        // The other body puts on a fresh hair, which is to be as long as hers was.
+        runner.PlayerVisualController._lengthToKeep = length;
     }
 
     // Every body has a hub of its own, and the new one knows nothing of this run.
