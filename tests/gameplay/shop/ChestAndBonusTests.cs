@@ -111,11 +111,14 @@ public sealed class ChestAndBonusTests
         Assert.Equal(playableRows, Scenes.FindAll<BonusLevelRow>().Count(row => row._playButton.Object.Active));
     }
 
-    // Level 1 is below the start level; on level 2 the levels themselves are switched off.
+    // Level 1 is below the start level: the card says when the levels open. With the levels switched off remotely the
+    // card would promise what never comes, so the locked button stays still.
     [Scenario]
-    [InlineData(1, "true")]
-    [InlineData(2, "false")]
-    public void The_locked_bonus_button_opens_the_card_that_says_when_the_levels_open(int level, string bonusLevels)
+    [InlineData(1, "true", true)]
+    [InlineData(2, "false", false)]
+    [InlineData(1, "false", false)]
+    public void The_locked_bonus_button_opens_its_card_only_while_the_levels_are_on(
+        int level, string bonusLevels, bool opens)
     {
         using var game = Game.Start(
             new() { ["Level"] = level },
@@ -125,7 +128,10 @@ public sealed class ChestAndBonusTests
 
         game.Tap("Locked bonus levels");
         game.Wait(0.5f);
-        Assert.True(game.Shows("to unlock the bonus levels"), string.Join(" | ", game.Texts));
+        Assert.Equal(opens, game.Shows("to unlock the bonus levels"));
+        if (!opens)
+            return;
+
         game.Tap("PLAY LEVELS");
         game.Wait(0.5f);
         Assert.False(game.Shows("to unlock the bonus levels"));

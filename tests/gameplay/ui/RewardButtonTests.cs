@@ -144,8 +144,8 @@ public sealed class RewardButtonTests
         game.Tap(point);
         game.Tap(point);
         game.Until(() => !game.Ads.IsShowing && game.Ads.Next.Count == 0, seconds: 10);
-        if (answer is Answer.NotReady or Answer.NotStarted)
-            Assert.True(game.Shows(CorvUtil.TOAST_MESSAGE_AD), "The toast says that no ad is to be had.");
+        if (answer == Answer.NotReady)
+            Assert.True(game.Shows(CorvUtil.TOAST_MESSAGE_AD), "The toast says that no ad is ready.");
         game.Step(2);
     }
 

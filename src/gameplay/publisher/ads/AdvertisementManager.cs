@@ -36,10 +36,7 @@ public sealed class AdvertisementManager : Component
 
     private static KSAdvertisementManager Wrapper => KSAdvertisementManager.Instance;
 
-    /// <summary>
-    /// With no ad ready it shows a toast at the button and calls nothing back at all. With no ad service it shows the
-    /// same toast and tells the screen, which may then offer its plain way.
-    /// </summary>
+    /// <summary>With no ad ready it shows a toast at the button and calls nothing back at all.</summary>
     public void ShowRewarded(
         string adButtonName,
         UiRect? buttonTransform,
@@ -50,8 +47,6 @@ public sealed class AdvertisementManager : Component
     {
         if (!IsSdkInitialized)
         {
-            // Otherwise a tap on a button that offers nothing else would seem to do nothing.
-            UIManager.Instance?.ShowMessage(CorvUtil.TOAST_MESSAGE_AD, buttonTransform);
             hasRewarded?.Invoke(false);
             return;
         }

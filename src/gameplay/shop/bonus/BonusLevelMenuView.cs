@@ -25,16 +25,14 @@ public sealed class BonusLevelMenuView : Component
     public void Initialize(UIManager uiManager)
     {
         _uiManager = uiManager;
-
-        // The locked look is shown with the levels switched off too, and a button that is shown must answer.
-        _openLockedFeatureInfoPanelButton.Clicked += () => uiManager.ShowPopup(
-            nameof(LockedFeatureInfoPopupPanel), OpenType.self_open, new() { ["feature_type"] = "bonus_levels" });
         if (!RemoteValues.IsBonusLevelActive)
             return;
 
         GameManager.OnNextLevelLoaded += StartCounting;
         uiManager.OnBonusLevelComplete += BonusLevelComplete;
         _openPanelButton.Clicked += () => OpenPopup(OpenType.self_open);
+        _openLockedFeatureInfoPanelButton.Clicked += () => uiManager.ShowPopup(
+            nameof(LockedFeatureInfoPopupPanel), OpenType.self_open, new() { ["feature_type"] = "bonus_levels" });
     }
 
     public void ShowView()

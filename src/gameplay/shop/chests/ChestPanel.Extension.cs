@@ -95,6 +95,8 @@ public sealed partial class ChestPanel
             {
                 if (adStarts)
                     button.Object.SetActive(false);
+                else if (button == _moreKeysButton)
+                    _uiManager.ShowMessage(CorvUtil.TOAST_MESSAGE_AD, button.Rect);
             });
 
         void Finish()
