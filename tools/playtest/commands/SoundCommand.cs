@@ -113,6 +113,8 @@ internal static partial class SoundCommand
     {
         nameof(AudioType.ButtonActivated) => RemoteValues.button_sound_effect,
         nameof(AudioType.PuzzleTiles) => RemoteValues.puzzle_tile_sound_effect,
+        nameof(AudioType.ElectricWall) => RemoteValues.static_obstacle_idle_sound_effect,
+        nameof(AudioType.ElectricHit) => RemoteValues.static_obstacle_fail_sound_effect,
         _ => 1,
     };
 

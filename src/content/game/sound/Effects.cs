@@ -8,8 +8,8 @@ internal static class Effects
     // How loud each part is at the moment it is loudest, heard at the volume the game plays it at. A reward outsounds
     // everything that happens along the way, and the cut, the one sound that says hair was lost, is heard over the tune
     // and over the hair notes it arrives with.
-    private const float Prize = -15, Reward = -17, Loss = -16.5f, PickUp = -20.5f, Button = -22, HairNote = -24;
-    private const float Hum = -29;
+    private const float Prize = -14, Reward = -16, Loss = -15.5f, PickUp = -19.5f, Button = -21, HairNote = -23;
+    private const float Hum = -28;
 
     // The volumes the game plays these at: the floor buttons, the puzzle tiles, the electric walls and the hair notes
     // take theirs from the remote values, which are at one half unless a test says otherwise.

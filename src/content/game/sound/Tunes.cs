@@ -12,7 +12,7 @@ internal static class Tunes
     private const int QuaversPerBar = 8;
 
     // How loud a whole loop is as heard in a run, where the music plays at its loudest.
-    private const float Loudness = -25.5f;
+    private const float Loudness = -24.5f;
     private const float RunVolume = 0.35f;
 
     private static readonly int[] C = [48, 60, 64, 67], Dm = [50, 62, 65, 69], Em = [40, 59, 64, 67];
