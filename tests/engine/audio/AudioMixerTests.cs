@@ -6,6 +6,7 @@ public sealed class AudioMixerTests
     private const float Hertz = AudioMixer.SampleRate / 100f;
     private const float Loud = 0.5f;
     private const int Crest = 2525;
+    private const int Period = 100;
 
     public AudioMixerTests() => Headless.Start();
 
@@ -59,7 +60,8 @@ public sealed class AudioMixerTests
         {
             "resumed" => [.. Pull(Crest), .. Pause(source)],
             "unmuted" => Silenced(() => AudioMixer.Muted = true),
-            "restored" => Silenced(() => GameLoop.SetMinimised(true)),
+            // Minimised, the tone runs on until the sound has faded, so that it is restored at its crest.
+            "restored" => [.. Pull(Period * 25), .. Silenced(() => GameLoop.SetMinimised(true))],
             _ => Pull(Crest),
         };
 
