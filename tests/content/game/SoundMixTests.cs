@@ -80,8 +80,9 @@ public sealed class SoundMixTests
                     steepest = Math.Max(steepest, Math.Abs(samples[i] - samples[i - 2]));
             }
 
-            // No more than 20 dB under the middle, as in a mix with parts spread across the field.
-            Assert.True(side >= middle / 100, $"{tune.Name}: the side is {10 * Math.Log10(side / middle):F1} dB");
+            // No more than 15 dB under the middle, as in a mix with parts spread across the field: the game's output
+            // stays within 20 dB once the effects, all in the middle, sound over it.
+            Assert.True(side >= middle / Math.Pow(10, 1.5), $"{tune.Name}: the side is {10 * Math.Log10(side / middle):F1} dB");
             Assert.InRange(Math.Abs(samples[0] - samples[^2]), 0, steepest);
             Assert.InRange(Math.Abs(samples[1] - samples[^1]), 0, steepest);
         });

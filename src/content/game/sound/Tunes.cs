@@ -81,14 +81,14 @@ internal static class Tunes
         });
     }
 
-    // The tune's own voice leads, a little left of the middle; in the chorus a brighter one joins it with a bell an
-    // octave above, and in the break it plays alone and softly.
+    // The tune's own voice leads, a little left of the middle; in the verse and chorus a brighter one joins it on the
+    // right, in the chorus with a bell an octave above, and in the break it plays alone and softly.
     private static void PlayMelody(Tape tape, Instrument lead, Section section, int note, float start)
     {
         float level = section == Section.Break ? 0.45f : 0.5f;
         tape.Play(lead, note, start, 0.9f, level, pan: -0.2f);
         if (section is Section.Verse or Section.Chorus)
-            tape.Play(Lead, note, start, 0.6f, section == Section.Chorus ? 0.45f : 0.3f, pan: 0.15f);
+            tape.Play(Lead, note, start, 0.6f, section == Section.Chorus ? 0.45f : 0.3f, pan: 0.5f);
         if (section == Section.Chorus)
             tape.Play(Bell, note + 12, start, 0.5f, 0.1f, pan: 0.5f);
     }
@@ -107,17 +107,17 @@ internal static class Tunes
         // The hats: on every quaver at the start, off the beat in the verse, and in the chorus open off the beat
         // and closed in semiquavers between.
         if (section is Section.Intro or Section.Break)
-            beat.Play(HiHat, 0, 0.5f, onBeat ? 0.16f : 0.28f, pan: 0.35f);
+            beat.Play(HiHat, 0, 0.5f, onBeat ? 0.16f : 0.28f, pan: 0.5f);
         if (section == Section.Verse)
         {
-            beat.Play(HiHat, 0, 0.5f, onBeat ? 0.14f : 0.36f, pan: 0.35f);
-            beat.Play(Shaker, 0, 0.4f, 0.12f, pan: -0.4f, after: 0.5f);
+            beat.Play(HiHat, 0, 0.5f, onBeat ? 0.14f : 0.36f, pan: 0.5f);
+            beat.Play(Shaker, 0, 0.4f, 0.12f, pan: -0.55f, after: 0.5f);
         }
 
         if (section == Section.Chorus)
         {
-            beat.Play(onBeat ? HiHat : OpenHiHat, 0, onBeat ? 0.5f : 1, onBeat ? 0.2f : 0.15f, pan: 0.35f);
-            beat.Play(HiHat, 0, 0.4f, 0.14f, pan: -0.35f, after: 0.5f);
+            beat.Play(onBeat ? HiHat : OpenHiHat, 0, onBeat ? 0.5f : 1, onBeat ? 0.2f : 0.15f, pan: 0.5f);
+            beat.Play(HiHat, 0, 0.4f, 0.14f, pan: -0.5f, after: 0.5f);
         }
 
         // Hands on the back beat, with the snare under them in the chorus.
@@ -135,7 +135,7 @@ internal static class Tunes
             beat.Play(Bass, beat.Chord[0], 3, 0.5f);
 
         if (section is Section.Verse or Section.Chorus && beat.Count is 1 or 4 or 7)
-            beat.PlayChord(Keys, 0.9f, 0.1f, pan: 0.45f);
+            beat.PlayChord(Keys, 0.9f, 0.1f, pan: 0.6f);
         if (section == Section.Chorus)
             beat.Sparkle(Pluck, 0.07f);
         if (beat.Count == 0)
