@@ -81,18 +81,29 @@ public static class DataFolder
 
     public static void WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>The file is never seen half written: it is made beside itself and renamed into place.</summary>
+    /// <summary>
+    /// The file is never seen half written: it is made beside itself and renamed into place. If that fails, the draft is
+    /// removed and the file stays as it was.
+    /// </summary>
     public static void WriteBytes(string name, ReadOnlySpan<byte> bytes)
     {
-        string path = PathOf(name);
+        string path = PathOf(name), draft = path + ".new";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var draft = File.Create(path + ".new"))
+        try
         {
-            draft.Write(bytes);
-            draft.Flush(flushToDisk: true);
-        }
+            using (var stream = File.Create(draft))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(path + ".new", path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            RemoveDraft(draft);
+            throw;
+        }
     }
 
     public static void Delete(string name)
@@ -116,6 +127,18 @@ public static class DataFolder
     {
         if (ReadText(name) is { } text && !isSound(text))
             SetAside(name);
+    }
+
+    private static void RemoveDraft(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            // Whatever stands there is not the game's draft, or cannot be touched either.
+        }
     }
 
     // SQLite would open a protected file for reading only, and the game would then lose all progress without a word.

@@ -82,6 +82,33 @@ public class StartUpTests
         Assert.False(Sdk.Shows("No connection"));
     }
 
+    // A folder in a file's place cannot be replaced, and a draft that leads to a full device cannot be filled.
+    [Scenario]
+    [InlineData("USER_DB_ID", false)]
+    [InlineData("HALVORIX_REMOTE_CONFIG_DATA", false)]
+    [InlineData("CACHED_OPEN_RESPONSE", false)]
+    [InlineData("HALVORIX_REMOTE_CONFIG_DATA", true)]
+    [InlineData("Time_Spend", false)]
+    public void A_file_of_the_publisher_that_cannot_be_written_is_logged_once_and_the_game_goes_on(string name, bool full)
+    {
+        string folder = Scratch.Folder();
+        if (full)
+            File.CreateSymbolicLink(Path.Combine(folder, name + ".new"), "/dev/full");
+        else
+            Directory.CreateDirectory(Path.Combine(folder, name));
+
+        using var game = Game.Start(options: new() { Data = folder });
+        foreach (bool focused in new[] { false, true, false, true })
+        {
+            game.SetFocus(focused);
+            game.Wait(1);
+        }
+
+        Assert.True(game.OnMenu);
+        Assert.Single(game.Log, entry => entry.Kind == LogKind.Warning && entry.Message.StartsWith($"{name} cannot be written"));
+        Assert.Empty(Directory.GetFileSystemEntries(folder, "*.new"));
+    }
+
     [Theory]
     [InlineData("1.9", "1.10", true)]
     [InlineData("2.0_internal", "1.99.5", false)]

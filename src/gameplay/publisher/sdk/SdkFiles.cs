@@ -5,6 +5,8 @@ namespace HalvorixSDK;
 /// <summary>The SDK's text files in the data folder.</summary>
 public static class SdkFiles
 {
+    private static readonly HashSet<string> Unwritable = [];
+
     public const string RemoteConfig = "HALVORIX_REMOTE_CONFIG_DATA";
     public const string UserId = "USER_DB_ID";
     public const string OpenResponse = "CACHED_OPEN_RESPONSE";
@@ -37,7 +39,27 @@ public static class SdkFiles
 
     public static long? ReadNumber(string name) => Number(Read(name));
 
-    public static void Write(string name, string text) => DataFolder.WriteText(name, text);
+    /// <summary>
+    /// A file that cannot be written, on a full disk or with something else in its place, stays as it was and is logged
+    /// once until it can be written again: the SDK goes on without it.
+    /// </summary>
+    public static void Write(string name, string text)
+    {
+        try
+        {
+            DataFolder.WriteText(name, text);
+            lock (Unwritable)
+                Unwritable.Remove(name);
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            lock (Unwritable)
+            {
+                if (Unwritable.Add(name))
+                    EngineLog.Warning($"{name} cannot be written, and is left as it was: {cause.Message}");
+            }
+        }
+    }
 
     public static void Write(string name, long number) => Write(name, number.ToString(CultureInfo.InvariantCulture));
 
