@@ -8,7 +8,7 @@ public static class Campaign
 
     // Levels laid by hand, at any id of either funnel. Each is laid for its first place in the funnels, which sets
     // its pace and the lesson that it has to teach, as the first ten teach the syllabus's first ten.
-    private static readonly Dictionary<int, (string Name, string[] Sections)> ByHand = new()
+    internal static readonly Dictionary<int, (string Name, string[] Sections)> ByHand = new()
     {
         [43] = ("First steps",
             ["Side by side", "Side parting", "Curl", "Hairpin", "Pick a colour", "Stepping stones"]),
@@ -52,13 +52,19 @@ public static class Campaign
     public static IEnumerable<LevelScriptable> Levels() => Plans().Select(LevelLayout.Lay);
 
     /// <summary>Each level of the two funnels, planned for its first place in them, and the bonus levels.</summary>
-    public static IEnumerable<Plan> Plans()
+    public static IEnumerable<Plan> Plans() => Plans(Sections.All, ByHand);
+
+    /// <summary>The same, from another catalogue of sections and other levels laid by hand.</summary>
+    internal static IEnumerable<Plan> Plans(
+        IReadOnlyList<Section> catalogue, IReadOnlyDictionary<int, (string Name, string[] Sections)> byHand)
     {
-        var straight = Planned(RemoteValues.DEFAULT_LEVEL_ORDER, (_, number) => Syllabus.TurnsAt(number), []).ToList();
+        var straight = Planned(
+            RemoteValues.DEFAULT_LEVEL_ORDER, (_, number) => Syllabus.TurnsAt(number), [], catalogue, byHand).ToList();
         var curvy = Planned(
-            CorvUtil.ROTATABLE_ROAD_LEVEL_ORDER, (id, _) => id <= LastCurvyId, [.. straight.Select(plan => plan.Id)]);
+            CorvUtil.ROTATABLE_ROAD_LEVEL_ORDER, (id, _) => id <= LastCurvyId, [.. straight.Select(plan => plan.Id)],
+            catalogue, byHand);
         var plans = straight.Concat(curvy).Concat(Bonus).ToList();
-        if (ByHand.Keys.Except(plans.Select(plan => plan.Id)).FirstOrDefault() is var stray and not 0)
+        if (byHand.Keys.Except(plans.Select(plan => plan.Id)).FirstOrDefault() is var stray and not 0)
             throw new InvalidOperationException($"Level {stray} is laid by hand, but no funnel names it.");
 
         return plans;
@@ -66,7 +72,9 @@ public static class Campaign
 
     // A level that is planned for another funnel teaches nothing new here, so the syllabus waits for the next one. A
     // second place of the same id still takes its turn.
-    private static IEnumerable<Plan> Planned(string funnel, Func<int, int, bool> turns, HashSet<int> plannedElsewhere)
+    private static IEnumerable<Plan> Planned(
+        string funnel, Func<int, int, bool> turns, HashSet<int> plannedElsewhere, IReadOnlyList<Section> catalogue,
+        IReadOnlyDictionary<int, (string Name, string[] Sections)> byHand)
     {
         int lesson = 0;
         HashSet<int> planned = [];
@@ -79,9 +87,9 @@ public static class Campaign
             if (!planned.Add(id))
                 continue;
 
-            yield return ByHand.TryGetValue(id, out var laid)
-                ? Plan.Of(id, number, laid.Name, laid.Sections)
-                : new Planner(id, number, lesson).Plan(turns(id, number));
+            yield return byHand.TryGetValue(id, out var laid)
+                ? new Plan(id, number, laid.Name, [.. laid.Sections.Select(name => Sections.Named(catalogue, name))])
+                : new Planner(id, number, lesson, catalogue).Plan(turns(id, number));
         }
     }
 }

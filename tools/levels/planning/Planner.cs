@@ -3,7 +3,8 @@ namespace Curlquest.Levels;
 /// <summary>Draws one level's sections: a warm-up, the lesson if there is one, then threats with treats between.</summary>
 /// <param name="number">The level's place in its funnel, which sets how hard it is.</param>
 /// <param name="lesson">Its place in the syllabus, which sets what it teaches and what it may use.</param>
-internal sealed class Planner(int id, int number, int lesson)
+/// <param name="pool">The sections that it draws from, in the order that it weighs them.</param>
+internal sealed class Planner(int id, int number, int lesson, IReadOnlyList<Section> pool)
 {
     private const float ShortestBudget = 370;
     private const float LongestBudget = 440;
@@ -19,7 +20,7 @@ internal sealed class Planner(int id, int number, int lesson)
     {
         Add(Draw(treat: true, section => section.Length <= LongestWarmUp)!);
         var taught = Syllabus.NewAt(lesson) & ~Feature.Turn;
-        Add(taught == Feature.None ? Threat() : Sections.Introducing(taught));
+        Add(taught == Feature.None ? Threat() : Sections.Introducing(taught, pool)!);
         _known |= taught;
 
         int? sideways = null;
@@ -59,7 +60,7 @@ internal sealed class Planner(int id, int number, int lesson)
 
     private Section? Draw(bool treat, Func<Section, bool>? suits = null)
     {
-        var candidates = Sections.All
+        var candidates = pool
             .Where(section => section.IsTreat == treat && section.NeedsOnly(_known) && !_chosen.Contains(section))
             .Where(section => section.Length <= _room && (suits == null || suits(section)))
             .Where(section => _chosen.Count == 0 || !_chosen[^1].AimsAhead || section.Answers(_chosen[^1]))
@@ -71,7 +72,7 @@ internal sealed class Planner(int id, int number, int lesson)
     }
 
     // A section that aims ahead is drawn only if a threat that it can hit still fits after it.
-    private bool CanBeAnswered(Section aiming) => Sections.All.Any(threat =>
+    private bool CanBeAnswered(Section aiming) => pool.Any(threat =>
         !threat.IsTreat && threat.NeedsOnly(_known) && !_chosen.Contains(threat)
         && aiming.Length + LevelLayout.LinkLength + threat.Length <= _room && threat.Answers(aiming));
 

@@ -15,10 +15,12 @@ public static class Sections
         .. Floors.All,
     ];
 
-    public static Section Named(string name) => All.Single(section => section.Name == name);
+    public static Section Named(string name) => Named(All, name);
+
+    public static Section Named(IEnumerable<Section> among, string name) => among.Single(section => section.Name == name);
 
     /// <summary>The section that shows a feature with the least else, and at its gentlest.</summary>
-    public static Section Introducing(Feature feature) => All
+    public static Section? Introducing(Feature feature, IEnumerable<Section> among) => among
         .Where(section => section.Uses.HasFlag(feature))
-        .MinBy(section => (long.PopCount((long)section.Uses), section.Danger))!;
+        .MinBy(section => (long.PopCount((long)section.Uses), section.Danger));
 }
