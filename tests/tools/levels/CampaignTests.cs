@@ -23,6 +23,32 @@ public class CampaignTests
         });
     }
 
+    // A section is added as the docs say, beside its kin, and laid by hand into one level in place of another. The
+    // rows: a treat, a threat, and a gentler first look at the pendulum than the section that teaches it now.
+    [Scenario]
+    [InlineData(Feature.None, 0)]
+    [InlineData(Feature.Saw, 3)]
+    [InlineData(Feature.Pendulum, 1)]
+    public void A_new_section_changes_no_level_file_but_the_one_laid_by_hand_with_it(Feature uses, int danger)
+    {
+        var added = new Section("Newcomer", uses, danger, s =>
+        {
+            s.Road(48);
+            s.Hair(Lanes.Right, 4, 3);
+            s.Hair(Lanes.Left, 26, 5);
+        });
+        var byHand = Campaign.ByHand.ToDictionary();
+        var (name, sections) = byHand[48];
+        byHand[48] = (name, [.. sections.Select(section => section == "Saw slalom" ? added.Name : section)]);
+
+        var changed = Campaign.Plans([.. Sections.All, added], byHand).Select(LevelLayout.Lay)
+            .Where(level => LevelFile.Write(level) != AssetFiles.ReadText(LevelFile.PathOf(level.LevelID)))
+            .Select(level => level.LevelID)
+            .Order()
+            .ToList();
+        Assert.True(changed.SequenceEqual([48]), $"{changed.Count} level files change: {string.Join(" ", changed)}.");
+    }
+
     [Scenario]
     public void Each_level_of_the_funnels_is_planned_once_for_its_first_place_in_them()
     {

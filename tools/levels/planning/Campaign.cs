@@ -58,11 +58,13 @@ public static class Campaign
     internal static IEnumerable<Plan> Plans(
         IReadOnlyList<Section> catalogue, IReadOnlyDictionary<int, (string Name, string[] Sections)> byHand)
     {
+        var pool = Sections.Drawn.Select(name => Sections.Named(catalogue, name)).ToList();
         var straight = Planned(
-            RemoteValues.DEFAULT_LEVEL_ORDER, (_, number) => Syllabus.TurnsAt(number), [], catalogue, byHand).ToList();
+            RemoteValues.DEFAULT_LEVEL_ORDER, (_, number) => Syllabus.TurnsAt(number), [], catalogue, pool, byHand)
+            .ToList();
         var curvy = Planned(
             CorvUtil.ROTATABLE_ROAD_LEVEL_ORDER, (id, _) => id <= LastCurvyId, [.. straight.Select(plan => plan.Id)],
-            catalogue, byHand);
+            catalogue, pool, byHand);
         var plans = straight.Concat(curvy).Concat(Bonus).ToList();
         if (byHand.Keys.Except(plans.Select(plan => plan.Id)).FirstOrDefault() is var stray and not 0)
             throw new InvalidOperationException($"Level {stray} is laid by hand, but no funnel names it.");
@@ -74,7 +76,7 @@ public static class Campaign
     // second place of the same id still takes its turn.
     private static IEnumerable<Plan> Planned(
         string funnel, Func<int, int, bool> turns, HashSet<int> plannedElsewhere, IReadOnlyList<Section> catalogue,
-        IReadOnlyDictionary<int, (string Name, string[] Sections)> byHand)
+        IReadOnlyList<Section> pool, IReadOnlyDictionary<int, (string Name, string[] Sections)> byHand)
     {
         int lesson = 0;
         HashSet<int> planned = [];
@@ -89,7 +91,7 @@ public static class Campaign
 
             yield return byHand.TryGetValue(id, out var laid)
                 ? new Plan(id, number, laid.Name, [.. laid.Sections.Select(name => Sections.Named(catalogue, name))])
-                : new Planner(id, number, lesson, catalogue).Plan(turns(id, number));
+                : new Planner(id, number, lesson, pool, catalogue).Plan(turns(id, number));
         }
     }
 }

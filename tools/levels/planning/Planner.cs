@@ -4,7 +4,9 @@ namespace Curlquest.Levels;
 /// <param name="number">The level's place in its funnel, which sets how hard it is.</param>
 /// <param name="lesson">Its place in the syllabus, which sets what it teaches and what it may use.</param>
 /// <param name="pool">The sections that it draws from, in the order that it weighs them.</param>
-internal sealed class Planner(int id, int number, int lesson, IReadOnlyList<Section> pool)
+/// <param name="catalogue">Every section, where a new thing that none in the pool shows is taught from.</param>
+internal sealed class Planner(
+    int id, int number, int lesson, IReadOnlyList<Section> pool, IReadOnlyList<Section> catalogue)
 {
     private const float ShortestBudget = 370;
     private const float LongestBudget = 440;
@@ -20,7 +22,9 @@ internal sealed class Planner(int id, int number, int lesson, IReadOnlyList<Sect
     {
         Add(Draw(treat: true, section => section.Length <= LongestWarmUp)!);
         var taught = Syllabus.NewAt(lesson) & ~Feature.Turn;
-        Add(taught == Feature.None ? Threat() : Sections.Introducing(taught, pool)!);
+        Add(taught == Feature.None
+            ? Threat()
+            : Sections.Introducing(taught, pool) ?? Sections.Introducing(taught, catalogue)!);
         _known |= taught;
 
         int? sideways = null;
