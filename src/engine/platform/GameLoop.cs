@@ -56,6 +56,7 @@ public static class GameLoop
         RunSystems(static system => system.AfterLateUpdate());
         Routine.ResumeDue(FramePhase.EndOfFrame);
         DestroyDoomed();
+        Prefs.WriteUnsavedWhenDue();
     }
 
     /// <summary>Asks whoever runs the loop to close the game.</summary>

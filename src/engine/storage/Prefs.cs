@@ -1,14 +1,30 @@
 namespace Curlquest.Engine;
 
 /// <summary>
-/// Saved keys. Every change is written at once. A key that holds another type than is asked for counts as missing.
+/// Saved keys. Every change is written at once, or, when the file cannot be written, kept and tried again every second
+/// until it can. A key that holds another type than is asked for counts as missing.
 /// </summary>
 public static class Prefs
 {
+    private const double RetrySeconds = 1;
+
     private static Dictionary<string, object> _values = [];
     private static PrefsFile? _file;
+    private static double _nextTry;
+
+    /// <summary>
+    /// Raised once when changes begin to go unwritten, as with a full disk, and again only after they have been
+    /// written.
+    /// Another program that holds the file for a while raises nothing.
+    /// </summary>
+    public static event Action? StoppedSaving;
 
     public static IReadOnlyCollection<string> Keys => _values.Keys;
+
+    /// <summary>Changes go unwritten, for another reason than a program holding the file.</summary>
+    public static bool IsFailing => _file?.IsFailing == true;
+
+    internal static PrefsFile? Database => _file;
 
     public static bool Has(string key) => _values.ContainsKey(key);
 
@@ -33,12 +49,27 @@ public static class Prefs
             _file?.Delete(key);
     }
 
-    internal static void Open(string path) => _file = PrefsFile.Open(path, out _values);
+    internal static void Open(string path)
+    {
+        _file = PrefsFile.Open(path, out _values);
+        _file.StoppedSaving += () => StoppedSaving?.Invoke();
+        _nextTry = 0;
+    }
 
     internal static void Close()
     {
         _file?.Dispose();
         _file = null;
+    }
+
+    /// <summary>Called once a frame: what could not be written is tried again, once a second of real time.</summary>
+    internal static void WriteUnsavedWhenDue()
+    {
+        if (_file is not { HasUnsaved: true } file || GameTime.RealExact < _nextTry)
+            return;
+
+        _nextTry = GameTime.RealExact + RetrySeconds;
+        file.TryWriteUnsaved();
     }
 
     private static void Set<T>(string key, T value) where T : IEquatable<T>

@@ -1,19 +1,107 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Microsoft.Data.Sqlite;
 
 namespace Curlquest.Engine;
 
-/// <summary>The database behind <see cref="Prefs"/>. SQLite's own types tell integers, reals and texts apart.</summary>
+/// <summary>
+/// The database behind <see cref="Prefs"/>. SQLite's own types tell integers, reals and texts apart.
+/// A change that cannot be written, because another program holds the file or the disk is full, is kept and written
+/// with the next that can be; no write ever waits for the file.
+/// </summary>
 internal sealed class PrefsFile : IDisposable
 {
     // The errors that tell of the file's content, as opposed to the disk or the permissions.
     private const int WrongTable = 1, Corrupt = 11, NotADatabase = 26;
+    private const int Busy = 5, Locked = 6;
+
+    // Changes still unwritten when the game closed, to be written at its next launch.
+    private const string UnsavedEnding = ".unsaved";
+
+    private static readonly JsonSerializerOptions UnsavedFormat = new()
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
     private readonly SqliteConnection _connection;
+    private readonly string _path;
 
-    private PrefsFile(string path) =>
+    // Null for a key to delete.
+    private readonly Dictionary<string, object?> _unsaved = [];
+    private bool _failing, _held, _keptBeside;
+
+    private PrefsFile(string path)
+    {
+        _path = path;
         _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+    }
+
+    /// <summary>Raised once when changes begin to go unwritten, not for a program holding the file.</summary>
+    public event Action? StoppedSaving;
+
+    /// <summary>Some changes are only in memory.</summary>
+    public bool HasUnsaved => _unsaved.Count > 0;
+
+    /// <summary>Saving fails for another reason than a program holding the file, and has not come back yet.</summary>
+    public bool IsFailing => _failing;
+
+    internal SqliteConnection Connection => _connection;
 
     public static PrefsFile Open(string path, out Dictionary<string, object> values)
+    {
+        var file = OpenDatabase(path, out values);
+        file.TakeUnsavedFromLastTime(values);
+        return file;
+    }
+
+    public void Write(string key, object value) => Change(key, value);
+
+    public void Delete(string key) => Change(key, null);
+
+    /// <summary>Writes what is kept, if anything is and the file can be written now.</summary>
+    public bool TryWriteUnsaved()
+    {
+        if (_unsaved.Count == 0)
+            return true;
+
+        var problem = TryWrite();
+        if (problem == null)
+        {
+            _unsaved.Clear();
+            if (_failing || _held)
+                EngineLog.Info("The saved keys are written again.");
+            _failing = _held = false;
+            if (_keptBeside)
+                ForgetKeptBeside();
+            return true;
+        }
+
+        if (problem.SqliteErrorCode is Busy or Locked)
+        {
+            if (!_held)
+                EngineLog.Info("Another program holds the saved keys, which are kept until it lets them go.");
+            _held = true;
+        }
+        else if (!_failing)
+        {
+            _failing = true;
+            EngineLog.Warning($"The saved keys cannot be written, and are kept until they can: {problem.Message}");
+            StoppedSaving?.Invoke();
+        }
+
+        return false;
+    }
+
+    /// <summary>What cannot be written now is put beside the file, whence the next launch writes it.</summary>
+    public void Dispose()
+    {
+        if (!TryWriteUnsaved())
+            KeepUnsavedForNextTime();
+        _connection.Dispose();
+    }
+
+    private static PrefsFile OpenDatabase(string path, out Dictionary<string, object> values)
     {
         // SQLite would drop a journal that it cannot read without a word, and the latest changes with it.
         if (new FileInfo(path + "-wal") is { Exists: true, Length: > 0 } log && !IsJournal(log))
@@ -29,7 +117,7 @@ internal sealed class PrefsFile : IDisposable
         }
         catch (SqliteException error)
         {
-            file.Dispose();
+            file._connection.Dispose();
             if (error.SqliteErrorCode is not (WrongTable or Corrupt or NotADatabase) || !File.Exists(path))
                 throw new IOException(error.Message, error);
         }
@@ -42,13 +130,6 @@ internal sealed class PrefsFile : IDisposable
         values = file.Load();
         return file;
     }
-
-    public void Write(string key, object value) =>
-        Change("INSERT OR REPLACE INTO prefs(key, value) VALUES($key, $value)", new("$key", key), new("$value", value));
-
-    public void Delete(string key) => Change("DELETE FROM prefs WHERE key = $key", new SqliteParameter("$key", key));
-
-    public void Dispose() => _connection.Dispose();
 
     private static bool IsJournal(FileInfo file)
     {
@@ -73,16 +154,115 @@ internal sealed class PrefsFile : IDisposable
         return values;
     }
 
-    // With a full disk the value still holds for this run, and the caller's work is not cut off half way.
-    private void Change(string sql, params SqliteParameter[] parameters)
+    // The value holds for this run whatever happens, and the caller's work is not cut off half way. Once something
+    // waits, a change joins it rather than trying the file again at every change.
+    private void Change(string key, object? value)
     {
+        bool waiting = _unsaved.Count > 0;
+        _unsaved[key] = value;
+        if (!waiting)
+            TryWriteUnsaved();
+    }
+
+    // All that is kept goes in one transaction, or none of it.
+    private SqliteException? TryWrite()
+    {
+        // SQLite's own wait is asked for nothing, and the library's is never reached: the write lock is taken first.
+        int begun = SQLitePCL.raw.sqlite3_exec(_connection.Handle, "BEGIN IMMEDIATE");
+        if (begun != SQLitePCL.raw.SQLITE_OK)
+            return new SqliteException(SQLitePCL.raw.sqlite3_errmsg(_connection.Handle).utf8_to_string(), begun);
+
         try
         {
-            Run(sql, parameters);
+            foreach (var (key, value) in _unsaved)
+            {
+                if (value == null)
+                    Run("DELETE FROM prefs WHERE key = $key", new SqliteParameter("$key", key));
+                else
+                    Run("INSERT OR REPLACE INTO prefs(key, value) VALUES($key, $value)",
+                        new("$key", key), new("$value", value));
+            }
+
+            Run("COMMIT");
+            return null;
         }
         catch (SqliteException error)
         {
-            EngineLog.Exception(error);
+            SQLitePCL.raw.sqlite3_exec(_connection.Handle, "ROLLBACK");
+            return error;
+        }
+    }
+
+    private void KeepUnsavedForNextTime()
+    {
+        var kept = _unsaved.Select(change => change.Value switch
+        {
+            long number => new Unsaved(change.Key, Int: number),
+            double number => new Unsaved(change.Key, Real: number),
+            string text => new Unsaved(change.Key, Text: text),
+            _ => new Unsaved(change.Key),
+        });
+        try
+        {
+            string name = Path.GetFileName(_path) + UnsavedEnding;
+            DataFolder.WriteText(name, JsonSerializer.Serialize(kept, UnsavedFormat));
+            _keptBeside = true;
+            EngineLog.Warning($"{_unsaved.Count} saved keys could not be written, and are kept for the next launch.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"{_unsaved.Count} saved keys could not be written, and are lost: {error.Message}");
+        }
+    }
+
+    // They are newer than anything in the file, and written as soon as they can be.
+    private void TakeUnsavedFromLastTime(Dictionary<string, object> values)
+    {
+        string path = _path + UnsavedEnding;
+        if (!File.Exists(path))
+            return;
+
+        List<Unsaved>? kept = null;
+        try
+        {
+            kept = JsonSerializer.Deserialize<List<Unsaved>>(File.ReadAllText(path), UnsavedFormat);
+        }
+        catch (JsonException)
+        {
+        }
+
+        if (kept == null || kept.Any(change => change?.Key == null))
+        {
+            DataFolder.SetAside(Path.GetFileName(path));
+            return;
+        }
+
+        _keptBeside = true;
+        foreach (var change in kept)
+        {
+            object? value = (object?)change.Int ?? (object?)change.Real ?? change.Text;
+            if (value == null)
+                values.Remove(change.Key);
+            else
+                values[change.Key] = value;
+            _unsaved[change.Key] = value;
+        }
+
+        EngineLog.Info($"{kept.Count} saved keys that the last launch could not write are to be written now.");
+        TryWriteUnsaved();
+    }
+
+    // Once its changes are in the file, the next launch must not lay them over newer ones.
+    private void ForgetKeptBeside()
+    {
+        try
+        {
+            File.Delete(_path + UnsavedEnding);
+            _keptBeside = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"The saved keys kept for this launch cannot be deleted: {error.Message}");
         }
     }
 
@@ -92,4 +272,6 @@ internal sealed class PrefsFile : IDisposable
         command.Parameters.AddRange(parameters);
         return command.ExecuteScalar();
     }
+
+    private sealed record Unsaved(string Key, long? Int = null, double? Real = null, string? Text = null);
 }

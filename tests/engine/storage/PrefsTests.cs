@@ -58,6 +58,70 @@ public sealed class PrefsTests
         }
     }
 
+    [Scenario, InlineData(false), InlineData(true)]
+    public void A_save_that_another_program_holds_waits_for_nothing_and_loses_no_change(bool heldPastClosing)
+    {
+        Headless.Start(data: _folder);
+        Prefs.SetInt("Money", 10);
+        Prefs.SetInt("Key", 2);
+        using var other = new AnotherProgram(_folder);
+        other.Hold();
+
+        var clock = Stopwatch.StartNew();
+        Prefs.SetInt("Money", 70);
+        Prefs.SetString("Skin", "mummy");
+        Prefs.Delete("Key");
+        Headless.Wait(3);
+        if (heldPastClosing)
+            DataFolder.Close();
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 0.25);
+        Assert.Equal((10L, 2L), (other.Stored("Money"), other.Stored("Key")));
+
+        other.LetGo();
+        if (heldPastClosing)
+            DataFolder.Open(_folder);
+        Headless.Wait(1.5f);
+        Assert.Equal((70L, "mummy", null), (other.Stored("Money"), other.Stored("Skin"), other.Stored("Key")));
+        Assert.False(File.Exists(Path.Combine(_folder, "prefs.db.unsaved")));
+    }
+
+    [Scenario]
+    public void A_full_disk_keeps_every_change_says_so_once_and_writes_them_all_when_there_is_room()
+    {
+        Headless.Start(data: _folder);
+        int told = 0;
+        Prefs.StoppedSaving += () => told++;
+        using var other = new AnotherProgram(_folder);
+        string page = new('x', 10_000);
+        for (int time = 1; time <= 2; time++)
+        {
+            RoomLeft(false);
+            for (int row = 0; row < 4; row++)
+            {
+                Prefs.SetString($"page {time}.{row}", page);
+                Headless.Wait(1);
+            }
+
+            Prefs.SetInt("Money", time * 100);
+            Headless.Wait(3);
+            Assert.Equal((time, true, null), (told, Prefs.IsFailing, other.Stored($"page {time}.0")));
+            Assert.Equal(page, Prefs.GetString($"page {time}.3"));
+
+            RoomLeft(true);
+            Headless.Wait(1.5f);
+            Assert.Equal((time * 100L, page), (other.Stored("Money"), other.Stored($"page {time}.3")));
+            Assert.False(Prefs.IsFailing);
+        }
+    }
+
+    // A file that may not grow fails as a full disk does.
+    private static void RoomLeft(bool room)
+    {
+        using var command = Prefs.Database!.Connection.CreateCommand();
+        command.CommandText = room ? "PRAGMA max_page_count = 1073741823" : "PRAGMA max_page_count = 1";
+        command.ExecuteScalar();
+    }
+
     private void CountForEver()
     {
         DataFolder.Open(_folder);
