@@ -42,6 +42,11 @@ public sealed partial class UIManager : Component
             controller.Initialize(this, 0);
 
         _uiPool.Initialize();
+
+        // Saving may have stopped while the loader showed, before anyone could say so.
+        Prefs.StoppedSaving += TellSavingStopped;
+        if (Prefs.IsFailing)
+            TellSavingStopped();
     }
 
     public void ShowBoosterUpgradePanel() => Open(_boosterUpgradePanelController);
@@ -82,6 +87,11 @@ public sealed partial class UIManager : Component
     /// <summary>Shows a toast, at the height of the button that caused it if there is one.</summary>
     public void ShowMessage(string message, UiRect? buttonTransform = null) =>
         _messageController.ShowMessage(message, buttonTransform);
+
+    protected override void OnDestroy() => Prefs.StoppedSaving -= TellSavingStopped;
+
+    // Everything earned is kept meanwhile, and saved as soon as the disk takes it.
+    private void TellSavingStopped() => ShowMessage(CorvUtil.CANNOT_SAVE_TEXT);
 
     /// <summary>Opens the shop on the game's behalf, so no tap is reported.</summary>
     public void OpenShopWithoutEvent()

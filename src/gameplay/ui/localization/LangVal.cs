@@ -140,4 +140,5 @@ public enum LangVal
     STORYMORECONTENT,
     MORESTORIESCOMING,
     MOREKEYS,
+    CANNOTSAVE,
 }
