@@ -52,19 +52,21 @@ public static class Campaign
     public static IEnumerable<LevelScriptable> Levels() => Plans().Select(LevelLayout.Lay);
 
     /// <summary>Each level of the two funnels, planned for its first place in them, and the bonus levels.</summary>
-    public static IEnumerable<Plan> Plans() => Plans(Sections.All, ByHand);
+    public static IEnumerable<Plan> Plans() => Plans(Sections.All, ByHand, Syllabus.Lessons);
 
-    /// <summary>The same, from another catalogue of sections and other levels laid by hand.</summary>
+    /// <summary>The same, from another catalogue of sections, other levels laid by hand and another syllabus.</summary>
     internal static IEnumerable<Plan> Plans(
-        IReadOnlyList<Section> catalogue, IReadOnlyDictionary<int, (string Name, string[] Sections)> byHand)
+        IReadOnlyList<Section> catalogue, IReadOnlyDictionary<int, (string Name, string[] Sections)> byHand,
+        IReadOnlyList<Feature> lessons)
     {
         var pool = Sections.Drawn.Select(name => Sections.Named(catalogue, name)).ToList();
+        var planner = (int id, int number, int lesson) => new Planner(id, number, lesson, pool, catalogue, lessons);
         var straight = Planned(
-            RemoteValues.DEFAULT_LEVEL_ORDER, (_, number) => Syllabus.TurnsAt(number), [], catalogue, pool, byHand)
-            .ToList();
+            RemoteValues.DEFAULT_LEVEL_ORDER, (_, number) => Syllabus.TurnsAt(number, lessons), [], catalogue, planner,
+            byHand).ToList();
         var curvy = Planned(
             CorvUtil.ROTATABLE_ROAD_LEVEL_ORDER, (id, _) => id <= LastCurvyId, [.. straight.Select(plan => plan.Id)],
-            catalogue, pool, byHand);
+            catalogue, planner, byHand);
         var plans = straight.Concat(curvy).Concat(Bonus).ToList();
         if (byHand.Keys.Except(plans.Select(plan => plan.Id)).FirstOrDefault() is var stray and not 0)
             throw new InvalidOperationException($"Level {stray} is laid by hand, but no funnel names it.");
@@ -76,7 +78,7 @@ public static class Campaign
     // second place of the same id still takes its turn.
     private static IEnumerable<Plan> Planned(
         string funnel, Func<int, int, bool> turns, HashSet<int> plannedElsewhere, IReadOnlyList<Section> catalogue,
-        IReadOnlyList<Section> pool, IReadOnlyDictionary<int, (string Name, string[] Sections)> byHand)
+        Func<int, int, int, Planner> planner, IReadOnlyDictionary<int, (string Name, string[] Sections)> byHand)
     {
         int lesson = 0;
         HashSet<int> planned = [];
@@ -91,7 +93,7 @@ public static class Campaign
 
             yield return byHand.TryGetValue(id, out var laid)
                 ? new Plan(id, number, laid.Name, [.. laid.Sections.Select(name => Sections.Named(catalogue, name))])
-                : new Planner(id, number, lesson, pool, catalogue).Plan(turns(id, number));
+                : planner(id, number, lesson).Plan(turns(id, number));
         }
     }
 }

@@ -5,8 +5,10 @@ namespace Curlquest.Levels;
 /// <param name="lesson">Its place in the syllabus, which sets what it teaches and what it may use.</param>
 /// <param name="pool">The sections that it draws from, in the order that it weighs them.</param>
 /// <param name="catalogue">Every section, where a new thing that none in the pool shows is taught from.</param>
+/// <param name="lessons">The syllabus: what each lesson teaches.</param>
 internal sealed class Planner(
-    int id, int number, int lesson, IReadOnlyList<Section> pool, IReadOnlyList<Section> catalogue)
+    int id, int number, int lesson, IReadOnlyList<Section> pool, IReadOnlyList<Section> catalogue,
+    IReadOnlyList<Feature> lessons)
 {
     private const float ShortestBudget = 370;
     private const float LongestBudget = 440;
@@ -15,13 +17,13 @@ internal sealed class Planner(
 
     private readonly Random _dice = new(id * 7919);
     private readonly List<Section> _chosen = [];
-    private Feature _known = Syllabus.KnownBefore(lesson);
+    private Feature _known = Syllabus.KnownBefore(lesson, lessons);
     private float _room = float.Lerp(ShortestBudget, LongestBudget, Syllabus.PaceAt(number));
 
     public Plan Plan(bool turns)
     {
         Add(Draw(treat: true, section => section.Length <= LongestWarmUp)!);
-        var taught = Syllabus.NewAt(lesson) & ~Feature.Turn;
+        var taught = Syllabus.NewAt(lesson, lessons) & ~Feature.Turn;
         Add(taught == Feature.None
             ? Threat()
             : Sections.Introducing(taught, pool) ?? Sections.Introducing(taught, catalogue)!);

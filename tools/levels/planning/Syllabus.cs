@@ -8,7 +8,7 @@ public static class Syllabus
     private const int TurnEvery = 11;
 
     // One new thing a level, from level 1 on. Threats and treats take turns.
-    private static readonly Feature[] Lessons =
+    internal static readonly IReadOnlyList<Feature> Lessons =
     [
         Feature.None, Feature.Saw, Feature.Gems, Feature.Guillotine, Feature.Pit,
         Feature.BigHair, Feature.SlidingSaw, Feature.Trampoline, Feature.Fence, Feature.SpeedPad,
@@ -19,11 +19,13 @@ public static class Syllabus
         Feature.Popper, Feature.Rocket, Feature.Turn,
     ];
 
-    public static Feature NewAt(int number) => Lessons.ElementAtOrDefault(number - 1);
+    public static Feature NewAt(int number, IReadOnlyList<Feature> lessons) => lessons.ElementAtOrDefault(number - 1);
 
-    public static Feature KnownBefore(int number) => Lessons.Take(number - 1).Aggregate(Feature.None, (a, b) => a | b);
+    public static Feature KnownBefore(int number, IReadOnlyList<Feature> lessons) =>
+        lessons.Take(number - 1).Aggregate(Feature.None, (a, b) => a | b);
 
-    public static bool TurnsAt(int number) => number >= Lessons.Length && number % TurnEvery == 0;
+    public static bool TurnsAt(int number, IReadOnlyList<Feature> lessons) =>
+        number >= lessons.Count && number % TurnEvery == 0;
 
     public static float PaceAt(int number) => Math.Min((number - 1f) / HardestFrom, 1);
 
