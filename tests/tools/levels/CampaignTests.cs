@@ -41,12 +41,30 @@ public class CampaignTests
         var (name, sections) = byHand[48];
         byHand[48] = (name, [.. sections.Select(section => section == "Saw slalom" ? added.Name : section)]);
 
-        var changed = Campaign.Plans([.. Sections.All, added], byHand).Select(LevelLayout.Lay)
+        var changed = Campaign.Plans([.. Sections.All, added], byHand, Syllabus.Lessons).Select(LevelLayout.Lay)
             .Where(level => LevelFile.Write(level) != AssetFiles.ReadText(LevelFile.PathOf(level.LevelID)))
             .Select(level => level.LevelID)
             .Order()
             .ToList();
         Assert.True(changed.SequenceEqual([48]), $"{changed.Count} level files change: {string.Join(" ", changed)}.");
+    }
+
+    // A new thing to learn comes with a section that shows it alone, and its lesson goes at the end of the syllabus.
+    [Scenario]
+    public void A_new_lesson_at_the_end_of_the_syllabus_changes_only_the_level_that_teaches_it_in_each_funnel()
+    {
+        var thing = (Feature)(1L << 40);
+        var added = new Section("Newcomer", thing, 1, s => s.Road(48));
+        var plans = Campaign.Plans([.. Sections.All, added], Campaign.ByHand, [.. Syllabus.Lessons, thing]).ToList();
+
+        var teaching = plans.Where(plan => plan.Sections.Contains(added)).Select(plan => plan.Id).Order().ToList();
+        var changed = plans.Select(LevelLayout.Lay)
+            .Where(level => LevelFile.Write(level) != AssetFiles.ReadText(LevelFile.PathOf(level.LevelID)))
+            .Select(level => level.LevelID)
+            .Order()
+            .ToList();
+        Assert.True(teaching.Count == 2 && changed.SequenceEqual(teaching),
+            $"Levels {string.Join(" ", teaching)} teach it, and levels {string.Join(" ", changed)} change.");
     }
 
     [Scenario]

@@ -24,8 +24,9 @@ public static class Syllabus
     public static Feature KnownBefore(int number, IReadOnlyList<Feature> lessons) =>
         lessons.Take(number - 1).Aggregate(Feature.None, (a, b) => a | b);
 
+    /// <summary>Corners come every so often from their own lesson on, however many lessons follow it.</summary>
     public static bool TurnsAt(int number, IReadOnlyList<Feature> lessons) =>
-        number >= lessons.Count && number % TurnEvery == 0;
+        number > lessons.ToList().IndexOf(Feature.Turn) && number % TurnEvery == 0;
 
     public static float PaceAt(int number) => Math.Min((number - 1f) / HardestFrom, 1);
 
