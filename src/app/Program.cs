@@ -11,9 +11,11 @@ internal static class Program
         {
             return CommandLine.Run(args, Play);
         }
+        // In English, as the publisher's dialogs are: the game's own texts are not read until it has started.
         catch (StartupException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
+            DesktopHost.ShowRefusal(refusal.Message);
             return 2;
         }
     }

@@ -33,6 +33,9 @@ public sealed class DesktopHost : IHost
         return new DesktopHost(GameWindow.Open(size), sound);
     }
 
+    /// <summary>Says why the game cannot start in a message box, where there is a display, and waits until it is closed.</summary>
+    public static void ShowRefusal(string sentence) => GameWindow.ShowRefusal(sentence);
+
     public void Pump() => _events.Pump();
 
     public void Draw() => Renderer.Draw();

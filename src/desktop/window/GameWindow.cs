@@ -81,15 +81,33 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo()
+    /// <summary>
+    /// Shows the sentence in a box of its own until the player closes it, where there is a display to show it on: so a
+    /// game started from an icon, whose standard error nobody reads, still says why it did not start.
+    /// </summary>
+    public static void ShowRefusal(string sentence)
+    {
+        if (OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
+            return;
+        ChooseDriver();
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, sentence, null);
+        SDL_Quit();
+    }
+
+    private static void ChooseDriver()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Offered only X, SDL would still try Wayland first where its libraries are installed, and without a runtime
         // folder libwayland complains on standard error. SDL_VIDEO_DRIVER in the environment still decides.
         if (IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+    }
+
+    private static void StartVideo()
+    {
+        ChooseDriver();
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // With no display, SDL falls back on drivers that draw where nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

@@ -141,11 +141,24 @@ public static class DataFolder
         }
     }
 
-    // SQLite would open a protected file for reading only, and the game would then lose all progress without a word.
+    // SQLite would open a protected file for reading only, and the game would then lose all progress without a word. A
+    // save that is itself in the way is named, since the folder around it may be fine.
     private static void RequireWritableFiles(string root)
     {
+        string save = Path.Combine(root, "prefs.db");
+        if (Directory.Exists(save))
+            throw new StartupException($"The saved game {save} is a folder, where its file should be.");
         foreach (string path in Directory.EnumerateFiles(root, "prefs.db*"))
-            File.OpenHandle(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose();
+        {
+            try
+            {
+                File.OpenHandle(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose();
+            }
+            catch (UnauthorizedAccessException cause)
+            {
+                throw new StartupException($"The saved game {path} cannot be written to.", cause);
+            }
+        }
     }
 
     private static FileStream Claim(string root, FileMode mode = FileMode.OpenOrCreate)
