@@ -19,15 +19,18 @@ public static class RealTimeLoop
 
     public static void RunUntil(IHost host, Func<bool> over)
     {
-        long last = Stopwatch.GetTimestamp();
+        double last = MachineClock.Seconds;
         double owed = 1;
         var drawn = new FrameRateMeter();
         while (!over())
         {
-            long now = Stopwatch.GetTimestamp();
-            owed = Math.Min(owed + Stopwatch.GetElapsedTime(last, now).TotalSeconds * GameTime.FramesPerSecond,
-                MostStepsPerDraw);
+            double now = MachineClock.Seconds;
+            double due = owed + (now - last) * GameTime.FramesPerSecond;
+            owed = Math.Min(due, MostStepsPerDraw);
             last = now;
+
+            // What the game does not catch up on, after a long stall or a sleep, still counts as real time.
+            GameTime.PassWithoutFrames((due - owed) / GameTime.FramesPerSecond);
             if (owed < 1 - Slack)
             {
                 host.Rest();
@@ -41,17 +44,23 @@ public static class RealTimeLoop
 
             if (!GameLoop.IsMinimised)
                 host.Draw();
-            drawn.Count(now);
+            drawn.Count();
         }
     }
 
-    // Minimised, the game stands still like an app in the background, and only listens for its return.
+    // Minimised, the game stands still like an app in the background, and only listens for its return. Its countdowns
+    // and the date go on.
     private static void StepUnlessMinimised()
     {
         if (GameLoop.IsMinimised)
+        {
             InputFeed.Deliver();
+            GameTime.PassWithoutFrames(1.0 / GameTime.FramesPerSecond);
+        }
         else
+        {
             GameLoop.Step();
+        }
     }
 
     private sealed class FrameRateMeter
@@ -59,8 +68,9 @@ public static class RealTimeLoop
         private long _since = Stopwatch.GetTimestamp();
         private int _frames;
 
-        public void Count(long now)
+        public void Count()
         {
+            long now = Stopwatch.GetTimestamp();
             _frames++;
             double seconds = Stopwatch.GetElapsedTime(_since, now).TotalSeconds;
             if (seconds < 0.5)

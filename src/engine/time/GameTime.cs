@@ -1,6 +1,9 @@
 namespace Curlquest.Engine;
 
-/// <summary>Game time, which can be scaled and paused, and real time since the start. Both advance frame by frame.</summary>
+/// <summary>
+/// Game time, which can be scaled and paused, and real time since the start. Both advance frame by frame, and real time
+/// also by the time that goes by without frames, as while the window is minimised or the machine sleeps.
+/// </summary>
 public static class GameTime
 {
     public const int FramesPerSecond = 60;
@@ -10,6 +13,8 @@ public static class GameTime
 
     private static float _frameDelta = RealDelta;
     private static double _physicsOwed;
+    private static double _secondsAway;
+    private static double _awayBeforeFrame;
 
     /// <summary>0 pauses the game. A change counts from the next frame.</summary>
     public static float Scale { get; set; } = 1;
@@ -24,10 +29,16 @@ public static class GameTime
     public static int Frame { get; private set; }
     public static bool InPhysicsStep { get; internal set; }
 
+    /// <summary>
+    /// The real time that went by without frames just before this frame: 0 on most frames. A countdown that counts frame
+    /// by frame adds it; tweens, animation and game time never see it.
+    /// </summary>
+    public static float TimeAway { get; private set; }
+
     /// <summary>How many frames a second the window really shows.</summary>
     public static float DrawnFramesPerSecond { get; set; } = FramesPerSecond;
 
-    public static double RealExact => (double)Frame / FramesPerSecond;
+    public static double RealExact => (double)Frame / FramesPerSecond + _secondsAway;
     internal static double NowExact { get; private set; }
 
     /// <summary>Calls the action after some game time, whatever happens to the scene.</summary>
@@ -44,9 +55,20 @@ public static class GameTime
     /// <summary>Stop the returned routine before disposing of the source.</summary>
     public static Routine CancelAfter(CancellationTokenSource source, float seconds) => After(seconds, source.Cancel);
 
+    /// <summary>Real time goes by with no frame: the clock of countdowns and of the date moves, the game stands still.</summary>
+    internal static void PassWithoutFrames(double seconds)
+    {
+        if (!(seconds > 0))
+            return;
+
+        _secondsAway += seconds;
+        _awayBeforeFrame += seconds;
+    }
+
     internal static void BeginFrame()
     {
         Frame++;
+        (TimeAway, _awayBeforeFrame) = ((float)_awayBeforeFrame, 0);
         _frameDelta = RealDelta * Scale;
         NowExact += (double)Scale / FramesPerSecond;
         _physicsOwed += _frameDelta;

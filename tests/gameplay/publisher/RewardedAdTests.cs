@@ -46,6 +46,23 @@ public class RewardedAdTests
     }
 
     [Scenario]
+    public void A_card_left_in_a_minimised_window_counts_only_the_time_it_was_shown()
+    {
+        Start();
+        Ask();
+        Headless.Wait(1);
+        InputFeed.SetMinimised(true);
+        Headless.Step();
+        WallClock.Set(WallClock.UtcNow.AddHours(1));
+        InputFeed.SetMinimised(false);
+        Headless.Wait(1.5f);
+        Assert.Equal(["True"], _heard);
+
+        Headless.Wait(1);
+        Assert.Equal(["True", "finished"], _heard);
+    }
+
+    [Scenario]
     public void With_no_fill_nothing_is_called_back_and_loads_back_off()
     {
         var services = Sdk.Connect();

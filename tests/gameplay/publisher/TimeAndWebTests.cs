@@ -1,4 +1,5 @@
 using Curlquest.Services;
+using StudioKestra.UI;
 
 namespace Curlquest.Tests;
 
@@ -34,6 +35,43 @@ public class TimeAndWebTests
             countdown.SetEndTime(id, WallClock.UtcNow.AddSeconds(seconds), new KestraAction() + (() => ended.Add(id)));
             return countdown;
         }
+    }
+
+    [Scenario]
+    [InlineData(15)]
+    [InlineData(180)]
+    public void Time_minimised_runs_every_countdown_on_and_begins_one_new_session(int minutes)
+    {
+        using var game = Game.Start(Game.MissionProgress(), Game.EarlyPass);
+        game.Wait(3);
+        (string Name, Func<double> SecondsLeft)[] countdowns =
+        [
+            ("the missions", () => Left("DailyMissionMenuViewRemainingTime")),
+            ("the shop's discount", () => Left(nameof(ShopMenuView))),
+            ("the pass", () => Left(nameof(BattlePassMenuView))),
+            ("the event", () => Left("HalloweenEventMenuView")),
+            ("the league's week", () => LeaderboardPanelController.TimeRemaining),
+        ];
+        var before = countdowns.Select(countdown => countdown.SecondsLeft()).ToArray();
+        var (sessions, played) = (Prefs.GetInt("halvorix_total_session_count"), GameTime.Now);
+
+        // As the window tells it: focus goes, the window is minimised, and the machine sleeps.
+        InputFeed.SetFocus(false);
+        InputFeed.SetMinimised(true);
+        game.Step();
+        WallClock.Set(WallClock.UtcNow.AddMinutes(minutes));
+        InputFeed.SetMinimised(false);
+        InputFeed.SetFocus(true);
+        game.Wait(1);
+
+        Assert.Equal(
+            countdowns.Select(countdown => (countdown.Name, (double)minutes)),
+            countdowns.Select((countdown, i) => (countdown.Name, Math.Round((before[i] - countdown.SecondsLeft()) / 60))));
+        Assert.Equal(sessions + 1, Prefs.GetInt("halvorix_total_session_count"));
+        Assert.Single(game.Log, entry => entry.Message.Contains($"begins after {minutes * 60} s away"));
+        Assert.InRange(GameTime.Now - played, 0, 2);
+
+        static double Left(string timerId) => KestraTime.Instance.GetRemainingTime(timerId).TotalSeconds;
     }
 
     [Scenario]

@@ -34,7 +34,7 @@ public sealed partial class LeaderboardPanelController
 
         if (TimeRemaining > 0)
         {
-            TimeRemaining -= GameTime.Delta;
+            TimeRemaining -= GameTime.Delta + GameTime.TimeAway;
             return;
         }
 

@@ -18,7 +18,9 @@ public sealed class HouseAdCard : Component
     private static int _showings;
 
     private Action<bool>? _closed;
-    private float _shownAt;
+
+    // Counted in frames shown: an ad left in a minimised window is not watched.
+    private int _shownAt;
     private float _timeScale;
 
     /// <param name="closed">Is told whether the ad was watched to its end.</param>
@@ -34,14 +36,14 @@ public sealed class HouseAdCard : Component
     protected override void OnCreate()
     {
         (_timeScale, GameTime.Scale) = (GameTime.Scale, 0);
-        _shownAt = GameTime.Real;
+        _shownAt = GameTime.Frame;
         Skip.Clicked += () => Close(watched: false);
         OnUpdate();
     }
 
     protected override void OnUpdate()
     {
-        var watched = GameTime.Real - _shownAt;
+        var watched = (GameTime.Frame - _shownAt) * GameTime.RealDelta;
         Progress.Fill = Maths.Clamp01(watched / Seconds);
         Countdown.Text = $"{MathF.Ceiling(Seconds - watched)}";
         if (watched >= Seconds)

@@ -9,7 +9,7 @@ public sealed partial class HalvorixCore
 
     public static Action? onFocusGained;
 
-    private float? _awaySince;
+    private double? _awaySince;
     private bool _isQuitting;
 
     protected override void OnQuit() => _isQuitting = true;
@@ -31,7 +31,7 @@ public sealed partial class HalvorixCore
             RebuildQueue();
         else
             EndSession(currentSession ??= SessionData.CreateSessionData());
-        _awaySince ??= GameTime.Real;
+        _awaySince ??= GameTime.RealExact;
 
         ProcessQueues(forceToSend: true);
         if (_isQuitting)
@@ -66,8 +66,13 @@ public sealed partial class HalvorixCore
         timeSpend = SdkFiles.ReadNumber(SdkFiles.TimeSpent) ?? 0;
         HalvorixLog.LogCustomKey("total_time_spent", timeSpend.ToString(CultureInfo.InvariantCulture));
         currentSession = SessionData.CreateSessionData();
-        if (GameTime.Real - awaySince > openResponse.internal_config?.focus_interval)
+        var away = GameTime.RealExact - awaySince;
+        if (away > openResponse.internal_config?.focus_interval)
+        {
             CountNewSession(currentSession);
+            EngineLog.Info(string.Create(CultureInfo.InvariantCulture,
+                $"Session {MetaDataUtils.GetInstance().Count(MetaDataUtils.TotalSessionCount)} begins after {away:0} s away"));
+        }
 
         HalvorixLog.Log(StateTag, "Focus Gained");
         RebuildQueue();
