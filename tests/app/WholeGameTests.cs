@@ -6,6 +6,7 @@ namespace Curlquest.Tests;
 public sealed class WholeGameTests
 {
     private const string FolderVariable = "CURLQUEST_TEST_FOLDER";
+    private const string LanguageVariable = "CURLQUEST_TEST_LANGUAGE";
 
     [Scenario]
     public void The_same_seed_and_inputs_give_the_same_run()
@@ -75,6 +76,23 @@ public sealed class WholeGameTests
         Assert.True(failures.Length == 0, string.Join("\n\n", failures));
     }
 
+    // The splash covers the first second of the menu, and the toast that tells of the save must outlast it.
+    [Scenario]
+    [InlineData("en-US", "The old one is kept as prefs.db.damaged-1.")]
+    [InlineData("de-DE", "Der alte ist als prefs.db.damaged-1 aufbewahrt.")]
+    public void A_damaged_save_set_aside_is_told_on_the_menu_once_in_her_language_by_the_name_it_is_kept_under(
+        string language, string told)
+    {
+        string folder = Scratch.Folder();
+        File.WriteAllText(Path.Combine(folder, "prefs.db"), "This is no database, and never was.");
+        var first = Launch(nameof(StartAndReadTheMenu), folder, language).Result;
+        var second = Launch(nameof(StartAndReadTheMenu), folder, language).Result;
+
+        Assert.Equal(("", ""), (first.Errors, second.Errors));
+        Assert.Equal([told, told, ""], first.Lines.Select(texts => texts.Contains(told, StringComparison.Ordinal) ? told : ""));
+        Assert.DoesNotContain(second.Lines, texts => texts.Contains("damaged", StringComparison.Ordinal));
+    }
+
     [Scenario]
     public void A_recording_of_a_run_has_no_silence_clipping_or_clicks_and_the_settings_silence_it()
     {
@@ -111,10 +129,11 @@ public sealed class WholeGameTests
         }
     }
 
-    private static Task<Child> Launch(string method, string folder)
+    private static Task<Child> Launch(string method, string folder, string language = "en-US")
     {
         var command = Child.Command(typeof(WholeGameTests).Assembly, $"{nameof(WholeGameTests)}.{method}");
         command.Environment[FolderVariable] = folder;
+        command.Environment[LanguageVariable] = language;
         return Child.Run(command);
     }
 
@@ -153,6 +172,18 @@ public sealed class WholeGameTests
         using var game = Game.Start(options: new LaunchOptions { Data = Environment.GetEnvironmentVariable(FolderVariable)! });
         game.RunUntil(() => game.Status == GameStatus.InGame);
         Console.WriteLine(game.Saved.Int("Level"));
+    }
+
+    // What the menu shows half a second after it appears, three seconds later, and seven seconds after that, a line each.
+    private static void StartAndReadTheMenu()
+    {
+        using var game = Game.Start(language: Environment.GetEnvironmentVariable(LanguageVariable)!,
+            options: new LaunchOptions { Data = Environment.GetEnvironmentVariable(FolderVariable)! });
+        foreach (float wait in new[] { 0.5f, 3, 7 })
+        {
+            game.Wait(wait);
+            Console.WriteLine(string.Join(" | ", game.Texts));
+        }
     }
 
     private static void StartAndWin()

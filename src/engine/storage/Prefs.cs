@@ -24,6 +24,9 @@ public static class Prefs
     /// <summary>Changes go unwritten, for another reason than a program holding the file.</summary>
     public static bool IsFailing => _file?.IsFailing == true;
 
+    /// <summary>The name under which a damaged save was kept as this one began afresh at opening, or null.</summary>
+    public static string? DamagedSaveKeptAs => _file?.SetAsideAs;
+
     internal static PrefsFile? Database => _file;
 
     public static bool Has(string key) => _values.ContainsKey(key);

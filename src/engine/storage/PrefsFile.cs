@@ -48,6 +48,9 @@ internal sealed class PrefsFile : IDisposable
 
     internal SqliteConnection Connection => _connection;
 
+    /// <summary>The name under which a damaged file was set aside as this one began afresh, or null.</summary>
+    public string? SetAsideAs { get; private init; }
+
     public static PrefsFile Open(string path, out Dictionary<string, object> values)
     {
         var file = OpenDatabase(path, out values);
@@ -126,7 +129,7 @@ internal sealed class PrefsFile : IDisposable
         foreach (string journal in new[] { "-wal", "-shm" }.Where(ending => File.Exists(path + ending)))
             File.Move(path + journal, aside + journal, overwrite: true);
 
-        file = new PrefsFile(path);
+        file = new PrefsFile(path) { SetAsideAs = Path.GetFileName(aside) };
         values = file.Load();
         return file;
     }

@@ -26,6 +26,9 @@ public sealed partial class UIManager : Component
     /// <summary>Empty until start-up has called <see cref="Initialize"/>.</summary>
     public static UIManager Instance { get; private set; } = null!;
 
+    // Long enough to read a sentence with a file's name in it.
+    private const float ReadingSeconds = 6;
+
     public void Initialize()
     {
         Instance = this;
@@ -47,6 +50,8 @@ public sealed partial class UIManager : Component
         Prefs.StoppedSaving += TellSavingStopped;
         if (Prefs.IsFailing)
             TellSavingStopped();
+        if (Prefs.DamagedSaveKeptAs is { } kept)
+            StartRoutine(TellSaveSetAside(kept));
     }
 
     public void ShowBoosterUpgradePanel() => Open(_boosterUpgradePanelController);
@@ -85,13 +90,21 @@ public sealed partial class UIManager : Component
         _popupPanelController.ShowPopup(popupName, openType, openParameters, hidePopupOnBackgroundClick: true);
 
     /// <summary>Shows a toast, at the height of the button that caused it if there is one.</summary>
-    public void ShowMessage(string message, UiRect? buttonTransform = null) =>
-        _messageController.ShowMessage(message, buttonTransform);
+    public void ShowMessage(string message, UiRect? buttonTransform = null, float? seconds = null) =>
+        _messageController.ShowMessage(message, buttonTransform, seconds);
 
     protected override void OnDestroy() => Prefs.StoppedSaving -= TellSavingStopped;
 
     // Everything earned is kept meanwhile, and saved as soon as the disk takes it.
     private void TellSavingStopped() => ShowMessage(CorvUtil.CANNOT_SAVE_TEXT);
+
+    // Once the splash has gone, so that she reads it on the menu; the next launch opens the new save and says nothing.
+    private IEnumerator<Wait> TellSaveSetAside(string kept)
+    {
+        while (Scenes.Find<LoadingScreen>() != null)
+            yield return Wait.Frame;
+        ShowMessage(CorvUtil.SAVE_SET_ASIDE_TEXT.Replace("{0}", kept, StringComparison.Ordinal), seconds: ReadingSeconds);
+    }
 
     /// <summary>Opens the shop on the game's behalf, so no tap is reported.</summary>
     public void OpenShopWithoutEvent()

@@ -27,6 +27,7 @@ public static partial class CorvUtil
     public static string PLAY_FOR_SPECIAL_TEXT => Text(LangVal.UNLOCKSPECIALITEMS);
     public static string YOU_NEED_MORE_DIAMOND => Text(LangVal.YOUNEEDMOREDIAMONDS);
     public static string CANNOT_SAVE_TEXT => Text(LangVal.CANNOTSAVE);
+    public static string SAVE_SET_ASIDE_TEXT => Text(LangVal.SAVESETASIDE);
     public static string WATCH_FOR_SPECIAL_TEXT => Text(LangVal.WATCHVIDEOSUNLOCKSPECIAL);
     public static string RESUME => Text(LangVal.RESUME);
     public static string RESTART => Text(LangVal.RESTART);

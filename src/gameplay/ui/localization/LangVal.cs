@@ -141,4 +141,5 @@ public enum LangVal
     MORESTORIESCOMING,
     MOREKEYS,
     CANNOTSAVE,
+    SAVESETASIDE,
 }

@@ -14,7 +14,8 @@ public sealed class MessageController : Component
     private Routine? _closing;
     private Vector2 _defaultMessagePos;
 
-    public void ShowMessage(string message, UiRect? buttonTransform)
+    /// <param name="seconds">How long it shows; a moment unless told.</param>
+    public void ShowMessage(string message, UiRect? buttonTransform, float? seconds = null)
     {
         Tweens.Kill(_messageGO);
         _closing?.Stop();
@@ -23,7 +24,7 @@ public sealed class MessageController : Component
         if (buttonTransform.IsAlive())
             MoveToHeightOf(buttonTransform);
         _messageGO.SetActive(true);
-        _closing = StartRoutine(CloseLater());
+        _closing = StartRoutine(CloseLater(seconds ?? ShownSeconds));
         _messageRect.TweenAnchoredY(_messageRect.AnchoredY + Rise, RiseSeconds)
             .Ease(Ease.Linear).Unscaled().Id(_messageGO);
     }
@@ -39,9 +40,9 @@ public sealed class MessageController : Component
         toast.LocalPosition = toast.LocalPosition with { Y = Math.Min(button.AreaIn(screen).Center.Y, highest) };
     }
 
-    private IEnumerator<Wait> CloseLater()
+    private IEnumerator<Wait> CloseLater(float seconds)
     {
-        yield return Wait.RealSeconds(ShownSeconds);
+        yield return Wait.RealSeconds(seconds);
         _messageGO.SetActive(false);
     }
 }
