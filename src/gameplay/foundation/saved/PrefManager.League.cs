@@ -20,14 +20,14 @@ public static partial class PrefManager
     /// <summary>Seconds left in the league week when they were last worked out.</summary>
     public static double RemainingTime
     {
-        get => double.Parse(Prefs.GetString("lb_remaining_time", "0"), CultureInfo.InvariantCulture);
+        get => Saved.Seconds("lb_remaining_time", 0);
         set => Prefs.SetString("lb_remaining_time", value.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The previous week's reset time as the league service states it; 0 means none.</summary>
     public static uint PreviousLbEndTime
     {
-        get => uint.Parse(Prefs.GetString("PreviousLbEndTime", "1"), CultureInfo.InvariantCulture);
+        get => Saved.UnixSeconds("PreviousLbEndTime", 1);
         set => Prefs.SetString("PreviousLbEndTime", value.ToString(CultureInfo.InvariantCulture));
     }
 

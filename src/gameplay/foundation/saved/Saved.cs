@@ -2,9 +2,18 @@ using System.Globalization;
 
 namespace Curlquest.Gameplay;
 
-/// <summary>The forms in which flags, counters and dates are kept in <see cref="Prefs"/>.</summary>
+/// <summary>
+/// The forms in which flags, counters, dates and durations are kept in <see cref="Prefs"/>. A saved time that does not
+/// read counts as missing, and is logged once.
+/// </summary>
 public static class Saved
 {
+    private const NumberStyles Decimal = NumberStyles.Float | NumberStyles.AllowThousands;
+    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    // Every frame may read a saved value: each that does not read is told of once.
+    private static readonly HashSet<(string, string)> ComplainedOf = [];
+
     /// <summary>True only when exactly 1 is stored.</summary>
     public static bool Flag(string key) => Prefs.GetInt(key, 0) == 1;
 
@@ -12,12 +21,63 @@ public static class Saved
 
     public static void Add(int amount, string key) => Prefs.SetInt(key, Prefs.GetInt(key, 0) + amount);
 
-    /// <summary>The stored date, or the earliest date there is when none can be read.</summary>
-    public static DateTime Date(string key) =>
-        long.TryParse(Prefs.GetString(key, "0"), CultureInfo.InvariantCulture, out var bits)
-            ? DateTime.FromBinary(bits)
-            : default;
+    /// <summary>The stored date, or the earliest date there is when none is stored.</summary>
+    public static DateTime Date(string key)
+    {
+        var text = Prefs.GetString(key, "0");
+        return long.TryParse(text, Invariant, out var bits) && TryFromBinary(bits, out var date)
+            ? date
+            : Unreadable(key, text, default(DateTime));
+    }
 
     public static void Store(DateTime value, string key) =>
-        Prefs.SetString(key, value.ToBinary().ToString(CultureInfo.InvariantCulture));
+        Prefs.SetString(key, value.ToBinary().ToString(Invariant));
+
+    /// <summary>A stored number of seconds, positive or negative, that a <see cref="TimeSpan"/> can hold.</summary>
+    public static double Seconds(string key, double fallback)
+    {
+        var text = Prefs.GetString(key, "");
+        if (!Prefs.Has(key))
+            return fallback;
+
+        return double.TryParse(text, Decimal, Invariant, out var seconds)
+            && Math.Abs(seconds) < TimeSpan.MaxValue.TotalSeconds
+                ? seconds
+                : Unreadable(key, text, fallback);
+    }
+
+    /// <summary>A stored moment as whole seconds since 1970.</summary>
+    public static uint UnixSeconds(string key, uint fallback)
+    {
+        var text = Prefs.GetString(key, "");
+        if (!Prefs.Has(key))
+            return fallback;
+
+        return uint.TryParse(text, NumberStyles.Integer, Invariant, out var seconds)
+            ? seconds
+            : Unreadable(key, text, fallback);
+    }
+
+    /// <summary>Answers what a missing key would, for a saved time that does not read, and says so the first time.</summary>
+    public static T Unreadable<T>(string key, string text, T fallback)
+    {
+        if (ComplainedOf.Add((key, text)))
+            EngineLog.Warning($"The saved time {key} = \"{text}\" does not read: it counts as missing.");
+        return fallback;
+    }
+
+    // The highest ticks and the kind share the number, and not every number is a date.
+    private static bool TryFromBinary(long bits, out DateTime date)
+    {
+        try
+        {
+            date = DateTime.FromBinary(bits);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            date = default;
+            return false;
+        }
+    }
 }

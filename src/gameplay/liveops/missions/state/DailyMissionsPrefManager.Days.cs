@@ -88,10 +88,15 @@ public static partial class DailyMissionsPrefManager
     }
 
     // Unlike every other saved date, these two are kept in the device's own way of writing one.
-    private static DateTime ReadDate(string key) =>
-        DateTime.TryParse(Prefs.GetString(key), CultureInfo.CurrentCulture, out var date)
-            ? date
-            : KestraTime.Instance.NowDateTime;
+    private static DateTime ReadDate(string key)
+    {
+        var text = Prefs.GetString(key);
+        if (DateTime.TryParse(text, CultureInfo.CurrentCulture, out var date))
+            return date;
+
+        var now = KestraTime.Instance.NowDateTime;
+        return Prefs.Has(key) ? Saved.Unreadable(key, text, now) : now;
+    }
 
     private static void WriteDate(string key, DateTime date) =>
         Prefs.SetString(key, date.ToString(CultureInfo.CurrentCulture));
