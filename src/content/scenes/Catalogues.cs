@@ -18,6 +18,7 @@ internal static class Catalogues
         accessoryPrefabs = id => Accessories.Find(id)?.Template,
         hairTypePrefabs = HairStyles.Content,
         showroomHairTypePrefabs = HairStyles.Showroom,
+        skinFigures = SkinFigures.Find,
     };
 
     public static readonly string PlacementsText = JsonHelper.ToJson(Accessories.Placements);

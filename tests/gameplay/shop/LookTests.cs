@@ -161,6 +161,76 @@ public sealed class LookTests
         Assert.Equal((before, before), (after, game.HairLength));
     }
 
+    // The level's item point lays the one skin that is not left out: one of her own body, and one of the other, which
+    // hands the run over to a rig of its own.
+    [Scenario]
+    [InlineData("Player1", ModelType.Female)]
+    [InlineData("Player5", ModelType.Male)]
+    public void A_skin_laid_on_the_road_is_worn_to_the_finish_keeps_her_length_and_the_tower_pays_as_without_it(
+        string skin, ModelType body)
+    {
+        var others = Wardrobe.All.Select(outfit => outfit.Id).Where(id => id != skin);
+        using var game = Game.Start(new() { ["Level"] = 4 }, config: null, remote: new()
+        {
+            ["item_on_lane_type"] = "Player",
+            ["item_on_lane_excludeds"] = string.Join(',', others),
+        });
+        var withoutIt = TowerPay(game, new Course(roads: 4).Hairs(25));
+
+        PrefManager.ItemOnLaneSubTypeLoop = 0;
+        new Course(roads: 4).Hairs(25).Put(TemplateId.ItemPoint, 0, 50).Lay(game);
+        game.RunStraight(44);
+        var before = game.HairLength;
+        game.RunUntil(() => GameManager.instance.TakedOnLaneItem != null, Course.StraightOn);
+        var taken = GameManager.instance.TakedOnLaneItem!.ItemData.ItemId;
+        game.Step(60);
+        var after = game.HairLength;
+        var withIt = TowerPay(game, course: null);
+
+        Assert.Equal(skin, taken);
+        Assert.Equal((skin, body), (Rig.DressSkinInfo.Name, Rig.ActiveModelType));
+        Assert.Equal("Player0", ShopPrefManager.GetActiveItem(ShopType.Player));
+        Assert.True(before >= 25, $"{before} hairs grown");
+        Assert.Equal(before, after);
+        Assert.Equal(withoutIt, withIt);
+    }
+
+    // Hair colours and pets have no model for the road: the point shows its glow alone, and holds nothing to take.
+    [Scenario]
+    [InlineData("Hair")]
+    [InlineData("Pet")]
+    public void An_item_with_nothing_to_show_on_the_road_is_run_through_and_nothing_is_taken(string kind)
+    {
+        using var game = Game.Start(new() { ["Level"] = 4 }, config: null, remote: new()
+        {
+            ["item_on_lane_type"] = kind,
+            ["pets_enabled"] = "true",
+        });
+        PrefManager.ItemOnLaneSubTypeLoop = 0;
+        new Course(roads: 4).Hairs(10).Put(TemplateId.ItemPoint, 0, 50).Lay(game);
+        Assert.Contains(game.Log, entry => entry.Message.StartsWith("Not found ", StringComparison.Ordinal));
+
+        game.RunStraight(60);
+        var hairs = game.HairLength;
+        game.RunStraightToFinish();
+
+        Assert.Null(GameManager.instance.TakedOnLaneItem);
+        Assert.True(hairs >= 10, $"{hairs} hairs grown");
+        Assert.Equal(("Player0", ModelType.Female), (Rig.DressSkinInfo.Name, Rig.ActiveModelType));
+    }
+
+    /// <summary>Runs the course, or on from where she is, down the middle to the tower, and answers what it paid.</summary>
+    private static (int Plate, int Diamonds) TowerPay(Game game, Course? course)
+    {
+        course?.Lay(game);
+        game.RunStraightToFinish();
+        var finish = FinishController.instance;
+        game.Until(() => finish.lastFinishMultiplier?.Visual.arrow.Active == true);
+        var paid = (finish.lastFinishMultiplier!.multiplierIndex, GameManager.instance.gameWinMoney);
+        game.Wait(6);
+        return paid;
+    }
+
     [Scenario]
     public void An_offer_previews_one_item_at_a_time_on_one_turning_stand()
     {

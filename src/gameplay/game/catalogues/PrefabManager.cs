@@ -8,12 +8,16 @@ public sealed class PrefabManager : ScriptableBase
     public required Func<string, HairPrefabContent?> hairTypePrefabs;
     public required Func<string, SceneObject?> showroomHairTypePrefabs;
 
+    /// <summary>A skin as it stands on the road.</summary>
+    public required Func<string, SceneObject?> skinFigures;
+
     public SceneObject? GetInGameAccessory(string accessoryName) => accessoryPrefabs(accessoryName);
 
     public HairPrefabContent? GetHairTypePrefab(string hairName) => hairTypePrefabs(hairName);
 
     public SceneObject? GetShowroomHairTypePrefab(string hairName) => showroomHairTypePrefabs(hairName);
 
+    /// <summary>What the road shows of an item: an accessory, a hair style or a skin.</summary>
     public SceneObject? GetShowroomItem(string itemName) =>
-        GetInGameAccessory(itemName) ?? GetShowroomHairTypePrefab(itemName);
+        GetInGameAccessory(itemName) ?? GetShowroomHairTypePrefab(itemName) ?? skinFigures(itemName);
 }

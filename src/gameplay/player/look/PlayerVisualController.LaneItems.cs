@@ -30,8 +30,11 @@ public sealed partial class PlayerVisualController
 
     private void OnPlayerCollectedItemOnLane(Collider other)
     {
-        var shown = other.Transform.Children[0].Object;
-        var item = shown.Get<ItemOnLane>()!;
+        // A point whose item had no model to show holds nothing to take.
+        var shown = other.Transform.Children.FirstOrDefault()?.Object;
+        if (shown?.Get<ItemOnLane>() is not { } item)
+            return;
+
         GameManager.instance.TakedOnLaneItem = item;
         other.Object.SetActive(false);
 
@@ -40,7 +43,9 @@ public sealed partial class PlayerVisualController
         if (kind == ShopType.Accessory && RemoteValues.NewShopActive)
             kind = ShopPrefManager.GetShopItem(itemId)?.ShopType ?? kind;
 
-        if (kind == ShopType.HairStyle)
+        if (kind == ShopType.Player)
+            TryOnSkin(itemId);
+        else if (kind == ShopType.HairStyle)
             TryOnHairStyle(itemId);
         else if (kind is ShopType.Accessory or ShopType.HeadAccessory or ShopType.HandAccessory)
             WearAccessory(kind, itemId);
