@@ -49,17 +49,37 @@ public class CampaignTests
         Assert.True(changed.SequenceEqual([48]), $"{changed.Count} level files change: {string.Join(" ", changed)}.");
     }
 
-    // A new thing to learn comes with a section that shows it alone, and its lesson goes at the end of the syllabus.
+    // A new thing to learn comes with a section that shows it alone, and its lesson goes at the end of the syllabus,
+    // after the rows' number of others that came before it, each shown by a saw. This one holds nothing that a rocket
+    // can hit, as a new ride or floor would not, and the later lessons fall to levels whose warm-up is a rocket row.
     [Scenario]
-    public void A_new_lesson_at_the_end_of_the_syllabus_changes_only_the_level_that_teaches_it_in_each_funnel()
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_new_lesson_at_the_end_of_the_syllabus_changes_only_the_level_that_teaches_it_in_each_funnel(
+        int before)
     {
-        var thing = (Feature)(1L << 40);
-        var added = new Section("Newcomer", thing, 1, s => s.Road(48));
-        var plans = Campaign.Plans([.. Sections.All, added], Campaign.ByHand, [.. Syllabus.Lessons, thing]).ToList();
+        var earlier = Enumerable.Range(0, before).Select(index => new Section($"Newcomer {index}",
+            (Feature)(1L << (40 + index)), 1, s =>
+            {
+                s.Road(48);
+                s.Saw(Lanes.Middle, 26);
+            })).ToList();
+        var thing = (Feature)(1L << (40 + before));
+        var added = new Section("Newcomer", thing, 1, s =>
+        {
+            s.Road(48);
+            s.Hair(Lanes.Left, 6, 6);
+        });
+        List<Section> catalogue = [.. Sections.All, .. earlier];
+        List<Feature> lessons = [.. Syllabus.Lessons, .. earlier.Select(section => section.Uses)];
+        var files = Campaign.Plans(catalogue, Campaign.ByHand, lessons)
+            .ToDictionary(plan => plan.Id, plan => LevelFile.Write(LevelLayout.Lay(plan)));
 
+        var plans = Campaign.Plans([.. catalogue, added], Campaign.ByHand, [.. lessons, thing]).ToList();
         var teaching = plans.Where(plan => plan.Sections.Contains(added)).Select(plan => plan.Id).Order().ToList();
         var changed = plans.Select(LevelLayout.Lay)
-            .Where(level => LevelFile.Write(level) != AssetFiles.ReadText(LevelFile.PathOf(level.LevelID)))
+            .Where(level => LevelFile.Write(level) != files[level.LevelID])
             .Select(level => level.LevelID)
             .Order()
             .ToList();

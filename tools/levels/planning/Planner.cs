@@ -22,11 +22,15 @@ internal sealed class Planner(
 
     public Plan Plan(bool turns)
     {
-        Add(Draw(treat: true, section => section.Length <= LongestWarmUp)!);
         var taught = Syllabus.NewAt(lesson, lessons) & ~Feature.Turn;
-        Add(taught == Feature.None
-            ? Threat()
-            : Sections.Introducing(taught, pool) ?? Sections.Introducing(taught, catalogue)!);
+        var lessonSection = taught == Feature.None
+            ? null
+            : Sections.Introducing(taught, pool) ?? Sections.Introducing(taught, catalogue)!;
+
+        // The lesson follows the warm-up whatever it holds, so a warm-up that aims ahead has to aim at the lesson.
+        Add(Draw(treat: true, section => section.Length <= LongestWarmUp
+            && (lessonSection == null || !section.AimsAhead || lessonSection.Answers(section)))!);
+        Add(lessonSection ?? Threat());
         _known |= taught;
 
         int? sideways = null;
