@@ -148,9 +148,10 @@ public sealed class BoosterTests
     {
         int[] hazards =
         [
-            TemplateId.Saw, TemplateId.SlidingSaw, TemplateId.RisingSaw, TemplateId.Guillotine, TemplateId.Pendulum,
-            TemplateId.Chopper, TemplateId.Windmill, TemplateId.Popper, TemplateId.ElectricFence, TemplateId.ElectricSled,
+            .. TrackTemplates.All().Where(template => template.Prefab.Get<ObstacleFever>() != null)
+                .Select(template => template.PrefabID),
         ];
+        Assert.NotEmpty(hazards);
         using var game = Game.Start(remote: Game.RushAfter(5));
         string[] LayAndLook()
         {

@@ -26,15 +26,14 @@ public class ObstacleTests
         Assert.True(game.HairLength > 0, "The cut left less than fresh hair.");
     }
 
+    // Every template of the track that has a cutting edge, with each set of models that it carries.
+    public static IEnumerable<object[]> Cutters =>
+        TrackTemplates.All().Where(template => template.Prefab.GetInChildren<Scissor>(includeInactive: true) != null)
+            .SelectMany(template => (TwoModelSets(template.Prefab) ? new[] { "true", "false" } : ["true"])
+                .Select(newModels => new object[] { template.PrefabID, newModels }));
+
     [Scenario]
-    [InlineData(TemplateId.SlidingSaw, "true")]
-    [InlineData(TemplateId.RisingSaw, "true")]
-    [InlineData(TemplateId.Guillotine, "true")]
-    [InlineData(TemplateId.Guillotine, "false")]
-    [InlineData(TemplateId.Pendulum, "true")]
-    [InlineData(TemplateId.Chopper, "true")]
-    [InlineData(TemplateId.Windmill, "true")]
-    [InlineData(TemplateId.Popper, "true")]
+    [MemberData(nameof(Cutters))]
     public void Every_cutter_reaches_the_hair_of_a_runner_who_lingers_but_never_its_root_also_after_a_restart(
         int templateId, string newModels)
     {
@@ -194,4 +193,8 @@ public class ObstacleTests
         game.Step(10);
         Assert.Equal(Vector3.Zero, mover.Position);
     }
+
+    private static bool TwoModelSets(SceneObject template) =>
+        template.GetAllInChildren<ObstacleControl>(includeInactive: true)
+            .Any(control => control.IsChangableSaw || control.IsChangableGuillotine);
 }

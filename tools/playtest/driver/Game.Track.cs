@@ -3,14 +3,22 @@ namespace Curlquest.Playtest;
 // Finding one kind of track piece, wherever the campaign happens to have it.
 public sealed partial class Game
 {
-    /// <summary>Starts on the earliest level of the campaign that holds the template.</summary>
+    /// <summary>
+    /// Starts on the earliest level of the campaign that holds the template, or, while no level holds it yet, on a course
+    /// that holds it alone, in the middle of the road, after ten hairs.
+    /// </summary>
     public static Game StartWith(int templateId, bool window = false, Dictionary<string, string>? remote = null)
     {
-        int levelId = LevelFunnel.Parse(RemoteValues.DEFAULT_LEVEL_ORDER)!.Ids.First(id =>
+        int levelId = LevelFunnel.Parse(RemoteValues.DEFAULT_LEVEL_ORDER)!.Ids.FirstOrDefault(id =>
             LevelFile.Read(AssetFiles.ReadText(LevelFile.PathOf(id))!)
                 .CapturedDatas.Exists(record => record.PrefabID == templateId
                 || (templateId == TemplateId.FloorButton && record.ButtonActivatorData != null)));
-        return Start(remote: Funnel(levelId, levelId).Concat(remote ?? []).ToDictionary(), window: window);
+        if (levelId != 0)
+            return Start(remote: Funnel(levelId, levelId).Concat(remote ?? []).ToDictionary(), window: window);
+
+        var game = Start(remote: remote, window: window);
+        new Course().Hairs(10).Put(templateId, 0, 40).Lay(game);
+        return game;
     }
 
     /// <summary>The level's first object of that template.</summary>
