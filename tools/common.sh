@@ -21,8 +21,13 @@ need_packages() {
     echo "Some packages are missing: sudo apt-get install ${missing[*]}" >&2
 }
 
+# On a shared machine DOTNET_PROCESSOR_COUNT=N holds every .NET process to N processors: the build to N jobs, the tests
+# to N at a time and the playtest to N games. The build is told so outright as well.
+build_jobs=()
+[ -z "${DOTNET_PROCESSOR_COUNT:-}" ] || build_jobs=(-maxcpucount:"$DOTNET_PROCESSOR_COUNT")
+
 # Silent unless it fails.
 build() {
     local output
-    output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; return 1; }
+    output=$(dotnet build "$root/$1" -c Release -v quiet "${build_jobs[@]}" 2>&1) || { echo "$output" >&2; return 1; }
 }
