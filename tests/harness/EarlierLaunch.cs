@@ -10,13 +10,19 @@ internal static class EarlierLaunch
     /// <summary>What the earlier launch itself starts the game with.</summary>
     public static LaunchOptions Options => new() { Data = Environment.GetEnvironmentVariable(FolderVariable)! };
 
-    /// <summary>Runs a static method to its end, and returns the options that relaunch on its data.</summary>
-    public static LaunchOptions Play(Action launch)
+    /// <summary>Runs static methods to their end, one after the other on the same data, and returns the options that
+    /// relaunch on it.</summary>
+    public static LaunchOptions Play(params Action[] launches)
     {
-        var owner = launch.Method.DeclaringType!;
-        var command = Child.Command(owner.Assembly, $"{owner.Name}.{launch.Method.Name}");
-        var folder = command.Environment[FolderVariable] = Scratch.Folder();
-        Assert.Equal("", Child.Run(command).Result.Errors);
+        var folder = Scratch.Folder();
+        foreach (var launch in launches)
+        {
+            var owner = launch.Method.DeclaringType!;
+            var command = Child.Command(owner.Assembly, $"{owner.Name}.{launch.Method.Name}");
+            command.Environment[FolderVariable] = folder;
+            Assert.Equal("", Child.Run(command).Result.Errors);
+        }
+
         return new LaunchOptions { Data = folder };
     }
 }

@@ -32,6 +32,28 @@ public class MissionTests
         Assert.False(game.CanTap("Claim day"));
     }
 
+    // The default configuration rolls the cycle on every seven days from the player's first, so a clock put back a day
+    // lands in the cycle before, and put right again it comes back to the one whose first day she has claimed.
+    [Scenario]
+    public void A_clock_put_back_a_day_and_right_again_pays_the_claimed_day_no_second_time()
+    {
+        using var game = Game.Start(options: EarlierLaunch.Play(FinishFirstDayAndQuit, LookTheDayBefore));
+        var money = PrefManager.GetMoney;
+        game.OpenMissions();
+        foreach (var (type, amount) in ((DailyMissionType, int)[])
+            [(Complete_x_levels, 3), (Collect_x_Hairs, 60), (Activate_Fever_Mode_once, 1), (Watch_an_AD, 1)])
+            Scenes.Find<NewDailyMissionPanel>()!.ProgressMadedOn(type, amount);
+        game.ConfirmMissions();
+
+        Assert.Equal((1, 5), (CurrentDay, DoneCount));
+
+        // She takes whatever is offered.
+        if (game.CanTap("Claim day"))
+            game.Tap("Claim day");
+        Assert.Equal((money, true), (PrefManager.GetMoney, GetDayRewardClaimed(0)));
+        Assert.True(game.Shows("CLAIMED"));
+    }
+
     [Scenario]
     [InlineData("1500d", null, 1500, null)]
     [InlineData("Gift2500d", null, 2500, null)]
@@ -246,6 +268,13 @@ public class MissionTests
         using var game = Game.Start(saved, config: null);
 
         Assert.DoesNotContain(Prefs.Keys, key => key.Contains("DailyMission", StringComparison.Ordinal));
+    }
+
+    private static void LookTheDayBefore()
+    {
+        using var game = Game.Start(date: Headless.DefaultDate.AddDays(-1), options: EarlierLaunch.Options);
+        game.OpenMissions();
+        Assert.Equal(7, CurrentDay);
     }
 
     private static void FinishFirstDayAndQuit()

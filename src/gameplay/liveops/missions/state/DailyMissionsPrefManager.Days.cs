@@ -47,10 +47,15 @@ public static partial class DailyMissionsPrefManager
         _rewards = RemoteValues.DailyMissionReward.Split(',');
         var start = DataUtility.DailyMissionEndTime.AddDays(-_rewards.Length);
 
-        // A cycle that follows the last one has its own rewards to give. One that is merely extended has not.
-        if (HasEverRun && (start - StartDate).Days >= _rewards.Length)
-            ForgetCycleClaims();
-        StartDate = start;
+        // A cycle that follows the last one has its own rewards to give. One that is merely extended has not, nor one
+        // that a clock put back has returned to: the start saved is the latest, so no cycle begins twice.
+        var latest = TryReadDate(StartDateKey);
+        if (latest == null || start > latest)
+        {
+            if (start - latest >= TimeSpan.FromDays(_rewards.Length))
+                ForgetCycleClaims();
+            StartDate = start;
+        }
 
         CurrentDay = Math.Max(1, (currentTime.Date - start).Days + 1);
         CurrentWeekDay = (CurrentDay - 1) % DaysAWeek + 1;
@@ -88,14 +93,16 @@ public static partial class DailyMissionsPrefManager
     }
 
     // Unlike every other saved date, these two are kept in the device's own way of writing one.
-    private static DateTime ReadDate(string key)
+    private static DateTime ReadDate(string key) => TryReadDate(key) ?? KestraTime.Instance.NowDateTime;
+
+    // Nothing for a date that is missing, or that does not read, which is said once.
+    private static DateTime? TryReadDate(string key)
     {
         var text = Prefs.GetString(key);
         if (DateTime.TryParse(text, CultureInfo.CurrentCulture, out var date))
             return date;
 
-        var now = KestraTime.Instance.NowDateTime;
-        return Prefs.Has(key) ? Saved.Unreadable(key, text, now) : now;
+        return Prefs.Has(key) ? Saved.Unreadable<DateTime?>(key, text, null) : null;
     }
 
     private static void WriteDate(string key, DateTime date) =>
