@@ -240,6 +240,38 @@ public class MissionTests
         Assert.Equal("Collect 2 boosters", Rows[1]);
     }
 
+    // Midnight comes as the menu is up: the menu's countdown ends before the panel's has begun, or with it. A time
+    // service that stands still there says, whenever asked again, that it is still to come: the countdowns go on to the
+    // next one all the same, and are not restarted every 2 s.
+    [Scenario]
+    [InlineData(null, 2, false)]
+    [InlineData(null, 3, false)]
+    [InlineData("12/28/2026 23:59:58", 2, false)]
+    [InlineData("12/31/9998 23:59:58", 2, true)]
+    public void The_countdowns_to_midnight_start_again_once_when_the_time_service_stands_still(
+        string? answer, int secondsToMidnight, bool fromTheMenuOn)
+    {
+        var headers = new Dictionary<string, string> { ["date"] = answer ?? "" };
+        void StandStill(Game game) => game.Service.Script.Answer("/v2/time", ServiceAnswer.Ok with { Headers = headers });
+        var beforeMidnight = Headless.DefaultDate.Date.AddDays(1).AddSeconds(-secondsToMidnight);
+        using var game = Game.Start(
+            Game.MissionProgress(), Game.MissionDay(1), config: null, date: beforeMidnight, prepare: started =>
+            {
+                if (answer != null && !fromTheMenuOn)
+                    StandStill(started);
+            });
+        game.OpenMissions();
+        if (fromTheMenuOn)
+            StandStill(game);
+        int TimeAsked() => game.Requests.Count(request => request.Path == "/v2/time");
+        var asked = TimeAsked();
+
+        game.Wait(100);
+
+        Assert.InRange(TimeAsked() - asked, 1, 10);
+        Assert.Equal(2, game.Texts.Count(text => text.StartsWith("23:58:", StringComparison.Ordinal)));
+    }
+
     [Scenario]
     public void Unlocking_Halloween_switches_the_missions_on()
     {

@@ -14,6 +14,9 @@ public sealed class DailyMissionsPanelController : KestraPanelController
     private NewDailyMissionPanel _newDailyMissionsPanel = null!;
     private bool _isAskingTime;
 
+    // The latest midnight that a countdown has come to.
+    private DateTime _midnightCome;
+
     public override void Initialize(UIManager uiManager, int activeIndex)
     {
         _newDailyMissionsPanel = GetPanel<NewDailyMissionPanel>()!;
@@ -77,6 +80,18 @@ public sealed class DailyMissionsPanelController : KestraPanelController
         var clock = KestraTime.Instance;
         clock.RemoveTimer(id);
         clock.ClearTimers();
-        text.SetEndTime(id, clock.NowDateTime.Date.AddDays(1), OnNewDay);
+
+        // A time service whose clock stands still, or lags, would say that the midnight just counted down to is still
+        // to come, and have the countdowns end again and again: they go on to the midnight after it.
+        var midnight = Max(clock.NowDateTime.Date.AddDays(1), _midnightCome.AddDays(1));
+        KestraAction? ended = null;
+        ended += () =>
+        {
+            _midnightCome = Max(_midnightCome, midnight);
+            OnNewDay?.Invoke();
+        };
+        text.SetEndTime(id, midnight, ended);
     }
+
+    private static DateTime Max(DateTime one, DateTime other) => one > other ? one : other;
 }
