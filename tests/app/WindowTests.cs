@@ -78,6 +78,58 @@ public sealed class WindowTests
         Assert.False(Pointer.Held);
     }
 
+    // Away, the window cannot see the button let go; back, a click, a hold and a hold dragged out are each seen whole,
+    // and a press that began outside is no press. Focus alone keeps the window seeing the button.
+    [Scenario]
+    [InlineData("windowunmap --sync {0}", "windowmap --sync {0}", false)]
+    [InlineData("windowminimize --sync {0}", "windowactivate --sync {0}", true)]
+    [InlineData("windowfocus {1}", "windowfocus {0}", false)]
+    public void After_a_hold_let_go_while_away_the_first_press_back_in_the_window_counts(string away, string back, bool managed)
+    {
+        using var manager = managed ? new WindowManager(_display) : null;
+        VirtualDisplay.Use(_display);
+        Headless.Start();
+        using var host = DesktopHost.Open((300, 400), sound: false);
+        string window = Desktop("search --sync --onlyvisible --name ^Curlquest$"), root = Desktop("search --maxdepth 0 --name ^$");
+        List<TouchPhase> Play(string actions)
+        {
+            var phases = new List<TouchPhase>();
+            var played = Task.Run(() => Desktop(string.Format(actions, window, root)));
+            for (var after = Stopwatch.StartNew(); !played.IsCompleted || after.Elapsed.TotalSeconds < 0.5; Thread.Sleep(5))
+            {
+                if (!played.IsCompleted)
+                    after.Restart();
+                host.Pump();
+                Headless.Step();
+                phases.Add(Pointer.Phase);
+            }
+            return phases;
+        }
+
+        Play("windowmove --sync {0} 0 0 windowfocus --sync {0} mousemove 150 200");
+        void HoldAndLetGoAway()
+        {
+            Play("mousemove 150 200 mousedown 1");
+            Assert.True(Pointer.Held, "The hold before going away was not seen");
+            Play(away);
+            Assert.False(Pointer.Held, $"Still held after {away}");
+            Play($"mouseup 1 sleep 0.2 {back} mousemove 150 200");
+        }
+
+        HoldAndLetGoAway();
+        var click = Play("click 1");
+        Assert.True(click.Contains(TouchPhase.Began) && click.Contains(TouchPhase.Ended) && !Pointer.Held,
+            $"A click gave {string.Join(", ", click.Distinct())}");
+
+        HoldAndLetGoAway();
+        var fromOutside = Play("mousemove --sync 800 800 sleep 0.2 mousedown 1 sleep 0.2 mousemove 150 200 sleep 0.3 mouseup 1");
+        Assert.False(fromOutside.Contains(TouchPhase.Began), "A press that began outside the window started a hold");
+        Play("mousedown 1");
+        Assert.True(Pointer.Held, "The first press back in the window was lost");
+        Play("mousemove --sync 800 800 sleep 0.2 mouseup 1");
+        Assert.False(Pointer.Held, "A hold let go outside the window was kept");
+    }
+
     // Where Wayland's libraries are installed, SDL tries them before X unless told otherwise; without a runtime folder
     // libwayland then writes to standard error, and with one it would knock at the compositor's socket that it holds.
     [Scenario]
@@ -150,6 +202,19 @@ public sealed class WindowTests
         {
             return null;
         }
+    }
+
+    // A window manager of its own for the display, gone with the test.
+    private sealed class WindowManager(string display) : IDisposable
+    {
+        private readonly Process _process = Process.Start(new ProcessStartInfo("openbox", "--sm-disable")
+        {
+            Environment = { ["DISPLAY"] = display },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+
+        public void Dispose() => _process.Kill();
     }
 
     [DllImport("libc", EntryPoint = "setenv")]

@@ -66,6 +66,9 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density, Screen.Height - y * density);
     }
 
+    /// <summary>Whether the mouse is over the window, as far as the window has heard.</summary>
+    public bool HasPointer => SDL_GetMouseFocus() == _window;
+
     public void Show(bool synchronised)
     {
         if (_synchronised != synchronised)

@@ -5,13 +5,23 @@ using static SDL.SDL_Keycode;
 namespace Curlquest.Desktop;
 
 /// <summary>Passes what happens to the window on to the game. Touches arrive as the left mouse button.</summary>
-internal sealed class WindowEvents(GameWindow window)
+internal sealed class WindowEvents
 {
+    private readonly GameWindow _window;
+    private readonly MissedReleases _missed;
+
+    public WindowEvents(GameWindow window)
+    {
+        _window = window;
+        _missed = new MissedReleases(window, Pass);
+    }
+
     public unsafe void Pump()
     {
         SDL_Event next;
         while (SDL3.SDL_PollEvent(&next))
             Handle(next);
+        _missed.Look();
     }
 
     private static Key? KeyFor(SDL_Keycode code) => code switch
@@ -42,6 +52,17 @@ internal sealed class WindowEvents(GameWindow window)
         _ => null,
     };
 
+    private void Pass(SDLButton sdlButton, bool down, (float X, float Y)? at)
+    {
+        if (ButtonFor(sdlButton) is not { } button)
+            return;
+
+        _missed.Told(sdlButton, down);
+        if (at is var (x, y))
+            InputFeed.MovePointer(_window.ToPixels(x, y));
+        InputFeed.SetButton(button, down);
+    }
+
     private void Handle(SDL_Event next)
     {
         switch (next.Type)
@@ -50,20 +71,25 @@ internal sealed class WindowEvents(GameWindow window)
                 GameLoop.Quit();
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                window.ReportSize();
+                _window.ReportSize();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 InputFeed.SetFocus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                if (next.Type == SDL_EVENT_WINDOW_FOCUS_LOST)
+                    _missed.LetGo();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 InputFeed.SetMinimised(next.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                if (next.Type == SDL_EVENT_WINDOW_MINIMIZED)
+                    _missed.LetGo();
                 break;
             case SDL_EVENT_MOUSE_MOTION:
-                InputFeed.MovePointer(window.ToPixels(next.motion.x, next.motion.y));
+                InputFeed.MovePointer(_window.ToPixels(next.motion.x, next.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ButtonFor(next.button.Button) is { } button:
-                InputFeed.MovePointer(window.ToPixels(next.button.x, next.button.y));
-                InputFeed.SetButton(button, next.button.down);
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+                if (!next.button.down && _missed.SwallowedThePressOf(next.button.Button))
+                    Pass(next.button.Button, down: true, (next.button.x, next.button.y));
+                Pass(next.button.Button, next.button.down, (next.button.x, next.button.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 InputFeed.TurnWheel(next.wheel.y);
