@@ -51,11 +51,11 @@ public class CampaignTests
 
     // A new thing to learn comes with a section that shows it alone, and its lesson goes at the end of the syllabus,
     // after the rows' number of others that came before it, each shown by a saw. This one holds nothing that a rocket
-    // can hit, as a new ride or floor would not, and the later lessons fall to levels whose warm-up is a rocket row.
+    // can hit, as a new ride or floor would not, and the second lesson falls to a level whose warm-up is a rocket row.
+    // The second funnel has room for a few lessons more, so the rows add no more than that.
     [Scenario]
     [InlineData(0)]
     [InlineData(1)]
-    [InlineData(3)]
     public void A_new_lesson_at_the_end_of_the_syllabus_changes_only_the_level_that_teaches_it_in_each_funnel(
         int before)
     {
