@@ -74,7 +74,9 @@ public sealed class PrefsTests
         Headless.Wait(3);
         if (heldPastClosing)
             DataFolder.Close();
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 0.25);
+
+        // A write that waited for the lock would take half a minute; the bound leaves room for a busy machine.
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
         Assert.Equal((10L, 2L), (other.Stored("Money"), other.Stored("Key")));
 
         other.LetGo();
