@@ -16,11 +16,20 @@ public sealed class Launch : IDisposable
         var settings = ConfigFile.Read(options.Config);
         DataFolder.Check(options.Data);
         Host = openHost(options);
-        GameLoop.Start(Host, seed);
-        Device.Culture = options.Language ?? Device.Culture;
-        DebugForLastBuild.Password = Environment.GetEnvironmentVariable(DebugForLastBuild.PasswordVariable);
-        DataFolder.Open(options.Data);
-        Services = OutsideServices.Connect(settings, options.Server);
+        try
+        {
+            GameLoop.Start(Host, seed);
+            Device.Culture = options.Language ?? Device.Culture;
+            DebugForLastBuild.Password = Environment.GetEnvironmentVariable(DebugForLastBuild.PasswordVariable);
+            DataFolder.Open(options.Data);
+            Services = OutsideServices.Connect(settings, options.Server);
+        }
+        catch (StartupException)
+        {
+            // A refusal that only the opening could find, such as a full disk, closes the empty window before it is told.
+            Host.Dispose();
+            throw;
+        }
     }
 
     public LaunchOptions Options { get; }

@@ -19,6 +19,7 @@ public sealed class RefusalTests
     [InlineData("--size 540x960", "OpenGL 3.3", "MESA_GL_VERSION_OVERRIDE=3.0")]
     [InlineData("--data notes.txt", "The data folder", null)]
     [InlineData("--data notes.txt", "notes.txt cannot be written to", "")]
+    [InlineData("--data notes.txt/inside", "notes.txt/inside cannot be written to", "")]
     [InlineData("--data held", "in use", null)]
     [InlineData("--data held", "in use", "")]
     [InlineData("--data saved", "The saved game", null)]
@@ -50,14 +51,14 @@ public sealed class RefusalTests
 
         using var game = Process.Start(command)!;
         var errors = game.StandardError.ReadToEndAsync();
-        bool boxed = display != null && CloseTheBox(command.Environment["DISPLAY"]!, game);
+        string[] shown = display != null ? CloseTheBox(command.Environment["DISPLAY"]!, game) : [];
         if (!game.WaitForExit(TimeSpan.FromSeconds(60)))
             game.Kill();
 
         // A system library may write lines of its own (libwayland does, without a runtime folder); the game's is the one
         // that names the cause, and a trace would show as lines of the runtime's.
         var lines = errors.Result.Split('\n');
-        Assert.Equal(display != null, boxed);
+        Assert.Equal(display != null ? 1 : 0, shown.Length);
         Assert.Equal(2, game.ExitCode);
         Assert.Single(lines, line => line.Contains(cause));
         Assert.DoesNotContain(lines, line => line.Contains("Exception") || line.TrimStart().StartsWith("at "));
@@ -78,8 +79,10 @@ public sealed class RefusalTests
         return player;
     }
 
-    // Without a window manager, keys go to the window under the pointer: the box, once it is there.
-    private static bool CloseTheBox(string display, Process game)
+    // Without a window manager nothing gives the box the keyboard, so this does, as one would, and presses Return. A
+    // window that the game opened before it found the cause takes the key in vain, and must be gone by the time the box
+    // closes. Gives the windows that were showing then, or none if the game never closed.
+    private static string[] CloseTheBox(string display, Process game)
     {
         string[] Desktop(string actions)
         {
@@ -87,22 +90,26 @@ public sealed class RefusalTests
             {
                 Environment = { ["DISPLAY"] = display },
                 RedirectStandardOutput = true,
+                RedirectStandardError = true,
             })!;
+            string output = tool.StandardOutput.ReadToEnd();
             tool.WaitForExit();
-            return tool.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            return output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         }
 
         string screen = Desktop("search --maxdepth 0 --name ^$")[0];
         for (var clock = Stopwatch.StartNew(); !game.HasExited && clock.Elapsed.TotalSeconds < 60; Thread.Sleep(100))
         {
-            if (Desktop("search --maxdepth 1 --onlyvisible --class ^").FirstOrDefault(window => window != screen) is not { } box)
-                continue;
-            Thread.Sleep(300);
-            Desktop($"mousemove --window {box} 20 20 key Return");
-            return game.WaitForExit(TimeSpan.FromSeconds(10));
+            string[] windows = [.. Desktop("search --maxdepth 1 --onlyvisible --class ^").Where(each => each != screen)];
+            foreach (string window in windows)
+            {
+                Desktop($"windowfocus {window} key Return");
+                if (game.WaitForExit(TimeSpan.FromSeconds(1)))
+                    return windows;
+            }
         }
 
-        return false;
+        return [];
     }
 
     private static string[] Everything(string folder) =>
