@@ -39,11 +39,7 @@ public class MissionTests
     {
         using var game = Game.Start(options: EarlierLaunch.Play(FinishFirstDayAndQuit, LookTheDayBefore));
         var money = PrefManager.GetMoney;
-        game.OpenMissions();
-        foreach (var (type, amount) in ((DailyMissionType, int)[])
-            [(Complete_x_levels, 3), (Collect_x_Hairs, 60), (Activate_Fever_Mode_once, 1), (Watch_an_AD, 1)])
-            Scenes.Find<NewDailyMissionPanel>()!.ProgressMadedOn(type, amount);
-        game.ConfirmMissions();
+        DoTheFirstDay(game);
 
         Assert.Equal((1, 5), (CurrentDay, DoneCount));
 
@@ -52,6 +48,22 @@ public class MissionTests
             game.Tap("Claim day");
         Assert.Equal((money, true), (PrefManager.GetMoney, GetDayRewardClaimed(0)));
         Assert.True(game.Shows("CLAIMED"));
+    }
+
+    // A clock put a month on wipes the week's claims as any later week does; put right again, she claims the days that
+    // are now unclaimed once more. The week after that is a new one all the same, whose days are hers to claim.
+    [Scenario]
+    public void A_clock_put_a_month_on_and_right_again_leaves_the_next_week_to_claim()
+    {
+        using var game = Game.Start(
+            date: Headless.DefaultDate.AddDays(7),
+            options: EarlierLaunch.Play(FinishFirstDayAndQuit, LookAMonthOn, ClaimTheFirstDayAgain));
+        var money = PrefManager.GetMoney;
+        DoTheFirstDay(game);
+
+        Assert.Equal((1, 5, false), (CurrentDay, DoneCount, GetDayRewardClaimed(0)));
+        game.Tap("Claim day");
+        Assert.Equal(1500, PrefManager.GetMoney - money);
     }
 
     [Scenario]
@@ -307,6 +319,30 @@ public class MissionTests
         using var game = Game.Start(date: Headless.DefaultDate.AddDays(-1), options: EarlierLaunch.Options);
         game.OpenMissions();
         Assert.Equal(7, CurrentDay);
+    }
+
+    private static void LookAMonthOn()
+    {
+        using var game = Game.Start(date: Headless.DefaultDate.AddDays(30), options: EarlierLaunch.Options);
+        game.OpenMissions();
+        Assert.Equal((3, false), (CurrentDay, GetDayRewardClaimed(0)));
+    }
+
+    private static void ClaimTheFirstDayAgain()
+    {
+        using var game = Game.Start(options: EarlierLaunch.Options);
+        DoTheFirstDay(game);
+        game.Tap("Claim day");
+    }
+
+    // The first day's missions done as she plays them, and each confirmed.
+    private static void DoTheFirstDay(Game game)
+    {
+        game.OpenMissions();
+        foreach (var (type, amount) in ((DailyMissionType, int)[])
+            [(Complete_x_levels, 3), (Collect_x_Hairs, 60), (Activate_Fever_Mode_once, 1), (Watch_an_AD, 1)])
+            Scenes.Find<NewDailyMissionPanel>()!.ProgressMadedOn(type, amount);
+        game.ConfirmMissions();
     }
 
     private static void FinishFirstDayAndQuit()

@@ -48,11 +48,15 @@ public static partial class DailyMissionsPrefManager
         var start = DataUtility.DailyMissionEndTime.AddDays(-_rewards.Length);
 
         // A cycle that follows the last one has its own rewards to give. One that is merely extended has not, nor one
-        // that a clock put back has returned to: the start saved is the latest, so no cycle begins twice.
+        // that a clock put back has returned to: the start saved is the latest, so no cycle begins twice. But a cycle
+        // that has begun since the last launch, a whole cycle before the latest, is new too: the latest was a clock put
+        // on, and the cycles count from this one again.
         var latest = TryReadDate(StartDateKey);
-        if (latest == null || start > latest)
+        var cycle = TimeSpan.FromDays(_rewards.Length);
+        var afterClockPutOn = latest - start >= cycle && start > TryReadDate(LastDateKey);
+        if (latest == null || start > latest || afterClockPutOn)
         {
-            if (start - latest >= TimeSpan.FromDays(_rewards.Length))
+            if (start - latest >= cycle || afterClockPutOn)
                 ForgetCycleClaims();
             StartDate = start;
         }
