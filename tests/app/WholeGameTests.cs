@@ -93,6 +93,17 @@ public sealed class WholeGameTests
         Assert.DoesNotContain(second.Lines, texts => texts.Contains("damaged", StringComparison.Ordinal));
     }
 
+    // Saving fails here before the menu is built, while the splash still covers it.
+    [Scenario]
+    public void Saving_that_failed_before_the_menu_is_told_on_the_menu_once_the_splash_has_gone()
+    {
+        const string Told = "Your progress can't be saved.";
+        var shown = Launch(nameof(FailToSaveAndReadTheMenu), Scratch.Folder()).Result;
+
+        Assert.Equal("", shown.Errors);
+        Assert.Equal([Told, "", ""], shown.Lines.Select(texts => texts.Contains(Told, StringComparison.Ordinal) ? Told : ""));
+    }
+
     [Scenario]
     public void A_recording_of_a_run_has_no_silence_clipping_or_clicks_and_the_settings_silence_it()
     {
@@ -175,9 +186,19 @@ public sealed class WholeGameTests
     }
 
     // What the menu shows half a second after it appears, three seconds later, and seven seconds after that, a line each.
-    private static void StartAndReadTheMenu()
+    private static void StartAndReadTheMenu() => ReadTheMenu(prepare: null);
+
+    // As above, with a disk that takes no more of the save from before the game scene loads.
+    private static void FailToSaveAndReadTheMenu() => ReadTheMenu(prepare: _ =>
     {
-        using var game = Game.Start(language: Environment.GetEnvironmentVariable(LanguageVariable)!,
+        PrefsTests.RoomLeft(false);
+        for (int row = 0; row < 4; row++)
+            Prefs.SetString($"page {row}", new string('x', 10_000));
+    });
+
+    private static void ReadTheMenu(Action<Game>? prepare)
+    {
+        using var game = Game.Start(language: Environment.GetEnvironmentVariable(LanguageVariable)!, prepare: prepare,
             options: new LaunchOptions { Data = Environment.GetEnvironmentVariable(FolderVariable)! });
         foreach (float wait in new[] { 0.5f, 3, 7 })
         {

@@ -117,7 +117,7 @@ public sealed class PrefsTests
     }
 
     // A file that may not grow fails as a full disk does.
-    private static void RoomLeft(bool room)
+    internal static void RoomLeft(bool room)
     {
         using var command = Prefs.Database!.Connection.CreateCommand();
         command.CommandText = room ? "PRAGMA max_page_count = 1073741823" : "PRAGMA max_page_count = 1";

@@ -51,7 +51,7 @@ public sealed partial class UIManager : Component
         if (Prefs.IsFailing)
             TellSavingStopped();
         if (Prefs.DamagedSaveKeptAs is { } kept)
-            StartRoutine(TellSaveSetAside(kept));
+            TellSaveSetAside(kept);
     }
 
     public void ShowBoosterUpgradePanel() => Open(_boosterUpgradePanelController);
@@ -96,14 +96,18 @@ public sealed partial class UIManager : Component
     protected override void OnDestroy() => Prefs.StoppedSaving -= TellSavingStopped;
 
     // Everything earned is kept meanwhile, and saved as soon as the disk takes it.
-    private void TellSavingStopped() => ShowMessage(CorvUtil.CANNOT_SAVE_TEXT);
+    private void TellSavingStopped() => StartRoutine(OnceTheSplashIsGone(() => ShowMessage(CorvUtil.CANNOT_SAVE_TEXT)));
 
-    // Once the splash has gone, so that she reads it on the menu; the next launch opens the new save and says nothing.
-    private IEnumerator<Wait> TellSaveSetAside(string kept)
+    // The next launch opens the new save and says nothing.
+    private void TellSaveSetAside(string kept) => StartRoutine(OnceTheSplashIsGone(() =>
+        ShowMessage(CorvUtil.SAVE_SET_ASIDE_TEXT.Replace("{0}", kept, StringComparison.Ordinal), seconds: ReadingSeconds)));
+
+    // A notice from before the menu could be seen waits for the splash to go, so that she reads it on the menu.
+    private static IEnumerator<Wait> OnceTheSplashIsGone(Action tell)
     {
         while (Scenes.Find<LoadingScreen>() != null)
             yield return Wait.Frame;
-        ShowMessage(CorvUtil.SAVE_SET_ASIDE_TEXT.Replace("{0}", kept, StringComparison.Ordinal), seconds: ReadingSeconds);
+        tell();
     }
 
     /// <summary>Opens the shop on the game's behalf, so no tap is reported.</summary>
