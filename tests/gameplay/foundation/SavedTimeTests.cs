@@ -23,6 +23,8 @@ public sealed class SavedTimeTests
     [InlineData("PreviousLbClaimedTime", "9223372036854775807")]
     [InlineData("DailyMissionsStartDateKey", "soon")]
     [InlineData("DailyMissionsLastDateKey", "soon")]
+    [InlineData("TotalTimeSpentInApp", "soon")]
+    [InlineData("halvorix_counted_day", "soon")]
     public void A_saved_time_that_does_not_read_counts_as_missing_is_logged_once_and_its_feature_goes_on(
         string key, string stored)
     {
@@ -76,6 +78,13 @@ public sealed class SavedTimeTests
                 game.OpenMissions();
                 Assert.Equal(1, DailyMissionsPrefManager.CurrentDay);
                 break;
+            case "TotalTimeSpentInApp":
+                Assert.Equal(60, PrefManager.TotalTimeSpentInApp);
+                break;
+            case "halvorix_counted_day":
+                Assert.Equal(1, MetaDataUtils.GetInstance().Count(MetaDataUtils.DailySessionCount));
+                Assert.Equal(DateOnly.FromDateTime(WallClock.UtcNow).DayNumber, Prefs.GetInt(key));
+                break;
             default:
                 for (var i = 0; i < 3; i++)
                     _ = Read(key);
@@ -91,6 +100,8 @@ public sealed class SavedTimeTests
         "PreviousLbClaimedTime" => PrefManager.PreviousLbClaimedTime,
         "DailyMissionsStartDateKey" => DailyMissionsPrefManager.StartDate,
         "DailyMissionsLastDateKey" => DailyMissionsPrefManager.LastInitializedTime,
+        "TotalTimeSpentInApp" => PrefManager.TotalTimeSpentInApp,
+        "halvorix_counted_day" => MetaDataUtils.GetInstance().Count(key),
         _ => throw new ArgumentException($"{key} is not a saved time"),
     };
 

@@ -72,7 +72,7 @@ public static partial class PrefManager
     /// <summary>In seconds.</summary>
     public static int TotalTimeSpentInApp
     {
-        get => Prefs.GetInt("TotalTimeSpentInApp", 0);
+        get => Saved.WholeTime("TotalTimeSpentInApp", 0);
         set => Prefs.SetInt("TotalTimeSpentInApp", value);
     }
 

@@ -46,6 +46,17 @@ public static class Saved
                 : Unreadable(key, text, fallback);
     }
 
+    /// <summary>A stored whole number of seconds or days. Another kind of value counts as missing.</summary>
+    public static int WholeTime(string key, int fallback)
+    {
+        // Only a whole number answers the same whatever the fallback.
+        if (!Prefs.Has(key) || Prefs.GetInt(key, 0) == Prefs.GetInt(key, 1))
+            return Prefs.GetInt(key, fallback);
+
+        var text = Prefs.GetString(key, Prefs.GetFloat(key, 0).ToString(Invariant));
+        return Unreadable(key, text, fallback);
+    }
+
     /// <summary>A stored moment as whole seconds since 1970.</summary>
     public static uint UnixSeconds(string key, uint fallback)
     {

@@ -41,7 +41,7 @@ public sealed class MetaDataUtils
         Saved.Add(1, TotalSessionCount);
 
         var today = DateOnly.FromDateTime(WallClock.UtcNow).DayNumber;
-        Prefs.SetInt(DailySessionCount, Count(CountedDay) == today ? Count(DailySessionCount) + 1 : 1);
+        Prefs.SetInt(DailySessionCount, Saved.WholeTime(CountedDay, 0) == today ? Count(DailySessionCount) + 1 : 1);
         Prefs.SetInt(CountedDay, today);
     }
 
