@@ -49,13 +49,14 @@ public static class RealTimeLoop
     }
 
     // Minimised, the game stands still like an app in the background, and only listens for its return. Its countdowns
-    // and the date go on.
+    // and the date go on, and what could not be saved is still written as soon as it can be.
     private static void StepUnlessMinimised()
     {
         if (GameLoop.IsMinimised)
         {
             InputFeed.Deliver();
             GameTime.PassWithoutFrames(1.0 / GameTime.FramesPerSecond);
+            Prefs.WriteUnsavedWhenDue();
         }
         else
         {

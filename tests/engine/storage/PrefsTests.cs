@@ -88,6 +88,29 @@ public sealed class PrefsTests
     }
 
     [Scenario]
+    public void A_save_let_go_while_the_window_is_minimised_is_written_before_it_returns()
+    {
+        Headless.Start(data: _folder);
+        using var other = new AnotherProgram(_folder);
+        other.Hold();
+        Prefs.SetInt("Money", 70);
+        GameLoop.SetMinimised(true);
+        RunFor(0.5);
+        Assert.Null(other.Stored("Money"));
+
+        other.LetGo();
+        RunFor(1.5);
+        Assert.Equal((true, 70L), (GameLoop.IsMinimised, other.Stored("Money")));
+
+        // The window's own loop, on the machine's clock.
+        static void RunFor(double seconds)
+        {
+            var clock = Stopwatch.StartNew();
+            RealTimeLoop.RunUntil(new HeadlessHost(), () => clock.Elapsed.TotalSeconds >= seconds);
+        }
+    }
+
+    [Scenario]
     public void A_full_disk_keeps_every_change_says_so_once_and_writes_them_all_when_there_is_room()
     {
         Headless.Start(data: _folder);
