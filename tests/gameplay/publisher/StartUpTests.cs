@@ -89,9 +89,12 @@ public class StartUpTests
     [InlineData("CACHED_OPEN_RESPONSE", false)]
     [InlineData("HALVORIX_REMOTE_CONFIG_DATA", true)]
     [InlineData("Time_Spend", false)]
+    [InlineData("service/served-keys.json", false)]
+    [InlineData("service/served-keys.json", true)]
     public void A_file_of_the_publisher_that_cannot_be_written_is_logged_once_and_the_game_goes_on(string name, bool full)
     {
         string folder = Scratch.Folder();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, name))!);
         if (full)
             File.CreateSymbolicLink(Path.Combine(folder, name + ".new"), "/dev/full");
         else
@@ -106,7 +109,8 @@ public class StartUpTests
 
         Assert.True(game.OnMenu);
         Assert.Single(game.Log, entry => entry.Kind == LogKind.Warning && entry.Message.StartsWith($"{name} cannot be written"));
-        Assert.Empty(Directory.GetFileSystemEntries(folder, "*.new"));
+        Assert.DoesNotContain(game.Log, entry => entry.Kind == LogKind.Exception);
+        Assert.Empty(Directory.GetFileSystemEntries(folder, "*.new", SearchOption.AllDirectories));
     }
 
     [Theory]

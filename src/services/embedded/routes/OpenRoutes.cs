@@ -62,8 +62,9 @@ public sealed class OpenRoutes
     {
         var earlier = ServiceFiles.Load<string[]>(ServedKeysFile) ?? [];
         string[] keys = [.. earlier.OfType<string>().Union(_service.Settings.Keys)];
+        // Without the record, a key withdrawn later would not be sent as null, but today's answer is whole.
         if (keys.Length != earlier.Length)
-            ServiceFiles.Save(ServedKeysFile, keys);
+            ServiceFiles.SaveIfItCan(ServedKeysFile, keys);
         return keys;
     }
 }
