@@ -25,6 +25,7 @@ internal static class Program
         using var launch = new Launch(options, chosen => DesktopHost.Open(chosen.WindowSize));
         using var interrupted = QuitOn(PosixSignal.SIGINT);
         using var terminated = QuitOn(PosixSignal.SIGTERM);
+        using var hungUp = QuitOn(PosixSignal.SIGHUP);
         try
         {
             launch.Begin();
@@ -39,7 +40,8 @@ internal static class Program
         }
     }
 
-    // Asked to stop from outside, the game closes as it does by its window's button, and so gets to save.
+    // Asked to stop from outside, the game closes as it does by its window's button, and so gets to save: so too when the
+    // terminal that started it is closed and hangs up on it.
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, request =>
     {
         request.Cancel = true;
