@@ -39,4 +39,22 @@ public sealed class BoosterUpgradeTests
         Assert.Equal((100, 2, true), (PrefManager.GetMoney, game.Saved.Int("X2BoosterLevel"), game.Shows("MAX")));
         Assert.False(game.Ads.IsShowing);
     }
+
+    // The second click of a double-click lands while the card still bounces from the first.
+    [Scenario]
+    [InlineData("Card x2", "X2BoosterLevel", 0.07f)]
+    [InlineData("Card x2", "X2BoosterLevel", 0.25f)]
+    [InlineData("Card magnet", "MagnetBoosterLevel", 0.25f)]
+    public void A_double_click_on_a_card_buys_one_level(string card, string key, float gap)
+    {
+        using var game = Game.Start(
+            saved: new() { [CorvUtil.PKEY_MONEY] = 2000 },
+            remote: new() { ["new_booster_logic_active"] = "true", ["upgrade_prices"] = "500,1500" });
+        game.DoubleClick(card, gap);
+        game.Wait(1);
+        Assert.Equal((1500, 1, GameStatus.MainPanel), (PrefManager.GetMoney, game.Saved.Int(key), game.Status));
+
+        game.Tap(card);
+        Assert.Equal((0, 2), (PrefManager.GetMoney, game.Saved.Int(key)));
+    }
 }

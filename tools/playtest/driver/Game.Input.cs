@@ -43,6 +43,21 @@ public sealed partial class Game
         Release(button);
     }
 
+    /// <summary>Two quick clicks on one spot, the second pressed that many seconds after the first.</summary>
+    public void DoubleClick(Vector2 position, float gap)
+    {
+        Tap(position);
+        Step(Math.Max(0, (int)MathF.Round(gap * GameTime.FramesPerSecond) - 2));
+        Tap(position);
+    }
+
+    /// <summary>Double-clicks where the button is, once it can be reached.</summary>
+    public void DoubleClick(string nameOrText, float gap)
+    {
+        Until(() => CanTap(nameOrText), 10, $"a button \"{nameOrText}\"");
+        DoubleClick(CanvasProbe.TapPoint(Button(nameOrText)!)!.Value, gap);
+    }
+
     public void Press(Vector2 position, MouseButton button = MouseButton.Left)
     {
         InputFeed.MovePointer(position);

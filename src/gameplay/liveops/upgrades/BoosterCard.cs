@@ -49,7 +49,12 @@ public sealed class BoosterCard : Component
 
     public void Hide() => Object.SetActive(false);
 
-    protected override void OnEnable() => PrefManager.OnMoneyChanged += Refresh;
+    protected override void OnEnable()
+    {
+        // A bounce cut short by the card's hiding never got to free the button.
+        _button.Interactable = true;
+        PrefManager.OnMoneyChanged += Refresh;
+    }
 
     protected override void OnDisable() => PrefManager.OnMoneyChanged -= Refresh;
 
@@ -96,12 +101,15 @@ public sealed class BoosterCard : Component
     private Dictionary<string, object> Details(int level) =>
         new() { ["booster_type"] = Type.ToString(), ["booster_level"] = level };
 
+    // The button takes no tap until the card has bounced back, so that a double-click buys one level.
     private void Bounce()
     {
+        _button.Interactable = false;
         _scaleTween?.Kill();
         _scaleTween = Tweens.Sequence()
             .Append(Transform.TweenScale(Transform.LocalScale.X * SquashScale, SquashSeconds).Ease(Ease.OutSine))
             .Append(Transform.TweenScale(SwellScale, SwellSeconds).Ease(Ease.InOutSine))
-            .Append(Transform.TweenScale(1, SwellSeconds).Ease(Ease.OutSine));
+            .Append(Transform.TweenScale(1, SwellSeconds).Ease(Ease.OutSine))
+            .AppendCall(() => _button.Interactable = true);
     }
 }
