@@ -15,6 +15,7 @@ public sealed class Launch : IDisposable
         Options = options;
         var settings = ConfigFile.Read(options.Config);
         DataFolder.Check(options.Data);
+        Fonts.Require();
         Host = openHost(options);
         try
         {

@@ -5,7 +5,10 @@ namespace Curlquest.Tests;
 
 public sealed class RefusalTests
 {
-    /// <param name="display">Null for none; otherwise there is one, and this is a setting for it, if it is not empty.</param>
+    /// <param name="display">
+    /// Null for none; otherwise there is one, and this is a setting for it, if it is not empty. A setting that names a
+    /// file of the folder is given its full path.
+    /// </param>
     [Scenario]
     [InlineData("--colour red", "--colour", null)]
     [InlineData("--size huge", "--size", null)]
@@ -17,6 +20,7 @@ public sealed class RefusalTests
     [InlineData("--config broken.json", "broken.json", null)]
     [InlineData("--size 540x960", "display", null)]
     [InlineData("--size 540x960", "OpenGL 3.3", "MESA_GL_VERSION_OVERRIDE=3.0")]
+    [InlineData("--size 540x960", "needs a font", "FONTCONFIG_FILE=no fonts.conf")]
     [InlineData("--data notes.txt", "The data folder", null)]
     [InlineData("--data notes.txt", "notes.txt cannot be written to", "")]
     [InlineData("--data notes.txt/inside", "notes.txt/inside cannot be written to", "")]
@@ -36,6 +40,8 @@ public sealed class RefusalTests
         Directory.CreateDirectory(Path.Combine(folder, "protected"));
         File.WriteAllText(Path.Combine(folder, "protected", "prefs.db"), "");
         File.SetAttributes(Path.Combine(folder, "protected", "prefs.db"), FileAttributes.ReadOnly);
+        string noFonts = Directory.CreateDirectory(Path.Combine(Scratch.Folder(), "no fonts")).FullName;
+        File.WriteAllText(Path.Combine(folder, "no fonts.conf"), $"<fontconfig><dir>{noFonts}</dir></fontconfig>");
         DataFolder.Open(Path.Combine(folder, "held"));
         string[] arguments = options.Split(' ');
         var command = AsAPlayer(Child.Command(typeof(Launch).Assembly,
@@ -46,7 +52,7 @@ public sealed class RefusalTests
         if (display != null)
             command.Environment["DISPLAY"] = VirtualDisplay.Start();
         if (display?.Split('=') is [var name, var value])
-            command.Environment[name] = value;
+            command.Environment[name] = File.Exists(Path.Combine(folder, value)) ? Path.Combine(folder, value) : value;
         var before = Everything(folder);
 
         using var game = Process.Start(command)!;

@@ -26,6 +26,16 @@ internal sealed class FontFace
 
     public bool Has(int character) => _font.ContainsGlyph(character);
 
+    /// <summary>False for the empty face that the system offers when it has none.</summary>
+    public bool HasFile
+    {
+        get
+        {
+            using var file = _font.Typeface.OpenStream();
+            return file != null;
+        }
+    }
+
     /// <summary>Shapes a stretch of text at font size 1, with its glyphs in order from left to right.</summary>
     public (ShapedGlyph[] Glyphs, float Width) Shape(string text, int start, int length, bool rightToLeft)
     {

@@ -18,6 +18,16 @@ public static class Fonts
     /// <summary>The language being shown, such as "ja": Chinese and Japanese draw some shared characters differently.</summary>
     public static string Language { get; set; } = "en";
 
+    /// <exception cref="StartupException">
+    /// The system has no face to write with, as a machine with no fonts installed: what it offers then has no file
+    /// behind it, and no text could be shaped.
+    /// </exception>
+    public static void Require()
+    {
+        if (!Main.HasFile)
+            throw new StartupException("Curlquest needs a font to write with, and this machine has none installed.");
+    }
+
     internal static FontFace Main => field ??=
         RoundedFamilies.Select(Family).FirstOrDefault(face => face != null) ?? new FontFace(SKTypeface.Default);
 
