@@ -1,4 +1,5 @@
-# What ./play, ./playtest and ./check share. They set $root first.
+# What ./play, ./playtest and ./check share. They set $root first, to the checkout as it really lies: reached through a
+# link, the build would see one path and the restore another.
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
