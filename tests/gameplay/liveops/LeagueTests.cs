@@ -83,6 +83,19 @@ public sealed class LeagueTests
         Assert.True(game.CanTap(Collect));
     }
 
+    // A machine with no clock battery and no network wakes up in the first days of 1970, before the first Monday.
+    [Scenario]
+    [InlineData("1969-12-30T00:00:05", "5d : 23h")]
+    [InlineData("1970-01-01T00:00:05", "3d : 23h")]
+    [InlineData("1970-01-04T00:00:05", "23:59:")]
+    [InlineData("2027-01-06T00:00:05", "4d : 23h")]
+    public void The_menu_counts_down_to_the_end_of_the_week_that_the_clock_is_in(string now, string shown)
+    {
+        using var game = Start(date: DateTime.Parse(now, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal));
+        game.Until(() => game.Shows(shown), seconds: 5);
+        Assert.InRange(LeaderboardPanelController.TimeRemaining, 0, TimeSpan.FromDays(7).TotalSeconds);
+    }
+
     [Scenario]
     public void A_pretended_week_keeps_the_mark_of_the_last_real_one()
     {

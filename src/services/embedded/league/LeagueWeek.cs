@@ -5,7 +5,8 @@ public readonly record struct LeagueWeek(int Number)
 {
     private static readonly DateTime FirstMonday = new(1970, 1, 5, 0, 0, 0, DateTimeKind.Utc);
 
-    public static LeagueWeek Current => new((WallClock.UtcNow - FirstMonday).Days / 7);
+    // Rounded down, so that a clock before the first Monday, as on a machine that wakes in 1970, is in the week before.
+    public static LeagueWeek Current => new((int)Math.Floor((WallClock.UtcNow - FirstMonday).TotalDays / 7));
 
     /// <summary>Its end, in seconds since 1970.</summary>
     public uint ResetTime => (uint)(Start.AddDays(7) - DateTime.UnixEpoch).TotalSeconds;
