@@ -91,10 +91,13 @@ public sealed class WindowTests
         Headless.Start();
         using var host = DesktopHost.Open((300, 400), sound: false);
         string window = Desktop("search --sync --onlyvisible --name ^Curlquest$"), root = Desktop("search --maxdepth 0 --name ^$");
-        List<TouchPhase> Play(string actions)
+        // In one frame, as in a slow one, the game looks only once all of it has been done.
+        List<TouchPhase> Play(string actions, bool inOneFrame = false)
         {
             var phases = new List<TouchPhase>();
-            var played = Task.Run(() => Desktop(string.Format(actions, window, root)));
+            if (inOneFrame)
+                Desktop(string.Format(actions, window, root));
+            var played = inOneFrame ? Task.CompletedTask : Task.Run(() => Desktop(string.Format(actions, window, root)));
             for (var after = Stopwatch.StartNew(); !played.IsCompleted || after.Elapsed.TotalSeconds < 0.5; Thread.Sleep(5))
             {
                 if (!played.IsCompleted)
@@ -109,7 +112,8 @@ public sealed class WindowTests
         Play("windowmove --sync {0} 0 0 windowfocus --sync {0} mousemove 150 200");
         void HoldAndLetGoAway()
         {
-            Play("mousemove 150 200 mousedown 1");
+            // Back from outside, she presses a moment after the pointer is in.
+            Play("mousemove 150 200 sleep 0.2 mousedown 1");
             Assert.True(Pointer.Held, "The hold before going away was not seen");
             Play(away);
             Assert.False(Pointer.Held, $"Still held after {away}");
@@ -121,13 +125,20 @@ public sealed class WindowTests
         Assert.True(click.Contains(TouchPhase.Began) && click.Contains(TouchPhase.Ended) && !Pointer.Held,
             $"A click gave {string.Join(", ", click.Distinct())}");
 
-        HoldAndLetGoAway();
-        var fromOutside = Play("mousemove --sync 800 800 sleep 0.2 mousedown 1 sleep 0.2 mousemove 150 200 sleep 0.3 mouseup 1");
-        Assert.False(fromOutside.Contains(TouchPhase.Began), "A press that began outside the window started a hold");
-        Play("mousedown 1");
-        Assert.True(Pointer.Held, "The first press back in the window was lost");
-        Play("mousemove --sync 800 800 sleep 0.2 mouseup 1");
-        Assert.False(Pointer.Held, "A hold let go outside the window was kept");
+        // Far off over a few frames, or just beside the window and back within one.
+        foreach (var (dragIn, inOneFrame) in (ReadOnlySpan<(string, bool)>)[
+            ("mousemove --sync 800 800 sleep 0.2 mousedown 1 sleep 0.2 mousemove 150 200", false),
+            ("mousemove --sync 320 200 mousedown 1 sleep 0.1 mousemove --sync 150 200", true)])
+        {
+            HoldAndLetGoAway();
+            var fromOutside = Play(dragIn, inOneFrame).Concat(Play("sleep 0.3 mouseup 1")).ToList();
+            Assert.True(!fromOutside.Contains(TouchPhase.Began) && !fromOutside.Contains(TouchPhase.Ended),
+                $"A press that began outside the window{(inOneFrame ? " and came in within one frame" : "")} gave {string.Join(", ", fromOutside.Distinct())}");
+            Play("mousedown 1");
+            Assert.True(Pointer.Held, "The first press back in the window was lost");
+            Play("mousemove --sync 800 800 sleep 0.2 mouseup 1");
+            Assert.False(Pointer.Held, "A hold let go outside the window was kept");
+        }
     }
 
     // Where Wayland's libraries are installed, SDL tries them before X unless told otherwise; without a runtime folder

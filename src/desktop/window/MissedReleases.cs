@@ -40,6 +40,12 @@ internal sealed class MissedReleases(GameWindow window, MissedReleases.Report re
     /// <summary>To be called when the game lets go of every button: when the window loses focus or is minimised.</summary>
     public void LetGo() => (_held, _caught) = (0, 0);
 
+    /// <summary>
+    /// To be called when the pointer leaves the window: however soon it is back, a press may have begun outside before the
+    /// next look.
+    /// </summary>
+    public void PointerLeft() => _pointedAtBefore = false;
+
     /// <summary>Whether SDL reports the release of a press that it swallowed: a click quicker than a look.</summary>
     public bool SwallowedThePressOf(SDLButton button) => (_missed & Mask(button)) != 0;
 
@@ -58,7 +64,8 @@ internal sealed class MissedReleases(GameWindow window, MissedReleases.Report re
         var pointedAt = window.HasPointer;
         var released = _caught & ~down;
 
-        // A press that began outside, on a window that nobody listens to, may be dragged in between two looks.
+        // A press that began outside, on a window that nobody listens to, may be dragged in before the next look, or
+        // between the two looks after it.
         var pressed = pointedAt && _pointedAtBefore ? _missed & down : 0;
         foreach (var button in Buttons)
         {

@@ -83,6 +83,9 @@ internal sealed class WindowEvents
                 if (next.Type == SDL_EVENT_WINDOW_MINIMIZED)
                     _missed.LetGo();
                 break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                _missed.PointerLeft();
+                break;
             case SDL_EVENT_MOUSE_MOTION:
                 InputFeed.MovePointer(_window.ToPixels(next.motion.x, next.motion.y));
                 break;
