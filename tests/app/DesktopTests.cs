@@ -37,6 +37,54 @@ public sealed class DesktopTests
         Assert.True(File.Exists(Path.Combine(_folder, HalvorixCore.QUEUE_DATA_FILE)), "The unsent queue was not written");
     }
 
+    // The graphics driver keeps the shaders that it compiles in the user's cache folder too, and writes part of them
+    // through a mapped file, which a full disk turns into a crash. The game's own cache copes with a full disk.
+    [Scenario]
+    [InlineData(256, 1)]
+    [InlineData(null, 0)]
+    public void A_cache_folder_on_a_full_disk_costs_only_the_drivers_compiled_shaders_and_says_so_once(
+        int? diskKilobytes, int said)
+    {
+        string cache = Scratch.Folder();
+        var game = Child.Command(typeof(Launch).Assembly, "--data", _folder, "--size", "300x400", "--language", "en");
+        var command = diskKilobytes == null ? game : new ProcessStartInfo("unshare",
+            ["--user", "--map-root-user", "--mount", "sh", "-c",
+                "mount -t tmpfs -o size=\"$1\"k tmpfs \"$0\" && shift && exec \"$@\"",
+                cache, $"{diskKilobytes}", game.FileName, .. game.ArgumentList])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (string setting in (string[])["MESA_SHADER_CACHE_DISABLE", "MESA_GLSL_CACHE_DISABLE",
+                     "MESA_SHADER_CACHE_DIR", "MESA_GLSL_CACHE_DIR"])
+            command.Environment.Remove(setting);
+        command.Environment["XDG_CACHE_HOME"] = cache;
+        command.Environment["DISPLAY"] = _display;
+        using var playing = Process.Start(command)!;
+        try
+        {
+            // By then the first level has been drawn for a while, with every shader that it needs.
+            for (var clock = Stopwatch.StartNew(); !Logged().Contains("Sampled Average FPS"); Thread.Sleep(100))
+                Assert.True(clock.Elapsed.TotalMinutes < 3 && !playing.HasExited, Ended(playing));
+            Process.Start("kill", $"-TERM {playing.Id}").WaitForExit();
+            Assert.True(playing.WaitForExit(TimeSpan.FromSeconds(30)), "Still open 30 s after SIGTERM");
+        }
+        finally
+        {
+            playing.Kill();
+        }
+
+        Assert.Equal(0, playing.ExitCode);
+        Assert.Equal(said, Logged().Split('\n').Count(line => line.Contains("keeps no compiled shaders")));
+        if (diskKilobytes == null)
+            Assert.NotEmpty(Directory.GetFiles(Path.Combine(cache, "mesa_shader_cache"), "*", SearchOption.AllDirectories));
+    }
+
+    private string Logged() => Text(Path.Combine(_folder, "game.log"));
+
+    private static string Ended(Process game) =>
+        game.HasExited ? $"The game ended with exit {game.ExitCode}" : "The menu's level was not drawn in 3 minutes";
+
     private bool Heard(string name) => Directory.GetFiles(_folder, "*", SearchOption.AllDirectories)
         .Any(file => !file.EndsWith(".db", StringComparison.Ordinal) && Text(file).Contains($"\"{name}\""));
 

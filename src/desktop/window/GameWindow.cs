@@ -31,6 +31,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public static GameWindow Open((int Width, int Height)? size)
     {
+        ShaderCache.TurnOffWhereThereIsNoRoom();
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
