@@ -1,3 +1,4 @@
+using System.Globalization;
 using Curlquest.Services;
 using static Curlquest.Gameplay.DailyMissionsPrefManager;
 using static Curlquest.Gameplay.DailyMissionType;
@@ -312,6 +313,37 @@ public class MissionTests
         using var game = Game.Start(saved, config: null);
 
         Assert.DoesNotContain(Prefs.Keys, key => key.Contains("DailyMission", StringComparison.Ordinal));
+    }
+
+    // The missions keep their days in the device's own way of writing a date, but the calendar of Saudi Arabia ends in
+    // November 2077: a date past it is kept in the invariant way, and said once.
+    [Scenario]
+    [InlineData("ar-SA", "2077-11-20", "")]
+    [InlineData("ar-SA", "2026-12-28", "ar-SA")]
+    [InlineData("de-DE", "2077-11-20", "de-DE")]
+    public void The_missions_open_on_a_day_that_the_devices_calendar_cannot_write(string device, string today, string writtenIn)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(device);
+        var now = DateTime.Parse(today, CultureInfo.InvariantCulture).AddHours(12);
+        var remote = new Dictionary<string, string>
+        {
+            ["daily_mission_active_v2"] = "true",
+            ["halloween_end_time"] = now.AddDays(5).ToString("dd'/'MM'/'yyyy", CultureInfo.InvariantCulture),
+        };
+        using var game = Game.Start(Game.MissionProgress(), remote, config: null, date: now);
+        game.OpenMissions();
+        Scenes.Load(CorvUtil.MAIN_SCENE);
+        game.Until(() => game.OnMenu);
+        game.OpenMissions();
+
+        var form = CultureInfo.GetCultureInfo(writtenIn);
+        var (start, last) = (now.Date.AddDays(-2), now.Date);
+        Assert.Equal((3, start, last), (CurrentDay, StartDate, LastInitializedTime));
+        Assert.Equal(
+            (start.ToString(form), last.ToString(form)),
+            (Prefs.GetString("DailyMissionsStartDateKey"), Prefs.GetString("DailyMissionsLastDateKey")));
+        Assert.Equal(writtenIn == "" ? 1 : 0, game.Log.Count(entry => entry.Message.Contains("invariant", StringComparison.Ordinal)));
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("does not read", StringComparison.Ordinal));
     }
 
     private static void LookTheDayBefore()

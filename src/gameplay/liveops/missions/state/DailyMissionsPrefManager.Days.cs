@@ -96,7 +96,8 @@ public static partial class DailyMissionsPrefManager
         LastInitializedTime = now;
     }
 
-    // Unlike every other saved date, these two are kept in the device's own way of writing one.
+    // Unlike every other saved date, these two are kept in the device's own way of writing one. A date that the device's
+    // calendar cannot write, as that of Saudi Arabia cannot after November 2077, is kept in the invariant way instead.
     private static DateTime ReadDate(string key) => TryReadDate(key) ?? KestraTime.Instance.NowDateTime;
 
     // Nothing for a date that is missing, or that does not read, which is said once.
@@ -105,10 +106,31 @@ public static partial class DailyMissionsPrefManager
         var text = Prefs.GetString(key);
         if (DateTime.TryParse(text, CultureInfo.CurrentCulture, out var date))
             return date;
+        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, out date) && !Writable(date))
+            return date;
 
         return Prefs.Has(key) ? Saved.Unreadable<DateTime?>(key, text, null) : null;
     }
 
     private static void WriteDate(string key, DateTime date) =>
-        Prefs.SetString(key, date.ToString(CultureInfo.CurrentCulture));
+        Prefs.SetString(key, date.ToString(Writable(date) ? CultureInfo.CurrentCulture : CultureInfo.InvariantCulture));
+
+    private static bool _saidUnwritable;
+
+    private static bool Writable(DateTime date)
+    {
+        var calendar = CultureInfo.CurrentCulture.DateTimeFormat.Calendar;
+        if (date >= calendar.MinSupportedDateTime && date <= calendar.MaxSupportedDateTime)
+            return true;
+
+        if (!_saidUnwritable)
+        {
+            _saidUnwritable = true;
+            var day = date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+            EngineLog.Info($"The calendar of {CultureInfo.CurrentCulture.Name} cannot write {day}: "
+                + "the daily missions keep their dates in the invariant way.");
+        }
+
+        return false;
+    }
 }
