@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Curlquest.App;
+using Curlquest.Desktop;
 
 namespace Curlquest.Tests;
 
 /// <summary>The game among the desktop's other programs: how it is closed from outside, named, shown and sized.</summary>
-public sealed class DesktopTests
+public sealed partial class DesktopTests
 {
     private readonly string _folder = Scratch.Folder();
     private readonly string _display = VirtualDisplay.Start();
@@ -85,8 +87,46 @@ public sealed class DesktopTests
     private static string Ended(Process game) =>
         game.HasExited ? $"The game ended with exit {game.ExitCode}" : "The menu's level was not drawn in 3 minutes";
 
+    [Scenario]
+    public void The_desktop_files_the_window_under_the_games_name_with_the_heroine_as_its_icon()
+    {
+        VirtualDisplay.Use(_display);
+        Headless.Start();
+        using var host = DesktopHost.Open((300, 400), sound: false);
+        string window = Desktop("search --sync --onlyvisible --name ^Curlquest$");
+
+        Assert.Equal("WM_CLASS(STRING) = \"Curlquest\", \"Curlquest\"", Desktop($"-id {window} WM_CLASS", "xprop"));
+        var icon = Numbers().Matches(Desktop($"-id {window} -f _NET_WM_ICON 32c _NET_WM_ICON", "xprop"))
+            .Select(number => uint.Parse(number.Value)).ToArray();
+        Assert.True(icon.Length > 2, "The window has no icon");
+        var (width, height) = (icon[0], icon[1]);
+        Assert.Equal((128u, 128u, 2 + 128 * 128), (width, height, icon.Length));
+        (int A, int R, int G, int B) At(int x, int y)
+        {
+            uint pixel = icon[2 + (y * width) + x];
+            return ((int)(pixel >> 24), (int)(pixel >> 16) & 255, (int)(pixel >> 8) & 255, (int)pixel & 255);
+        }
+
+        Assert.Equal(0, At(2, 2).A);
+        var (cheekA, cheekR, cheekG, cheekB) = At(64, 80);
+        Assert.True(cheekA == 255 && cheekR > 230 && cheekR > cheekG && cheekG > cheekB, $"Her face is {At(64, 80)}");
+        var (fringeA, fringeR, fringeG, fringeB) = At(64, 32);
+        Assert.True(fringeA == 255 && fringeR > 230 && fringeB > fringeG + 40, $"Her hair is {At(64, 32)}");
+    }
+
     private bool Heard(string name) => Directory.GetFiles(_folder, "*", SearchOption.AllDirectories)
         .Any(file => !file.EndsWith(".db", StringComparison.Ordinal) && Text(file).Contains($"\"{name}\""));
+
+    private string Desktop(string arguments, string tool = "xdotool") =>
+        Child.Run(new ProcessStartInfo("timeout", $"120 {tool} {arguments}")
+        {
+            Environment = { ["DISPLAY"] = _display },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        }).Result.Output.Trim();
+
+    [GeneratedRegex("(?<==.*)[0-9]+")]
+    private static partial Regex Numbers();
 
     // The game may be writing it.
     private static string Text(string file)

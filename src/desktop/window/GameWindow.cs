@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Curlquest.Desktop;
@@ -12,6 +13,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float Portrait = 9f / 16;
     private const float MostOfScreen = 0.92f;
 
+    // The heroine's face, as the desktop shows it in its taskbar, its dock and its switcher.
+    private const string IconArt = "icons/girl.svg";
+    private const int IconSide = 128;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private bool? _synchronised;
@@ -22,6 +27,8 @@ internal sealed unsafe class GameWindow : IDisposable
         _context = context;
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_SetWindowMinimumSize(window, LeastSide, LeastSide);
+        WindowClass.Name(window, Title);
+        GiveIcon(window);
         SDL_ShowWindow(window);
         SDL_StartTextInput(window);
         ReportSize();
@@ -100,7 +107,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static void ChooseDriver()
     {
-        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        // The desktop files the window, and finds its rules, under this name; left to itself it would take the name of
+        // the .NET runtime's program, which every other program on .NET shares.
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), Title);
 
         // Offered only X, SDL would still try Wayland first where its libraries are installed, and without a runtime
         // folder libwayland complains on standard error. SDL_VIDEO_DRIVER in the environment still decides.
@@ -116,6 +125,39 @@ internal sealed unsafe class GameWindow : IDisposable
         // With no display, SDL falls back on drivers that draw where nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Failure("Curlquest needs a display to open its window on, and found none.");
+    }
+
+    private static void GiveIcon(SDL_Window* window)
+    {
+        string markup;
+        try
+        {
+            markup = AssetFiles.ReadText(IconArt);
+        }
+        catch (IOException missing)
+        {
+            EngineLog.Warning($"The window has no icon: {missing.Message}");
+            return;
+        }
+
+        using var painted = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(painted))
+        {
+            canvas.Clear(SKColors.Transparent);
+            Sprite.FromSvg(IconArt, new Vector2(IconSide), () => markup).Paint(canvas, new SKRect(0, 0, IconSide, IconSide));
+        }
+
+        // A window's icon is in plain colours, not ones already weighed by their opacity.
+        var plain = new SKImageInfo(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pixels = new byte[plain.BytesSize];
+        fixed (byte* start = pixels)
+        {
+            painted.PeekPixels().ReadPixels(plain, (nint)start, plain.RowBytes, 0, 0);
+            var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, (nint)start, plain.RowBytes);
+            if (icon == null || !SDL_SetWindowIcon(window, icon))
+                EngineLog.Warning($"The window has no icon: {SDL_GetError()}");
+            SDL_DestroySurface(icon);
+        }
     }
 
     private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
