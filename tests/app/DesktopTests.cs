@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Curlquest.App;
 using Curlquest.Desktop;
@@ -8,6 +9,8 @@ namespace Curlquest.Tests;
 /// <summary>The game among the desktop's other programs: how it is closed from outside, named, shown and sized.</summary>
 public sealed partial class DesktopTests
 {
+    private const int ScreenSaverOn = 1;
+
     private readonly string _folder = Scratch.Folder();
     private readonly string _display = VirtualDisplay.Start();
 
@@ -114,6 +117,46 @@ public sealed partial class DesktopTests
         Assert.True(fringeA == 255 && fringeR > 230 && fringeB > fringeG + 40, $"Her hair is {At(64, 32)}");
     }
 
+    // Held, the button keeps the desktop awake as any input does; the game alone does not, shown or minimised.
+    [Scenario]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Left_alone_with_the_game_open_the_screen_saver_starts(bool minimised)
+    {
+        using var manager = minimised ? Process.Start(new ProcessStartInfo("openbox", "--sm-disable")
+        {
+            Environment = { ["DISPLAY"] = _display },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        }) : null;
+        VirtualDisplay.Use(_display);
+        Headless.Start();
+        using var host = DesktopHost.Open((300, 400), sound: false);
+        string window = Desktop("search --sync --onlyvisible --name ^Curlquest$");
+        if (minimised)
+            Desktop($"windowminimize --sync {window}");
+        var display = OpenDisplay(_display);
+        Assert.NotEqual(0, display);
+        try
+        {
+            _ = SetScreenSaver(display, timeout: 2, interval: 2, preferBlanking: 1, allowExposures: 1);
+            var clock = Stopwatch.StartNew();
+            for (ScreenSaverInfo info = default; info.State != ScreenSaverOn; Thread.Sleep(5))
+            {
+                Assert.True(clock.Elapsed.TotalSeconds < 20,
+                    $"The screen saver was still off (state {info.State}) after {info.Idle / 1000.0:0.0} s without input");
+                host.Pump();
+                Headless.Step();
+                _ = QueryScreenSaver(display, DefaultRootWindow(display), out info);
+            }
+        }
+        finally
+        {
+            _ = CloseDisplay(display);
+            manager?.Kill();
+        }
+    }
+
     private bool Heard(string name) => Directory.GetFiles(_folder, "*", SearchOption.AllDirectories)
         .Any(file => !file.EndsWith(".db", StringComparison.Ordinal) && Text(file).Contains($"\"{name}\""));
 
@@ -141,4 +184,29 @@ public sealed partial class DesktopTests
             return "";
         }
     }
+
+    private struct ScreenSaverInfo
+    {
+        public nuint Window;
+        public int State;
+        public int Kind;
+        public nuint TillOrSince;
+        public nuint Idle;
+        public nuint EventMask;
+    }
+
+    [DllImport("libX11.so.6", EntryPoint = "XOpenDisplay")]
+    private static extern nint OpenDisplay(string name);
+
+    [DllImport("libX11.so.6", EntryPoint = "XCloseDisplay")]
+    private static extern int CloseDisplay(nint display);
+
+    [DllImport("libX11.so.6", EntryPoint = "XDefaultRootWindow")]
+    private static extern nuint DefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6", EntryPoint = "XSetScreenSaver")]
+    private static extern int SetScreenSaver(nint display, int timeout, int interval, int preferBlanking, int allowExposures);
+
+    [DllImport("libXss.so.1", EntryPoint = "XScreenSaverQueryInfo")]
+    private static extern int QueryScreenSaver(nint display, nuint drawable, out ScreenSaverInfo info);
 }

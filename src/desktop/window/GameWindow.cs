@@ -122,6 +122,10 @@ internal sealed unsafe class GameWindow : IDisposable
         ChooseDriver();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Left to itself, the window library keeps the screen saver and the desktop's lock away while the window is
+        // open, even minimised. A run is played with the button held, which keeps the desktop awake as any input does.
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
         // With no display, SDL falls back on drivers that draw where nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Failure("Curlquest needs a display to open its window on, and found none.");
