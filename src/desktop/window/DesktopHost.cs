@@ -67,7 +67,7 @@ public sealed class DesktopHost : IHost
 
     public void Dispose()
     {
-        _speakers?.Dispose();
-        _window.Dispose();
+        bool soundClosed = _speakers?.Close() ?? true;
+        _window.Close(soundClosed);
     }
 }

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Curlquest.Desktop;
 
 /// <summary>The native window and its OpenGL context.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe class GameWindow
 {
     private const string Title = "Curlquest";
     private const int UsualHeight = 960;
@@ -85,11 +85,18 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(_window);
     }
 
-    public void Dispose()
+    /// <param name="soundClosed">
+    /// False when the sound device would not let go: the window library would then wait for it again as it quits, so
+    /// only the window's part of it is closed, and the process's end takes the rest.
+    /// </param>
+    public void Close(bool soundClosed)
     {
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
-        SDL_Quit();
+        if (soundClosed)
+            SDL_Quit();
+        else
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     /// <summary>

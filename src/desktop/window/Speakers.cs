@@ -6,9 +6,10 @@ using static SDL.SDL3;
 namespace Curlquest.Desktop;
 
 /// <summary>The sound device. It pulls from the engine's mixer on a thread of its own.</summary>
-internal sealed unsafe class Speakers : IDisposable
+internal sealed unsafe class Speakers
 {
     private const int Channels = 2;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
 
     // Only the device's thread touches it. It grows to the largest stretch asked for, which is the device's buffer.
     private static float[] _chunk = new float[4096 * Channels];
@@ -38,11 +39,25 @@ internal sealed unsafe class Speakers : IDisposable
         return new Speakers(stream);
     }
 
-    public void Dispose()
+    /// <summary>
+    /// Lets go of the device, waiting at most a second for it: a sound server that has stopped answering holds the
+    /// device's thread, and whatever waits for it, for ever. Tells whether the device let go.
+    /// </summary>
+    public bool Close()
     {
-        SDL_DestroyAudioStream(_stream);
+        var stream = (nint)_stream;
+        var closing = new Thread(() => SDL_DestroyAudioStream((SDL_AudioStream*)stream))
+        {
+            IsBackground = true,
+            Name = "Closing the sound device",
+        };
+        closing.Start();
+        bool closed = closing.Join(Patience);
+        if (!closed)
+            EngineLog.Warning($"The sound device did not close within {Patience.TotalSeconds:0} s, and was left open.");
         EngineLog.Info($"The longest call for sound took {AudioMixer.LongestFill.TotalMilliseconds:F1} ms, "
             + $"in frame {AudioMixer.LongestFillFrame}");
+        return closed;
     }
 
     // One pull of the mixer for each call, so that the mixer's longest pull is the longest call.
