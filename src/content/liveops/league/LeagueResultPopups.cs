@@ -42,7 +42,7 @@ internal static class LeagueResultPopups
             Text(TextName.COLLECTYOURWEEKLYREWARD, 44, 740).Colored(Theme.SoftInk),
             CollectButton(out var collect));
 
-        return Dimmed(popup).With(new LeaderboardCollectRewardPopupPanel
+        return Dimmed(popup).HoldingTaps().With(new LeaderboardCollectRewardPopupPanel
         {
             _rankFrameImage = frame,
             _rankIconImage = medal,

@@ -39,6 +39,10 @@ public static partial class Kit
         return Layer(popup.Name, Dim(), popup).Hidden();
     }
 
+    /// <summary>For a popup that spends or pays: it takes no tap for a moment after it shows.</summary>
+    public static SceneObject HoldingTaps(this SceneObject popup) =>
+        popup.With(new TapsHeldWhileOpening { Group = popup.Add(new CanvasGroup()) });
+
     /// <summary>Darkens all that lies under it and keeps the pointer off it.</summary>
     public static SceneObject Dim() => Picture(null, 0).Named("Dim").Stretched().Colored(Theme.Dim).Blocking();
 

@@ -35,7 +35,7 @@ public static class ShowroomPopups
                 .Named("Button prize").At(0, -630),
             TextButton(TextName.LOSE_IT_TEXT, out var lose).At(0, -810).PoppingIn()));
 
-        return popup.With(new CharacterShowroomPopupPanel
+        return popup.HoldingTaps().With(new CharacterShowroomPopupPanel
         {
             EventName = "showroom_panel",
             IsAutoEventActive = true,
@@ -49,7 +49,7 @@ public static class ShowroomPopups
     }
 
     public static SceneObject GiftBox() =>
-        Layer("Gift box popup", GiftBoxes.View(560, out var view)).Blocking()
+        Layer("Gift box popup", GiftBoxes.View(560, out var view)).Blocking().HoldingTaps()
             .With(new GiftBoxViewPopupPanel { EventName = "gift_box_panel", _giftBoxView = view });
 
     private static SceneObject Stand(out ShowroomStand stand)
