@@ -91,23 +91,7 @@ public sealed class WindowTests
         Headless.Start();
         using var host = DesktopHost.Open((300, 400), sound: false);
         string window = Desktop("search --sync --onlyvisible --name ^Curlquest$"), root = Desktop("search --maxdepth 0 --name ^$");
-        // In one frame, as in a slow one, the game looks only once all of it has been done.
-        List<TouchPhase> Play(string actions, bool inOneFrame = false)
-        {
-            var phases = new List<TouchPhase>();
-            if (inOneFrame)
-                Desktop(string.Format(actions, window, root));
-            var played = inOneFrame ? Task.CompletedTask : Task.Run(() => Desktop(string.Format(actions, window, root)));
-            for (var after = Stopwatch.StartNew(); !played.IsCompleted || after.Elapsed.TotalSeconds < 0.5; Thread.Sleep(5))
-            {
-                if (!played.IsCompleted)
-                    after.Restart();
-                host.Pump();
-                Headless.Step();
-                phases.Add(Pointer.Phase);
-            }
-            return phases;
-        }
+        List<TouchPhase> Play(string actions, bool inOneFrame = false) => Phases(host, string.Format(actions, window, root), inOneFrame);
 
         Play("windowmove --sync {0} 0 0 windowfocus --sync {0} mousemove 150 200");
         void HoldAndLetGoAway()
@@ -139,6 +123,26 @@ public sealed class WindowTests
             Play("mousemove --sync 800 800 sleep 0.2 mouseup 1");
             Assert.False(Pointer.Held, "A hold let go outside the window was kept");
         }
+    }
+
+    // A window manager holds back the clicks on a window until it has seen them, a touchpad's tap presses and lets go
+    // at once, and a double click is two clicks however quick.
+    [Scenario]
+    [InlineData("click --repeat 5 --delay 300 1", true, 5)]
+    [InlineData("click --repeat 5 --delay 300 1", false, 5)]
+    [InlineData("click --repeat 2 --delay 40 1", true, 2)]
+    [InlineData("mousedown 1 sleep 0.05 mouseup 1", true, 1)]
+    public void Each_click_on_the_window_arrives_once(string clicks, bool managed, int made)
+    {
+        using var manager = managed ? new WindowManager(_display) : null;
+        VirtualDisplay.Use(_display);
+        Headless.Start();
+        using var host = DesktopHost.Open((300, 400), sound: false);
+        string window = Desktop("search --sync --onlyvisible --name ^Curlquest$");
+        Phases(host, $"windowmove --sync {window} 0 0 windowfocus --sync {window} mousemove 150 200 sleep 0.3");
+
+        var phases = Phases(host, clicks);
+        Assert.Equal((made, made), (phases.Count(phase => phase == TouchPhase.Began), phases.Count(phase => phase == TouchPhase.Ended)));
     }
 
     // Where Wayland's libraries are installed, SDL tries them before X unless told otherwise; without a runtime folder
@@ -179,6 +183,25 @@ public sealed class WindowTests
         compositor.Dispose();
         door.Wait();
         Assert.Equal(0, knocks);
+    }
+
+    // What the game saw of the pointer, frame by frame, until half a second after the actions. In one frame, as in a
+    // slow one, the game looks only once all of them have been done.
+    private List<TouchPhase> Phases(DesktopHost host, string actions, bool inOneFrame = false)
+    {
+        var phases = new List<TouchPhase>();
+        if (inOneFrame)
+            Desktop(actions);
+        var played = inOneFrame ? Task.CompletedTask : Task.Run(() => Desktop(actions));
+        for (var after = Stopwatch.StartNew(); !played.IsCompleted || after.Elapsed.TotalSeconds < 0.5; Thread.Sleep(5))
+        {
+            if (!played.IsCompleted)
+                after.Restart();
+            host.Pump();
+            Headless.Step();
+            phases.Add(Pointer.Phase);
+        }
+        return phases;
     }
 
     private string LogPath => Path.Combine(_folder, "game.log");

@@ -133,6 +133,12 @@ internal sealed unsafe class GameWindow
         // open, even minimised. A run is played with the button held, which keeps the desktop awake as any input does.
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
+        // Through the X input extension SDL hears each button from the mouse or touchpad and again from the pointer that
+        // it drives, and drops the second only while the first is still down. A window manager holds the pointer's
+        // clicks back until it has seen them, so a click as quick as a tap came twice. The X server's own events give
+        // each click once.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // With no display, SDL falls back on drivers that draw where nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Failure("Curlquest needs a display to open its window on, and found none.");
