@@ -170,12 +170,7 @@ public sealed partial class DesktopTests
     [InlineData(true)]
     public void Left_alone_with_the_game_open_the_screen_saver_starts(bool minimised)
     {
-        using var manager = minimised ? Process.Start(new ProcessStartInfo("openbox", "--sm-disable")
-        {
-            Environment = { ["DISPLAY"] = _display },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        }) : null;
+        using var manager = minimised ? WindowManager() : null;
         VirtualDisplay.Use(_display);
         Headless.Start();
         using var host = DesktopHost.Open((300, 400), sound: false);
@@ -200,8 +195,37 @@ public sealed partial class DesktopTests
         finally
         {
             _ = CloseDisplay(display);
-            manager?.Kill();
         }
+    }
+
+    // However small she makes it, the window keeps the menu's smallest words as large as they are in a window of half
+    // the usual size, where they can still be read.
+    [Scenario]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void However_small_the_window_is_made_every_word_on_the_menu_stays_legible(bool dragged)
+    {
+        using var manager = dragged ? WindowManager() : null;
+        VirtualDisplay.Use(_display);
+        using var game = Game.Start(window: true, options: new LaunchOptions { Size = dragged ? (540, 960) : (180, 180) });
+        if (dragged)
+        {
+            Desktop($"windowsize {Desktop("search --sync --onlyvisible --name ^Curlquest$")} 180 180");
+            for (var clock = Stopwatch.StartNew(); Screen.Size == new Vector2(540, 960); game.Step())
+            {
+                Assert.True(clock.Elapsed.TotalSeconds < 30, "The window kept its size");
+                game.Pump();
+            }
+        }
+
+        game.Wait(1);
+        var words = CanvasProbe.Visible<Label>().Where(label => label.PlainText.Trim() != "")
+            .Select(label => (label.PlainText, Pixels: label.SmallestLetters
+                * Vector2.TransformNormal(Vector2.UnitY, label.Rect.ToScreen).Length()))
+            .ToList();
+        Assert.True(words.Count > 10, $"Only {words.Count} words on the menu");
+        Assert.All(words, word => Assert.True(word.Pixels >= 6,
+            $"{word.PlainText} is set {word.Pixels:0.0} px high in a window of {Screen.Size}"));
     }
 
     private bool Heard(string name) => Directory.GetFiles(_folder, "*", SearchOption.AllDirectories)
@@ -214,6 +238,23 @@ public sealed partial class DesktopTests
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         }).Result.Output.Trim();
+
+    // A window manager of its own for the display, gone with the test.
+    private sealed class Managed(Process manager) : IDisposable
+    {
+        public void Dispose()
+        {
+            manager.Kill();
+            manager.Dispose();
+        }
+    }
+
+    private Managed WindowManager() => new(Process.Start(new ProcessStartInfo("openbox", "--sm-disable")
+    {
+        Environment = { ["DISPLAY"] = _display },
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+    })!);
 
     [GeneratedRegex("(?<==.*)[0-9]+")]
     private static partial Regex Numbers();

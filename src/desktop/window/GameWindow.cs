@@ -9,9 +9,12 @@ internal sealed unsafe class GameWindow
 {
     private const string Title = "Curlquest";
     private const int UsualHeight = 960;
-    private const int LeastSide = 180;
     private const float Portrait = 9f / 16;
     private const float MostOfScreen = 0.92f;
+
+    // A quarter of the canvas's own size, as in a window of half the usual one: the menu's smallest words, 24 of its
+    // units high, are then still 6 pixels high, where a smaller window would set them too small to be read.
+    private static readonly Vector2 LeastSize = Canvas.ReferenceSize / 4;
 
     // The heroine's face, as the desktop shows it in its taskbar, its dock and its switcher.
     private const string IconArt = "icons/girl.svg";
@@ -21,12 +24,12 @@ internal sealed unsafe class GameWindow
     private readonly SDL_GLContextState* _context;
     private bool? _synchronised;
 
-    private GameWindow(SDL_Window* window, SDL_GLContextState* context)
+    private GameWindow(SDL_Window* window, SDL_GLContextState* context, (int Width, int Height) least)
     {
         _window = window;
         _context = context;
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        SDL_SetWindowMinimumSize(window, LeastSide, LeastSide);
+        SDL_SetWindowMinimumSize(window, least.Width, least.Height);
         WindowClass.Name(window, Title);
         GiveIcon(window);
         SDL_ShowWindow(window);
@@ -46,7 +49,9 @@ internal sealed unsafe class GameWindow
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
+        var least = Least();
         var (width, height) = size ?? SizeThatFits();
+        (width, height) = (Math.Max(width, least.Width), Math.Max(height, least.Height));
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var (window, context) = DriverThread.Open(() =>
@@ -56,7 +61,7 @@ internal sealed unsafe class GameWindow
         });
         if (context == 0)
             throw Failure("Curlquest needs OpenGL 3.3, which this machine's graphics driver does not offer.");
-        return new GameWindow((SDL_Window*)window, (SDL_GLContextState*)context);
+        return new GameWindow((SDL_Window*)window, (SDL_GLContextState*)context, least);
     }
 
     /// <summary>Tells the game how many pixels it has.</summary>
@@ -178,6 +183,12 @@ internal sealed unsafe class GameWindow
     }
 
     private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    private static (int Width, int Height) Least()
+    {
+        var least = LeastSize * Math.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
+        return ((int)MathF.Ceiling(least.X), (int)MathF.Ceiling(least.Y));
+    }
 
     private static (int, int) SizeThatFits()
     {

@@ -77,6 +77,9 @@ public sealed partial class Game : IDisposable
 
     public void Draw() => _launch.Host.Draw();
 
+    /// <summary>Hears what the desktop has told the window since, such as a new size. The driver's own input needs none.</summary>
+    public void Pump() => _launch.Host.Pump();
+
     /// <summary>Closes the game as the window's close button does.</summary>
     public void Dispose()
     {

@@ -57,6 +57,18 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>The size of its smallest letters once the text has shrunk to fit, in the units of its box.</summary>
+    internal float SmallestLetters
+    {
+        get
+        {
+            float smallest = float.PositiveInfinity;
+            foreach (var glyph in Arrange(Rect.Size).Glyphs)
+                smallest = MathF.Min(smallest, glyph.Size);
+            return smallest;
+        }
+    }
+
     internal void FitWidth() => Rect.Width = Arrange(new Vector2(MaxWidth, Rect.Height)).Size.X;
 
     protected internal override void Draw(CanvasMesh mesh)
