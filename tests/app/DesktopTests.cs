@@ -249,12 +249,20 @@ public sealed partial class DesktopTests
         }
     }
 
-    private Managed WindowManager() => new(Process.Start(new ProcessStartInfo("openbox", "--sm-disable")
+    // It manages only the windows that open once it has taken the display.
+    private Managed WindowManager()
     {
-        Environment = { ["DISPLAY"] = _display },
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-    })!);
+        var manager = new Managed(Process.Start(new ProcessStartInfo("openbox", "--sm-disable")
+        {
+            Environment = { ["DISPLAY"] = _display },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!);
+        for (var clock = Stopwatch.StartNew(); !Desktop("-root _NET_SUPPORTING_WM_CHECK", "xprop").Contains("window id");
+             Thread.Sleep(50))
+            Assert.True(clock.Elapsed.TotalSeconds < 30, "The window manager did not take the display");
+        return manager;
+    }
 
     [GeneratedRegex("(?<==.*)[0-9]+")]
     private static partial Regex Numbers();
