@@ -18,6 +18,37 @@ public class EventPipelineTests
     }
 
     [Scenario]
+    [InlineData(429, "20", "20 20")]
+    [InlineData(503, "in 20 s", "20 4 8 16")]
+    [InlineData(503, null, "2 4 8 16")]
+    public void A_host_that_asks_for_rest_is_tried_once_a_rest_and_then_sent_the_whole_queue(int status, string? retryAfter, string rests)
+    {
+        var service = Start().Service!;
+        List<float> tries = [];
+        service.Received += request => tries.AddRange(request.Path == "/v3/event" ? [GameTime.Real] : []);
+        // A date counts whole seconds, so the one 21 s ahead gives a rest of 20 s and a fraction.
+        string? header = retryAfter == "in 20 s" ? WallClock.UtcNow.AddSeconds(21).ToString("r") : retryAfter;
+        service.Script.Answer("/v3/event", new ServiceAnswer(status) { Headers = header == null ? [] : new Dictionary<string, string> { ["Retry-After"] = header } });
+
+        for (int i = 0; i < 30; i++)
+            Halvorix.Event($"tired_{i}", 1);
+        Headless.Wait(50);
+
+        // All thirty go at once, and then one at a time: after the rest asked for, and no sooner than the retry
+        // schedule says for so many refusals in a row.
+        var afterTheFirst = tries.Skip(30).Prepend(tries[29]).ToList();
+        var gaps = afterTheFirst.Zip(afterTheFirst.Skip(1), (earlier, later) => later - earlier).ToList();
+        var least = rests.Split(' ').Select(float.Parse).ToList();
+        Assert.Equal(least.Count, gaps.Count);
+        Assert.All(gaps.Zip(least), each => Assert.InRange(each.First, each.Second, each.Second + 1.5f));
+
+        service.Script.Clear();
+        Headless.Until(() => Enumerable.Range(0, 30).All(i => Sdk.Events.Contains($"tired_{i}")), seconds: 40);
+        Headless.Wait(3);
+        Assert.All(Enumerable.Range(0, 30), i => Assert.Single(Sdk.Events, $"tired_{i}"));
+    }
+
+    [Scenario]
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(false, true)]

@@ -45,7 +45,21 @@ public sealed partial class HalvorixCore
         }
 
         while (_queue.TryDequeue(out var request))
-            StartRoutine(Post(request));
+        {
+            if (HalvorixAndroid.MayPost(request.url))
+                StartRoutine(Post(request));
+            else
+                KeepForLater(request);
+        }
+    }
+
+    // A new record for a host that has asked for rest waits with those that have failed, and counts against their limit.
+    private void KeepForLater(HalvorixRequest request)
+    {
+        if (_failedQueue.Count < MAX_FAILED_COUNT)
+            _failedQueue.Add(request);
+        else
+            HalvorixLog.Log(PostTag, $"Failed Queue size -> {_failedQueue.Count}");
     }
 
     /// <summary>Takes back a request that could not be delivered. Its data is still in the envelope.</summary>
@@ -56,10 +70,7 @@ public sealed partial class HalvorixCore
             var request = JsonHelper.Read<HalvorixRequest>(reqJson)!;
             request.lastTryTS = Utils.Timestamp();
             request.data = JsonHelper.Read<HalvorixData>(request.data)!.data;
-            if (_failedQueue.Count < MAX_FAILED_COUNT)
-                _failedQueue.Add(request);
-            else
-                HalvorixLog.Log(PostTag, $"Failed Queue size -> {_failedQueue.Count}");
+            KeepForLater(request);
         }
         catch (Exception failure)
         {
@@ -70,7 +81,7 @@ public sealed partial class HalvorixCore
     private HalvorixRequest? RetryIfDue(int index)
     {
         var request = _failedQueue[index];
-        if (Utils.Timestamp() - request.lastTryTS <= request.RetryDelay())
+        if (Utils.Timestamp() - request.lastTryTS <= request.RetryDelay() || !HalvorixAndroid.MayPost(request.url))
             return null;
 
         _failedQueue.RemoveAt(index);

@@ -7,7 +7,11 @@ public static class HalvorixAndroid
 {
     private const float TimeoutSeconds = 20;
 
-    private static readonly OrderedDictionary<WebRequest, HalvorixRequest> UnderWay = [];
+    private static readonly OrderedDictionary<WebRequest, (HalvorixRequest Request, long Number)> UnderWay = [];
+    private static readonly HostRest Hosts = new();
+
+    /// <summary>Whether a body may go to this address now, or its host has asked for rest.</summary>
+    public static bool MayPost(string url) => Hosts.MayPost(url, GameTime.RealExact);
 
     public static void HalvorixPost(string url, string body, string gameID, string authToken, int tryCount)
     {
@@ -17,7 +21,7 @@ public static class HalvorixAndroid
             TimeoutSeconds = TimeoutSeconds,
             Headers = { ["Content-Type"] = "application/json", ["Authorization"] = authToken, ["GameID"] = gameID },
         };
-        UnderWay[request] = new HalvorixRequest { url = url, data = body, tryCount = tryCount };
+        UnderWay[request] = (new HalvorixRequest { url = url, data = body, tryCount = tryCount }, Hosts.Sent());
         request.Send(answer => Settle(request, answer));
     }
 
@@ -30,7 +34,12 @@ public static class HalvorixAndroid
 
     private static void Settle(WebRequest request, WebAnswer? answer)
     {
-        if (!UnderWay.Remove(request, out var sent) || answer is { Succeeded: true })
+        if (!UnderWay.Remove(request, out var underWay))
+            return;
+
+        var (sent, number) = underWay;
+        Hosts.Answered(sent.url, number, answer?.Status ?? 0, answer?.Headers.GetValueOrDefault("Retry-After"), GameTime.RealExact);
+        if (answer is { Succeeded: true })
             return;
 
         sent.statusCode = answer?.Status ?? 0;

@@ -16,7 +16,10 @@ public sealed class HalvorixRequest()
     public HalvorixRequest(string url, BaseData data) : this() => (this.url, this.data) = (url, JsonHelper.Write(data));
 
     /// <summary>In milliseconds: it doubles from 1 second to 32, and then starts again.</summary>
-    public long RetryDelay() => 1000L << (tryCount % 6);
+    public long RetryDelay() => RetryDelay(tryCount);
+
+    /// <summary>In milliseconds, after so many tries.</summary>
+    public static long RetryDelay(int tries) => 1000L << (tries % 6);
 }
 
 /// <summary>The envelope in which a record is posted.</summary>
