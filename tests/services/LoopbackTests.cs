@@ -50,6 +50,40 @@ public class LoopbackTests
     }
 
     [Scenario]
+    public void Records_kept_by_a_launch_on_another_host_go_only_to_the_host_given_now()
+    {
+        string secret = RandomNumberGenerator.GetHexString(64, lowercase: true);
+        Environment.SetEnvironmentVariable(OutsideServices.GameIdVariable, "our-game");
+        Environment.SetEnvironmentVariable(OutsideServices.GameSecretVariable, secret);
+        Headless.Start();
+        int toTheEarlier = 0;
+        using var earlier = new LoopbackServer(_ =>
+        {
+            Interlocked.Increment(ref toTheEarlier);
+            return ServiceAnswer.Ok;
+        });
+        using var now = new LoopbackServer(new EmbeddedService("our-game", secret, []).Answer);
+        (string Kept, string Path)[] records =
+        [
+            ($"{earlier.Address}v3/event", "/v3/event"),
+            ($"{earlier.Address}old/v2/v3/ad_event", "/v3/ad_event"),
+            ("https://gone.invalid/v3/session?from=x", "/v3/session"),
+            ($"{now.Address}v3/transaction", "/v3/transaction"),
+        ];
+        var queue = new QueueData([.. records.Select((record, i) => new HalvorixRequest { url = record.Kept, data = $$"""{"type":"kept_{{i}}"}""" })]);
+        File.WriteAllText(DataFolder.PathOf(HalvorixCore.QUEUE_DATA_FILE), JsonHelper.Write(queue));
+        OutsideServices.Connect([], now.Address);
+
+        Sdk.Play();
+        Headless.Until(() => Sdk.Events.Count(type => type.StartsWith("kept_", StringComparison.Ordinal)) == records.Length);
+        Headless.Wait(2);
+
+        var arrived = Sdk.Records.Where(record => ((string?)record["type"])?.StartsWith("kept_", StringComparison.Ordinal) == true);
+        Assert.Equal(records.Select((record, i) => ($"kept_{i}", record.Path)), arrived.Select(record => ((string)record["type"]!, (string)record["path"]!)).Order());
+        Assert.Equal(0, toTheEarlier);
+    }
+
+    [Scenario]
     [InlineData("refuses", true)]
     [InlineData("hangs", true)]
     [InlineData("<html>Welcome to the hotel</html>", true)]

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace HalvorixSDK;
 
 /// <summary>The addresses of the publisher's general service.</summary>
-public static class Endpoints
+public static partial class Endpoints
 {
     public static string Open => At("/v3/open");
     public static string User => At("/v3/user");
@@ -26,4 +28,24 @@ public static class Endpoints
     public static string NameCheck => At("/v2/user/pf");
 
     public static string At(string path) => HalvorixThirdPartyIds.ServiceAddress + path;
+
+    /// <summary>
+    /// The same path at the service in use now. A record kept by a launch that talked to another host goes to this one,
+    /// since its body is signed with this one's secret. The path starts at its version, whatever the other host put
+    /// before it.
+    /// </summary>
+    public static string AtThisService(string url)
+    {
+        if (url.StartsWith(HalvorixThirdPartyIds.ServiceAddress + "/", StringComparison.Ordinal))
+            return url;
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address))
+            return At("/" + url.TrimStart('/'));
+
+        string path = address.PathAndQuery;
+        var versions = Version().Matches(path);
+        return At(versions.Count > 0 ? path[versions[^1].Index..] : path);
+    }
+
+    [GeneratedRegex(@"/v\d+(?=/)")]
+    private static partial Regex Version();
 }

@@ -151,7 +151,8 @@ public sealed partial class HalvorixCore
         _queue.Clear();
     }
 
-    // The saved requests join those that have failed since, and leave the file so that none is sent twice.
+    // The saved requests join those that have failed since, and leave the file so that none is sent twice. Those kept
+    // for another host go to this one.
     private void RebuildQueue()
     {
         var json = SdkFiles.Read(QUEUE_DATA_FILE);
@@ -162,7 +163,7 @@ public sealed partial class HalvorixCore
         try
         {
             var saved = JsonHelper.Read<QueueData>(json)?.queue ?? [];
-            saved.ForEach(request => request.tryCount = 0);
+            saved.ForEach(request => (request.tryCount, request.url) = (0, Endpoints.AtThisService(request.url)));
             _failedQueue.InsertRange(0, saved);
         }
         catch (Exception failure)
