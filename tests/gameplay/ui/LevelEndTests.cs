@@ -131,6 +131,63 @@ public sealed class LevelEndTests
         Assert.Equal(ad == AdOutcome.Finished ? 1 : 0, game.Saved.Int("GiftIndex"));
     }
 
+    // Each prize that the finish shows on the stand opens the shop behind it. Whatever she does with the prize, leaving
+    // the shop finds the win screen, and nothing of the menu is alive beneath it, until she claims the level's reward.
+    [Scenario]
+    [InlineData("an exclusive skin", "claims it")]
+    [InlineData("an exclusive skin", "gives it up")]
+    [InlineData("a pet", "takes it free")]
+    [InlineData("a pet", "claims it")]
+    [InlineData("a pet", "gives it up")]
+    [InlineData("an item on the lane", "claims it")]
+    [InlineData("an item on the lane", "gives it up")]
+    [InlineData("a full gift box", "claims it")]
+    [InlineData("a full gift box", "gives it up")]
+    public void Every_prize_from_the_finish_leads_through_the_shop_back_to_the_win_screen_alone(string prize, string choice)
+    {
+        Dictionary<string, object> saved = prize switch
+        {
+            "an exclusive skin" => new() { ["Level"] = 6 },
+            "a pet" => new()
+            {
+                ["Level"] = 7,
+                ["ExclusiveItemOnLaneIndex"] = 1,
+                ["LevelEndPetOfferFreeCount"] = choice == "takes it free" ? 0 : 1,
+            },
+            "an item on the lane" => new() { ["Level"] = 4 },
+            _ => new() { ["Level"] = 5, ["GiftProgress"] = 4 },
+        };
+        using var game = Game.Start(saved, remote: Game.NoRush);
+        game.WinLevel(new Autopilot { TakesPrizes = true });
+        var exclusive = GameManager.instance.CollectedExclusiveItemOnLane?.ShopItem?.ShopType;
+        Assert.Equal(prize switch { "an exclusive skin" => ShopType.Player, "a pet" => ShopType.Pet, _ => null }, exclusive);
+        Assert.Equal(prize == "an item on the lane", GameManager.instance.TakedOnLaneItem is not null);
+        switch (choice)
+        {
+            case "takes it free":
+                game.Tap("Button prize");
+                break;
+            case "claims it":
+                game.WatchAd("Button SHOWROOM_CLAIM_TEXT");
+                break;
+            default:
+                game.Tap("Button LOSE_IT_TEXT");
+                break;
+        }
+
+        game.LeaveShop();
+        game.Wait(1);
+        Assert.Equal(GameStatus.GameEndPanel, game.Status);
+
+        // The shop's tile and the diamonds stay above the win screen.
+        string[] header = ["Button SHOP", "Lock diamond"];
+        Assert.Empty(game.Buttons.Where(button => button.Object.GetInParent<GameWinPanel>() is null)
+            .Select(button => button.Object.Name).Except(header));
+
+        game.Claim();
+        Assert.Equal(saved["Level"], PrefManager.GetLevel - 1);
+    }
+
     [Scenario]
     public void The_shop_behind_a_prize_counts_what_the_league_has_just_paid()
     {

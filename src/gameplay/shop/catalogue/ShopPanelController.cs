@@ -31,6 +31,9 @@ public sealed class ShopPanelController : KestraPanelController
 
     public ShopItemData? GetShopItemData(string itemId) => _catalogue.GetShopItemData(itemId);
 
+    /// <summary>The status that leaving the open shop returns to.</summary>
+    public GameStatus LastStatus => Shop.LastStatus;
+
     public void ActivatePanel(bool active, EventSource source)
     {
         CameraMovement.instance.mainCam.Enabled = !active;

@@ -75,9 +75,14 @@ public sealed partial class CharacterShowroomPopupPanel : KestraPopupPanel
         base.OnShown();
         (_shopItemData, var isPrize) = _next;
 
-        // A second showing in a row comes over the shop that the first one opened.
-        if (Game.ActiveStatus is not (GameStatus.Shop or GameStatus.ShowroomPanel))
-            _coveredStatus = Game.ActiveStatus;
+        // The win screen opens the shop on an exclusive item before showing it, and a second showing in a row comes over
+        // the shop that the first one opened: either way the shop knows what it covers.
+        _coveredStatus = Game.ActiveStatus switch
+        {
+            GameStatus.Shop => _uiManager._shopPanelController.LastStatus,
+            GameStatus.ShowroomPanel => _coveredStatus,
+            var status => status,
+        };
         Game.ActiveStatus = GameStatus.ShowroomPanel;
         OpenShopBehind();
 
