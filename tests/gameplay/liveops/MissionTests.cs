@@ -174,12 +174,25 @@ public class MissionTests
         }
     }
 
+    // The panel introduces itself on the menu after the session's first level. A bonus level played from the menu is
+    // that level too, but it only passes through the menu on its way into the run: the panel waits for the menu after it.
     [Scenario]
-    public void The_panel_introduces_itself_once_and_the_game_goes_on()
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_panel_introduces_itself_once_on_the_menu_and_the_game_goes_on(bool bonusLevelFirst)
     {
         var remote = Game.MissionDay(1);
         remote["daily_mission_force_landing_level_v2"] = "1";
+        remote["bonus_level_active"] = "true";
         using var game = Game.Start(Game.MissionProgress(), remote, config: null);
+        if (bonusLevelFirst)
+        {
+            game.Tap("Button BONUS");
+            game.WatchAd("Button PLAY");
+            game.Until(() => game.Status == GameStatus.InGame);
+            game.Wait(1);
+            Assert.False(game.InMissions, "The missions opened over the bonus level's run.");
+        }
 
         foreach (var opens in (bool[])[true, false])
         {

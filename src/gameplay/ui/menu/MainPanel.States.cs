@@ -11,7 +11,13 @@ public sealed partial class MainPanel
 
     private bool _isDailyMissionClaimLandingDone;
 
+    // The missions were due to introduce themselves as a bonus level passed through the menu, and wait for the next.
+    private bool _isDailyMissionForceLandingHeld;
+
     private static int PassedLevelCount => StudioKestra.LevelManager.Instance.PassedLevelCount;
+
+    private static bool IsDailyMissionForceLandingDue =>
+        RemoteValues.DailyMissionForceLandingLevel is var landingLevel and not 0 && landingLevel == PassedLevelCount;
 
     /// <summary>The menu. Popups that open by themselves queue up in the order of these steps.</summary>
     public void SetMainPanelUI()
@@ -176,21 +182,25 @@ public sealed partial class MainPanel
 
     private void ControlForceLandingPanels()
     {
+        // A bonus level only passes through the menu, so the missions or an offer would arrive in mid-run.
+        if (GameManager.instance.IsBonusLevel)
+        {
+            _isDailyMissionForceLandingHeld |= IsDailyMissionForceLandingDue;
+            return;
+        }
+
         if (RemoteValues.DailyMissionActive)
             LandOnDailyMissions();
-
-        // A bonus level only passes through the menu, so an offer would arrive in mid-run.
-        if (!GameManager.instance.IsBonusLevel)
-            GameManager.instance.RequestOffer(PassedLevelCount > 0 ? GameManager.LevelOfferTrigger : GameManager.LaunchOfferTrigger);
+        GameManager.instance.RequestOffer(PassedLevelCount > 0 ? GameManager.LevelOfferTrigger : GameManager.LaunchOfferTrigger);
     }
 
     private void LandOnDailyMissions()
     {
-        var landingLevel = RemoteValues.DailyMissionForceLandingLevel;
-        if (landingLevel != 0 && landingLevel == PassedLevelCount && !PrefManager.IsDailyMissionForceLandingDone)
+        if ((IsDailyMissionForceLandingDue || _isDailyMissionForceLandingHeld) && !PrefManager.IsDailyMissionForceLandingDone)
         {
             _uiManager.ShowDailyMissionsPanel();
             PrefManager.IsDailyMissionForceLandingDone = true;
+            _isDailyMissionForceLandingHeld = false;
         }
 
         if (!_isDailyMissionClaimLandingDone
