@@ -49,7 +49,12 @@ public sealed class OutsideServices
         HalvorixThirdPartyIds.ServiceAddress = address.GetLeftPart(UriPartial.Path).TrimEnd('/');
         HalvorixThirdPartyIds.GameId = FromEnvironment(GameIdVariable);
         HalvorixThirdPartyIds.GameSecret = FromEnvironment(GameSecretVariable);
-        WebRequest.UseHandler(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
+        WebRequest.UseHandler(new SocketsHttpHandler
+        {
+            AllowAutoRedirect = false,
+            UseCookies = false,
+            SslOptions = { RemoteCertificateValidationCallback = CertificateCheck.Accept },
+        });
     }
 
     private static string FromEnvironment(string variable)

@@ -110,6 +110,27 @@ public class LoopbackTests
         Assert.All([SdkFiles.RemoteConfig, SdkFiles.UserId, SdkFiles.OpenResponse], name => Assert.Equal(files.GetValueOrDefault(name), DataFolder.ReadText(name)));
     }
 
+    [Scenario]
+    [InlineData("127.0.0.1", 0, "signs itself, and no authority that this machine trusts has signed it")]
+    [InlineData("127.0.0.1", -40, "expired on ")]
+    [InlineData("elsewhere.example", 0, "is made out to elsewhere.example")]
+    public void A_host_whose_certificate_cannot_be_trusted_is_refused_and_the_log_says_why_once(string name, int daysAgo, string why)
+    {
+        Headless.Start();
+        var now = DateTimeOffset.UtcNow.AddDays(daysAgo);
+        using var server = new TlsServer(name, now.AddDays(-30), now.AddDays(30));
+        OutsideServices.Connect([], server.Address);
+
+        var answers = Enumerable.Range(0, 3).Select(_ => Headless.Finish(new WebRequest("GET", Endpoints.Health).SendAsync())).ToList();
+        Headless.Wait(1);
+
+        Assert.All(answers, answer => Assert.Equal(WebResult.ConnectionError, answer.Result));
+        var told = Assert.Single(Headless.Log, entry => entry.Message.Contains("certificate", StringComparison.Ordinal));
+        Assert.Equal(LogKind.Warning, told.Kind);
+        Assert.StartsWith("The connection to 127.0.0.1 was refused, because its certificate ", told.Message);
+        Assert.Contains(why, told.Message);
+    }
+
     private static int Post(string body, string signed, string gameId, string secret)
     {
         var request = SignedRequest.Create("POST", Endpoints.Health, signed, gameId, secret);

@@ -1,0 +1,55 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+
+namespace Curlquest.Tests;
+
+/// <summary>A host on this machine that shows a certificate of the test's own making and answers nothing more.</summary>
+internal sealed class TlsServer : IDisposable
+{
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly X509Certificate2 _certificate;
+
+    public TlsServer(string name, DateTimeOffset from, DateTimeOffset until)
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest($"CN={name}", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        if (IPAddress.TryParse(name, out var address))
+            names.AddIpAddress(address);
+        else
+            names.AddDnsName(name);
+        request.CertificateExtensions.Add(names.Build());
+        using var made = request.CreateSelfSigned(from, until);
+        _certificate = X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pfx), null);
+        _listener.Start();
+        Task.Run(Listen);
+    }
+
+    public Uri Address => new($"https://{_listener.LocalEndpoint}/");
+
+    public void Dispose()
+    {
+        _listener.Stop();
+        _certificate.Dispose();
+    }
+
+    private async Task Listen()
+    {
+        while (true)
+        {
+            using var client = await _listener.AcceptTcpClientAsync();
+            using var stream = new SslStream(client.GetStream());
+            try
+            {
+                await stream.AuthenticateAsServerAsync(_certificate);
+            }
+            catch (Exception)
+            {
+                // The game is expected to hang up.
+            }
+        }
+    }
+}
