@@ -5,6 +5,12 @@ namespace Curlquest.Engine;
 /// </summary>
 public sealed class WebRequest(string method, string url)
 {
+    /// <summary>
+    /// The most of an answer that is read, far above any that the services give. Reading stops past it, and the request
+    /// fails as broken off, so that a host cannot fill the memory.
+    /// </summary>
+    public const int LongestAnswer = 4 << 20;
+
     private static HttpClient? _client;
 
     private Task<WebAnswer>? _exchange;
@@ -31,7 +37,15 @@ public sealed class WebRequest(string method, string url)
         _client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
 
     public void Send(Action<WebAnswer> answered, CancellationToken cancellation = default) =>
-        Routine.Start(Await(answered, cancellation));
+        Send(answer => answer, (answer, _) => answered(answer), cancellation);
+
+    /// <summary>
+    /// Reads the answer with <paramref name="read"/> where it is received, which for an answer over a socket is beside
+    /// the game's thread, so that no frame waits on reading a long one. No reading comes with a request that fails
+    /// unanswered.
+    /// </summary>
+    public void Send<T>(Func<WebAnswer, T> read, Action<WebAnswer, T?> answered, CancellationToken cancellation = default) =>
+        Routine.Start(Await(read, answered, cancellation));
 
     public Task<WebAnswer> SendAsync(CancellationToken cancellation = default)
     {
@@ -40,28 +54,34 @@ public sealed class WebRequest(string method, string url)
         return answer.Task;
     }
 
-    private IEnumerator<Wait> Await(Action<WebAnswer> answered, CancellationToken cancellation)
+    private IEnumerator<Wait> Await<T>(
+        Func<WebAnswer, T> read, Action<WebAnswer, T?> answered, CancellationToken cancellation)
     {
         var abandon = new CancellationTokenSource();
         double deadline = TimeoutSeconds > 0 ? GameTime.RealExact + TimeoutSeconds : double.MaxValue;
         var exchange = _exchange = Exchange(abandon.Token);
+        var reading = ReadWhereReceived(exchange, read);
 
         // Counted until the caller hears, even when the answer came at once: it still arrives in a later frame.
         InFlight++;
-        yield return Wait.Until(() => exchange.IsCompleted || cancellation.IsCancellationRequested
+        yield return Wait.Until(() => reading.IsCompleted || cancellation.IsCancellationRequested
             || GameTime.RealExact >= deadline);
         InFlight--;
 
-        if (exchange.IsCompleted && !cancellation.IsCancellationRequested)
+        if (reading.IsCompleted && !cancellation.IsCancellationRequested)
         {
-            answered(exchange.Result);
+            answered(exchange.Result, reading.Result);
             yield break;
         }
 
         abandon.Cancel();
         answered(new WebAnswer(WebResult.ConnectionError,
-            cancellation.IsCancellationRequested ? "Request aborted" : "Request timeout"));
+            cancellation.IsCancellationRequested ? "Request aborted" : "Request timeout"), default);
     }
+
+    // An exchange with the embedded service is over at once, and so is read on the game's thread, in the same frame.
+    private static async Task<T> ReadWhereReceived<T>(Task<WebAnswer> exchange, Func<WebAnswer, T> read) =>
+        read(await exchange.ConfigureAwait(false));
 
     private async Task<WebAnswer> Exchange(CancellationToken abandon)
     {
@@ -75,13 +95,23 @@ public sealed class WebRequest(string method, string url)
             using var response = await _client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, abandon)
                 .ConfigureAwait(false);
             status = (int)response.StatusCode;
+            var headers = HeadersOf(response);
+            if (await ReadAtMost(response.Content, abandon).ConfigureAwait(false) is not { } body)
+            {
+                return new WebAnswer(WebResult.DataError, $"The answer is longer than {LongestAnswer >> 20} MB.")
+                {
+                    Status = status,
+                    Headers = headers,
+                };
+            }
+
             bool refused = status >= 400;
             string? error = refused ? $"HTTP {status} {response.ReasonPhrase}" : null;
             return new WebAnswer(refused ? WebResult.HttpError : WebResult.Success, error)
             {
                 Status = status,
-                Headers = HeadersOf(response),
-                Body = await response.Content.ReadAsByteArrayAsync(abandon).ConfigureAwait(false),
+                Headers = headers,
+                Body = body,
             };
         }
         catch (Exception error)
@@ -91,6 +121,25 @@ public sealed class WebRequest(string method, string url)
                 Status = status,
             };
         }
+    }
+
+    // Null for an answer longer than the longest: what it says of its length is believed only when it is short enough.
+    private static async Task<byte[]?> ReadAtMost(HttpContent content, CancellationToken abandon)
+    {
+        if (content.Headers.ContentLength > LongestAnswer)
+            return null;
+
+        await using var stream = await content.ReadAsStreamAsync(abandon).ConfigureAwait(false);
+        using var body = new MemoryStream();
+        var buffer = new byte[64 * 1024];
+        for (int read; (read = await stream.ReadAsync(buffer, abandon).ConfigureAwait(false)) > 0;)
+        {
+            if (body.Length + read > LongestAnswer)
+                return null;
+            body.Write(buffer, 0, read);
+        }
+
+        return body.ToArray();
     }
 
     private HttpRequestMessage ToMessage()

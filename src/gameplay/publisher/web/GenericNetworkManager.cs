@@ -18,21 +18,22 @@ public sealed class GenericNetworkManager<T>
         float? timeout = null,
         bool isPut = false)
     {
-        WebAnswer? answer = null;
+        (WebAnswer Answer, AnswerReading<T>? Read)? arrived = null;
         var abandon = new CancellationTokenSource();
         var sentAt = GameTime.Now;
-        CreateRequest(url, bodyJsonString, isPut).Send(arrived => answer = arrived, abandon.Token);
-        yield return Wait.Until(() => answer != null || GameTime.Now - sentAt > timeout);
+        CreateRequest(url, bodyJsonString, isPut)
+            .Send(AnswerReading<T>.Of, (answer, read) => arrived = (answer, read), abandon.Token);
+        yield return Wait.Until(() => arrived != null || GameTime.Now - sentAt > timeout);
 
-        if (answer == null)
+        if (arrived is not var (answer, read))
         {
             abandon.Cancel();
             onError?.Invoke("Request timed out.");
             yield break;
         }
 
-        LogRequest(url, bodyJsonString, answer);
-        ProcessResponse(answer, onResponse, onError);
+        LogRequest(url, bodyJsonString, answer, read?.Text ?? "");
+        ProcessResponse(answer, read, onResponse, onError);
     }
 
     /// <summary>
@@ -47,14 +48,15 @@ public sealed class GenericNetworkManager<T>
         bool isPut = false,
         Action<WebAnswer>? onFailedResponse = null)
     {
-        WebAnswer? answer = null;
+        (WebAnswer Answer, AnswerReading<T>? Read)? arrived = null;
         var request = CreateRequest(url, bodyJsonString, isPut);
         request.TimeoutSeconds = timeout;
-        request.Send(arrived => answer = arrived);
-        yield return Wait.Until(() => answer != null);
+        request.Send(AnswerReading<T>.Of, (answer, read) => arrived = (answer, read));
+        yield return Wait.Until(() => arrived != null);
 
-        LogRequest(url, bodyJsonString, answer!);
-        ProcessResponseSocial(answer!, onResponse, onError, onFailedResponse);
+        var (answer, read) = arrived!.Value;
+        LogRequest(url, bodyJsonString, answer, read?.Text ?? "");
+        ProcessResponseSocial(answer, read, onResponse, onError, onFailedResponse);
     }
 
     public WebRequest CreateRequest(string url, string? bodyJsonString, bool isPut)
@@ -68,24 +70,26 @@ public sealed class GenericNetworkManager<T>
         return request;
     }
 
-    private static void ProcessResponse(WebAnswer answer, Action<GenericResponse<T>>? onResponse, Action<string>? onError) =>
+    private static void ProcessResponse(
+        WebAnswer answer, AnswerReading<T>? read, Action<GenericResponse<T>>? onResponse, Action<string>? onError) =>
         Guarded(onError, () =>
         {
             if (answer.Succeeded)
-                onResponse?.Invoke(new GenericResponse<T>(answer));
+                onResponse?.Invoke(new GenericResponse<T>(answer, read!.Data));
             else
                 onError?.Invoke("Request Error");
         });
 
     private static void ProcessResponseSocial(
         WebAnswer answer,
+        AnswerReading<T>? read,
         Action<GenericResponse<T>>? onResponse,
         Action<string>? onError,
         Action<WebAnswer>? onFailedResponse) =>
         Guarded(onError, () =>
         {
             if (answer.Succeeded)
-                onResponse?.Invoke(new GenericResponse<T>(answer));
+                onResponse?.Invoke(new GenericResponse<T>(answer, read!.Data));
             else if (answer.Result == WebResult.HttpError)
                 onFailedResponse?.Invoke(answer);
             else
@@ -104,9 +108,9 @@ public sealed class GenericNetworkManager<T>
         }
     }
 
-    private static void LogRequest(string url, string? body, WebAnswer answer)
+    private static void LogRequest(string url, string? body, WebAnswer answer, string text)
     {
-        foreach (var line in new[] { $"URL: {url}", $"BODY:{body}", $"RES CODE:{answer.Status}", $"RES BODY:{answer.Text}" })
+        foreach (var line in new[] { $"URL: {url}", $"BODY:{body}", $"RES CODE:{answer.Status}", $"RES BODY:{text}" })
             HalvorixLog.Log("WEB_REQUEST", line);
     }
 }

@@ -1,11 +1,11 @@
 namespace HalvorixSDK;
 
-/// <summary>A finished request with its body read as a <typeparamref name="T"/>. Making it throws if that fails.</summary>
-public sealed class GenericResponse<T>(WebAnswer answer)
+/// <summary>A finished request with its body read as a <typeparamref name="T"/>.</summary>
+public sealed class GenericResponse<T>(WebAnswer answer, T? data)
 {
     public long responseCode = answer.Status;
     public string? errorMessage = answer.Error;
     public bool isNetworkError = answer.Result == WebResult.ConnectionError;
     public bool isHttpError = answer.Result == WebResult.HttpError;
-    public T? data = JsonHelper.Read<T>(answer.Text);
+    public T? data = data;
 }

@@ -28,17 +28,17 @@ public sealed class KestraWebConnection : Component
         (_gameID, _gameSecret) = (HalvorixThirdPartyIds.GameId, HalvorixThirdPartyIds.GameSecret);
 
     public void GetRequest<T>(string api, Action<ResponseResult, T?> OnResponseAction) =>
-        StartRoutine(Exchange(
+        StartRoutine(Exchange<T>(
             () => new WebRequest("GET", api),
-            answer => Deliver(answer, OnResponseAction, "line-147", "Web Connection Line 95: ")));
+            (answer, read) => Deliver(answer, read, OnResponseAction, "line-147", "Web Connection Line 95: ")));
 
     public void PostRequest<T>(string api, object requestObject, Action<ResponseResult, T?> OnResponseAction)
     {
         var body = JsonHelper.Write(requestObject);
         KestraLogger.SpecialLog(body, LogEnvironment.Development);
-        StartRoutine(Exchange(
+        StartRoutine(Exchange<T>(
             () => SignedRequest.Create("POST", api, body, _gameID, _gameSecret),
-            answer => Deliver(answer, OnResponseAction, "line-221", "Web Connection Line 161: ")));
+            (answer, read) => Deliver(answer, read, OnResponseAction, "line-221", "Web Connection Line 161: ")));
     }
 
     public void CheckInternetConnection(Action<bool> OnConnectionAvailable) =>
@@ -65,13 +65,14 @@ public sealed class KestraWebConnection : Component
 
     // The callback is inside the guard on purpose: one that throws is called again, with a failure. The publisher
     // sorts crash reports by the two labels, which is why they keep their odd wording.
-    private static void Deliver<T>(WebAnswer answer, Action<ResponseResult, T?> callback, string place, string crashLabel)
+    private static void Deliver<T>(
+        WebAnswer answer, AnswerReading<T>? read, Action<ResponseResult, T?> callback, string place, string crashLabel)
     {
         try
         {
             var (result, complaint) = Judge(answer);
             var hasBody = result is ResponseResult.Success or ResponseResult.BadRequest;
-            callback(result, hasBody ? JsonHelper.Read<T>(answer.Text) : default);
+            callback(result, hasBody ? read!.Data : default);
             if (complaint != null)
                 KestraLogger.Log(
                     complaint, LogEnvironment.Development, result == ResponseResult.Fail ? LogType.Error : LogType.Warning);
@@ -106,5 +107,18 @@ public sealed class KestraWebConnection : Component
         request.Send(arrived => answer = arrived);
         yield return Wait.Until(() => answer != null);
         answered(answer!);
+    }
+
+    private IEnumerator<Wait> Exchange<T>(Func<WebRequest> make, Action<WebAnswer, AnswerReading<T>?> answered)
+    {
+        while (!_isInitialized)
+            yield return Wait.Frame;
+
+        (WebAnswer Answer, AnswerReading<T>? Read)? arrived = null;
+        var request = make();
+        request.TimeoutSeconds = TimeoutSeconds;
+        request.Send(AnswerReading<T>.Of, (answer, read) => arrived = (answer, read));
+        yield return Wait.Until(() => arrived != null);
+        answered(arrived!.Value.Answer, arrived.Value.Read);
     }
 }

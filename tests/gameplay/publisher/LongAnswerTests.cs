@@ -1,0 +1,68 @@
+using Curlquest.Services;
+using StudioKestra.WebConnection;
+
+namespace Curlquest.Tests;
+
+public class LongAnswerTests
+{
+    [Scenario]
+    public void An_event_whose_answer_is_too_long_to_read_counts_as_unsent_and_goes_again()
+    {
+        var service = Sdk.Connect().Service!;
+        Sdk.Play();
+        int heard = 0;
+        service.Received += request => heard += request.Text.Contains("overheard", StringComparison.Ordinal) ? 1 : 0;
+        service.Script.Answer("/v3/event", new ServiceAnswer(200) { Bytes = new byte[WebRequest.LongestAnswer + 1] });
+
+        Halvorix.Event("overheard", 1);
+        Headless.Until(() => heard == 1);
+        service.Script.Clear();
+
+        Headless.Until(() => Sdk.Events.Contains("overheard"));
+        Assert.Equal(2, heard);
+    }
+
+    // Each row's answer is far longer than any that the services give, though shorter than the longest that is read.
+    [Scenario]
+    [InlineData("the league's connection")]
+    [InlineData("the SDK's transport")]
+    public void A_long_answer_from_a_host_is_read_beside_the_game_and_reaches_the_game_whole(string sender)
+    {
+        Headless.Start();
+        var service = new EmbeddedService("our-game", "our secret", []);
+        var script = service.Script;
+        using var server = new LoopbackServer(service.Answer);
+        OutsideServices.Connect([], server.Address);
+        var web = Scenes.Spawn("Web").Add(new KestraWebConnection());
+        web.Initialize();
+        const int Count = 50_000;
+        script.Answer("/long", ServiceAnswer.Json(new Rows { rows = [.. Enumerable.Range(0, Count).Select(row => $"row {row}")] }));
+        int game = Environment.CurrentManagedThreadId;
+
+        (Rows? Rows, int Thread)? heard = null;
+        void Hear(Rows? rows) => heard = (rows, Environment.CurrentManagedThreadId);
+        if (sender == "the league's connection")
+            web.PostRequest<Rows>(Endpoints.At("/long"), new { }, (_, rows) => Hear(rows));
+        else
+            Routine.Start(new GenericNetworkManager<Rows>().PostWithResponse(Endpoints.At("/long"), "{}", response => Hear(response.data), _ => Hear(null)));
+        Headless.Until(() => heard != null);
+
+        Assert.Equal((Count, game), (heard!.Value.Rows?.rows.Count, heard.Value.Thread));
+        Assert.NotEqual(game, Rows.ReadOn);
+    }
+
+    private sealed class Rows
+    {
+        public static int ReadOn { get; private set; }
+
+        public List<string> rows
+        {
+            get => field;
+            set
+            {
+                ReadOn = Environment.CurrentManagedThreadId;
+                field = value;
+            }
+        } = [];
+    }
+}
