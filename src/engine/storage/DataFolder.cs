@@ -122,10 +122,15 @@ public static class DataFolder
         return aside;
     }
 
-    /// <summary>Sets a text file aside if it is there and fails the check.</summary>
-    public static void SetAsideUnless(string name, Func<string, bool> isSound)
+    /// <summary>
+    /// Sets a text file aside if it is there and fails the check, or is longer than <paramref name="longest"/> bytes: such
+    /// a file is not read at all.
+    /// </summary>
+    public static void SetAsideUnless(string name, Func<string, bool> isSound, long longest = long.MaxValue)
     {
-        if (ReadText(name) is { } text && !isSound(text))
+        if (!Exists(name))
+            return;
+        if (new FileInfo(PathOf(name)).Length > longest || !isSound(File.ReadAllText(PathOf(name))))
             SetAside(name);
     }
 

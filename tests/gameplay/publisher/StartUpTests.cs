@@ -113,6 +113,29 @@ public class StartUpTests
         Assert.Empty(Directory.GetFileSystemEntries(folder, "*.new", SearchOption.AllDirectories));
     }
 
+    // Each is whole and reads as sound, but for its length: far longer than an id can be, or than any answer.
+    [Scenario]
+    [InlineData("USER_DB_ID")]
+    [InlineData("HALVORIX_REMOTE_CONFIG_DATA")]
+    [InlineData("CACHED_OPEN_RESPONSE")]
+    public void A_file_of_the_publisher_far_longer_than_its_kind_is_set_aside_unread_and_the_game_starts_as_usual(string name)
+    {
+        string padding = new('x', name == SdkFiles.UserId ? 64 << 10 : 9 << 20);
+        string document = JsonHelper.Write(new ConfigResponse { tag = "old", data = new() { keys = ["padding"], values = [padding] } });
+        string folder = Scratch.Folder();
+        File.WriteAllText(Path.Combine(folder, name), name switch
+        {
+            SdkFiles.UserId => padding,
+            SdkFiles.RemoteConfig => document,
+            _ => JsonHelper.Write(new OpenResponse { user_id = "regular", hash = "1", remote_config_json = document }),
+        });
+
+        using var game = Game.Start(options: new() { Data = folder });
+
+        Assert.Single(game.Log, entry => entry.Kind == LogKind.Warning && entry.Message.StartsWith($"{name} is damaged and was set aside"));
+        Assert.DoesNotContain(game.Requests, request => request.Text.Contains(padding, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("1.9", "1.10", true)]
     [InlineData("2.0_internal", "1.99.5", false)]

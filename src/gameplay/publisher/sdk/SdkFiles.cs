@@ -16,20 +16,27 @@ public static class SdkFiles
     public const string TimeSpent = "Time_Spend";
     public const string OfflineSession = "OFFLINE_FLAG";
 
+    // Far longer than an id, a time or a number ever is, and than a document that an answer can bring: a file longer
+    // than its kind can be is damaged, and is set aside unread rather than carried in every record.
+    private const int LongestWord = 1024;
+    private const int LongestDocument = 2 * WebRequest.LongestAnswer;
+
     /// <summary>Called before anything is read, so that a damaged file counts as a missing one.</summary>
     public static void SetAsideDamaged()
     {
-        DataFolder.SetAsideUnless(RemoteConfig, text => JsonHelper.ReadOrDefault<ConfigResponse>(text)?.data != null);
-        DataFolder.SetAsideUnless(OpenResponse, text => JsonHelper.ReadOrDefault<OpenResponse>(text)?.IsSound() == true);
-        DataFolder.SetAsideUnless(UserId, text => text != "" && IsLegible(text));
-        DataFolder.SetAsideUnless(InstallTime, IsTimestamp);
-        DataFolder.SetAsideUnless(FirstOpenTime, IsTimestamp);
+        DataFolder.SetAsideUnless(
+            RemoteConfig, text => JsonHelper.ReadOrDefault<ConfigResponse>(text)?.data != null, LongestDocument);
+        DataFolder.SetAsideUnless(
+            OpenResponse, text => JsonHelper.ReadOrDefault<OpenResponse>(text)?.IsSound() == true, LongestDocument);
+        DataFolder.SetAsideUnless(UserId, text => text != "" && IsLegible(text), LongestWord);
+        DataFolder.SetAsideUnless(InstallTime, IsTimestamp, LongestWord);
+        DataFolder.SetAsideUnless(FirstOpenTime, IsTimestamp, LongestWord);
         DataFolder.SetAsideUnless(InstallDate, text =>
-            DateTime.TryParseExact(text, "o", CultureInfo.InvariantCulture, DateTimeStyles.None, out _));
-        DataFolder.SetAsideUnless(TimeSpent, text => Number(text) >= 0);
+            DateTime.TryParseExact(text, "o", CultureInfo.InvariantCulture, DateTimeStyles.None, out _), LongestWord);
+        DataFolder.SetAsideUnless(TimeSpent, text => Number(text) >= 0, LongestWord);
 
         // These two are emptied once they have been dealt with.
-        DataFolder.SetAsideUnless(OfflineSession, text => text == "" || Number(text) != null);
+        DataFolder.SetAsideUnless(OfflineSession, text => text == "" || Number(text) != null, LongestWord);
         DataFolder.SetAsideUnless(HalvorixCore.QUEUE_DATA_FILE, text =>
             text == "" || JsonHelper.ReadOrDefault<QueueData>(text) != null);
     }
