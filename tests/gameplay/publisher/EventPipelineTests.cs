@@ -32,10 +32,12 @@ public class EventPipelineTests
 
         for (int i = 0; i < 30; i++)
             Halvorix.Event($"tired_{i}", 1);
-        Headless.Wait(50);
+        Headless.Wait(1);
+        Halvorix.Event("tired_30", 1);
+        Headless.Wait(49);
 
-        // All thirty go at once, and then one at a time: after the rest asked for, and no sooner than the retry
-        // schedule says for so many refusals in a row.
+        // All thirty go at once, and then one at a time, the one made while the host rests waiting with them: after
+        // the rest asked for, and no sooner than the retry schedule says for so many refusals in a row.
         var afterTheFirst = tries.Skip(30).Prepend(tries[29]).ToList();
         var gaps = afterTheFirst.Zip(afterTheFirst.Skip(1), (earlier, later) => later - earlier).ToList();
         var least = rests.Split(' ').Select(float.Parse).ToList();
@@ -43,9 +45,9 @@ public class EventPipelineTests
         Assert.All(gaps.Zip(least), each => Assert.InRange(each.First, each.Second, each.Second + 1.5f));
 
         service.Script.Clear();
-        Headless.Until(() => Enumerable.Range(0, 30).All(i => Sdk.Events.Contains($"tired_{i}")), seconds: 40);
+        Headless.Until(() => Enumerable.Range(0, 31).All(i => Sdk.Events.Contains($"tired_{i}")), seconds: 40);
         Headless.Wait(3);
-        Assert.All(Enumerable.Range(0, 30), i => Assert.Single(Sdk.Events, $"tired_{i}"));
+        Assert.All(Enumerable.Range(0, 31), i => Assert.Single(Sdk.Events, $"tired_{i}"));
     }
 
     [Scenario]
