@@ -238,17 +238,38 @@ public sealed class WindowTests
         }
     }
 
-    // A window manager of its own for the display, gone with the test.
-    private sealed class WindowManager(string display) : IDisposable
+    // A window manager of its own for the display, gone with the test. It manages only the windows that open once it has
+    // taken the display: one that opened before would be left to itself, and its clicks would come as without a manager.
+    private sealed class WindowManager : IDisposable
     {
-        private readonly Process _process = Process.Start(new ProcessStartInfo("openbox", "--sm-disable")
+        private readonly Process _process;
+
+        public WindowManager(string display)
         {
-            Environment = { ["DISPLAY"] = display },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
+            _process = Process.Start(new ProcessStartInfo("openbox", "--sm-disable")
+            {
+                Environment = { ["DISPLAY"] = display },
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+            for (var clock = Stopwatch.StartNew(); !HasTaken(display); Thread.Sleep(50))
+            {
+                if (clock.Elapsed.TotalSeconds < 30 && !_process.HasExited)
+                    continue;
+                Dispose();
+                Assert.Fail("The window manager did not take the display");
+            }
+        }
 
         public void Dispose() => _process.Kill();
+
+        private static bool HasTaken(string display) =>
+            Child.Run(new ProcessStartInfo("timeout", "120 xprop -root _NET_SUPPORTING_WM_CHECK")
+            {
+                Environment = { ["DISPLAY"] = display },
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }).Result.Output.Contains("window id");
     }
 
     [DllImport("libc", EntryPoint = "setenv")]
