@@ -46,6 +46,9 @@ public sealed class Launch : IDisposable
 
     public void Dispose()
     {
+        // Letting go of the window and the sound device can take a second, as with a sound server that has stopped
+        // answering: what is saved is written first.
+        DataFolder.CloseSavedKeys();
         Host.Dispose();
         DataFolder.Close();
     }

@@ -128,6 +128,44 @@ public sealed class WholeGameTests
         Assert.DoesNotContain(game.Requests, request => request.Path.Contains("/proxy/"));
     }
 
+    // Letting go of the window and the sound device can take a second, as it does with a sound server that has stopped
+    // answering: what the player changed while another program held the save is written before that.
+    [Scenario]
+    public void A_closing_game_writes_what_it_saved_before_it_lets_go_of_the_window_and_the_sound()
+    {
+        string folder = Scratch.Folder();
+        AnotherProgram? other = null;
+        object? storedAsTheWindowCloses = null;
+        var launch = new Launch(new LaunchOptions { Data = folder },
+            _ => new ClosingHost(() => storedAsTheWindowCloses = other!.Stored("Money")));
+        Prefs.SetInt("Money", 10);
+        using (other = new AnotherProgram(folder))
+        {
+            other.Hold();
+            Prefs.SetInt("Money", 70);
+            other.LetGo();
+
+            launch.Dispose();
+        }
+
+        Assert.Equal(70L, storedAsTheWindowCloses);
+    }
+
+    private sealed class ClosingHost(Action closing) : IHost
+    {
+        public void Pump() { }
+
+        public void Draw() { }
+
+        public void Rest() { }
+
+        public void SavePicture(string path) { }
+
+        public void OpenUrl(string url) { }
+
+        public void Dispose() => closing();
+    }
+
     private static IEnumerator<Wait> Record(List<float> recording)
     {
         float[] stereo = new float[2 * AudioMixer.SampleRate / GameTime.FramesPerSecond];

@@ -58,9 +58,14 @@ public static class DataFolder
         }
     }
 
+    /// <summary>
+    /// Writes what the saved keys still have unwritten, and lets go of them, as <see cref="Close"/> does first.
+    /// </summary>
+    public static void CloseSavedKeys() => Prefs.Close();
+
     public static void Close()
     {
-        Prefs.Close();
+        CloseSavedKeys();
         EngineLog.CloseFile();
         _claim?.Dispose();
     }
