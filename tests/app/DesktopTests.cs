@@ -85,8 +85,8 @@ public sealed partial class DesktopTests
             Assert.NotEmpty(Directory.GetFiles(Path.Combine(cache, "mesa_shader_cache"), "*", SearchOption.AllDirectories));
     }
 
-    // A sound server that is stopped, as by a debugger or a frozen session, holds the sound device's thread for ever, and
-    // whatever waits for that thread with it.
+    // A sound server that is stopped, as by a debugger or a desktop that has frozen, holds the sound device's thread
+    // for ever, and whatever waits for that thread with it.
     [Scenario]
     public void A_sound_server_that_stops_answering_holds_the_close_no_longer_than_a_moment_and_the_game_keeps_all()
     {
