@@ -75,12 +75,12 @@ public class LoopbackTests
         OutsideServices.Connect([], now.Address);
 
         Sdk.Play();
-        Headless.Until(() => Sdk.Events.Count(type => type.StartsWith("kept_", StringComparison.Ordinal)) == records.Length);
+        Headless.Until(() => toTheEarlier > 0 || Sdk.Events.Count(type => type.StartsWith("kept_", StringComparison.Ordinal)) == records.Length);
         Headless.Wait(2);
 
+        Assert.Equal(0, toTheEarlier);
         var arrived = Sdk.Records.Where(record => ((string?)record["type"])?.StartsWith("kept_", StringComparison.Ordinal) == true);
         Assert.Equal(records.Select((record, i) => ($"kept_{i}", record.Path)), arrived.Select(record => ((string)record["type"]!, (string)record["path"]!)).Order());
-        Assert.Equal(0, toTheEarlier);
     }
 
     [Scenario]
