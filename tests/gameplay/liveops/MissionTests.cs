@@ -202,6 +202,54 @@ public class MissionTests
         }
     }
 
+    // The missions and the bonus levels' popup can open by themselves on the same menu, the popup over the missions: when
+    // the last mission is done as the popup's day comes, or when the missions waited for the menu after a bonus level, on
+    // which the popup comes back. She plays a bonus level from the popup, and its run starts with nothing over it.
+    [Scenario]
+    [InlineData("the last mission done")]
+    [InlineData("the missions waiting out a bonus level")]
+    public void A_bonus_level_played_from_the_popup_over_the_missions_runs_in_the_open(string why)
+    {
+        var remote = Game.MissionDay(1);
+        remote["bonus_level_active"] = "true";
+        var saved = Game.MissionProgress();
+        if (why == "the last mission done")
+        {
+            saved = FirstDayCompleted;
+            saved["Complete_x_levelsDailyMissionProgressKey"] = 1;
+            remote["bonus_level_force_landing_active"] = "true";
+            remote["bonus_level_force_landing_level"] = "1";
+        }
+        else
+        {
+            remote["daily_mission_force_landing_level_v2"] = "1";
+        }
+
+        using var game = Game.Start(saved, remote, config: null);
+        if (why == "the last mission done")
+        {
+            // The popup's count of levels starts with the first level won.
+            game.WinLevel();
+            game.Claim();
+            Assert.False(game.InMissions);
+            game.WinLevel();
+        }
+        else
+        {
+            game.Tap("Button BONUS");
+            game.WatchAd("Button PLAY");
+            game.WinLevel();
+        }
+
+        game.Claim();
+        Assert.True(game.InMissions);
+        game.WatchAd("Button PLAY");
+        game.Until(() => game.Status == GameStatus.InGame);
+        game.Wait(1);
+        Assert.False(game.InMissions, "The missions stayed over the bonus level's run.");
+        game.WinLevel();
+    }
+
     [Scenario]
     [InlineData(29, "Tab skins")]
     [InlineData(26, "Tab hair colours")]

@@ -36,6 +36,13 @@ public sealed class DailyMissionsPanelController : KestraPanelController
         base.ShowPanel(OpenType.self_open);
     }
 
+    /// <summary>Closes the missions as their back arrow does, if they are open.</summary>
+    public void HideIfShown()
+    {
+        if (_newDailyMissionsPanel.Object.Active)
+            HidePanel();
+    }
+
     public void CheckExlamationMark() =>
         _uiManager.OnCheckDailyMissionCompletedButNotDoneExist?.Invoke(_newDailyMissionsPanel.HasCompletedButNotDone);
 

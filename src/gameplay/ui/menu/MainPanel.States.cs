@@ -108,6 +108,9 @@ public sealed partial class MainPanel
         _blockerButton.Object.SetActive(false);
         FirstClickControl(false);
 
+        // The bonus levels' popup may have opened over the missions, which opened by themselves on the same menu.
+        _uiManager._dailyMissionsPanelController.HideIfShown();
+
         HideAllFeatureButtons();
         _feverObject.SetActive(false);
         _startLongerButtonParent.SetActive(false);
