@@ -6,7 +6,7 @@ using System.Security.Cryptography.X509Certificates;
 
 namespace Curlquest.Tests;
 
-/// <summary>A host on this machine that shows a certificate of the test's own making and answers nothing more.</summary>
+/// <summary>A host on this machine that shows a certificate of the test's own making and answers 200 to whoever takes it.</summary>
 internal sealed class TlsServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
@@ -45,10 +45,16 @@ internal sealed class TlsServer : IDisposable
             try
             {
                 await stream.AuthenticateAsServerAsync(_certificate);
+                using var reader = new StreamReader(stream, leaveOpen: true);
+                while (!string.IsNullOrEmpty(await reader.ReadLineAsync()))
+                {
+                }
+
+                await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"u8.ToArray());
             }
             catch (Exception)
             {
-                // The game is expected to hang up.
+                // The game is expected to hang up on the certificate.
             }
         }
     }
