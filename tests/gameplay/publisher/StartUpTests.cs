@@ -1,3 +1,5 @@
+using Curlquest.Services;
+
 namespace Curlquest.Tests;
 
 public class StartUpTests
@@ -134,6 +136,37 @@ public class StartUpTests
 
         Assert.Single(game.Log, entry => entry.Kind == LogKind.Warning && entry.Message.StartsWith($"{name} is damaged and was set aside"));
         Assert.DoesNotContain(game.Requests, request => request.Text.Contains(padding, StringComparison.Ordinal));
+    }
+
+    // The id is as long as asked, in the open answer or, when the open request fails, in the answer that asks for it. The
+    // record of the open request repeats the answer as it came, and so is not counted.
+    [Scenario]
+    [InlineData("/v3/open", 1024, true)]
+    [InlineData("/v3/open", 1025, false)]
+    [InlineData("/v3/user", 1025, false)]
+    public void An_id_for_the_player_far_longer_than_an_id_is_is_not_taken_from_the_host_nor_carried_in_her_records(
+        string answeredBy, int length, bool taken)
+    {
+        string id = new('u', length);
+        var service = Sdk.Connect().Service!;
+        List<string> heard = [];
+        service.Received += request => heard.Add(request.Text);
+        var document = JsonHelper.Write(new ConfigResponse { tag = "host", data = new() });
+        if (answeredBy == "/v3/user")
+            service.Script.Answer("/v3/open", new ServiceAnswer(500));
+        service.Script.Answer(answeredBy, ServiceAnswer.Json(
+            new OpenResponse { user_id = id, hash = "1", remote_config_json = document }));
+
+        Sdk.Play();
+        Halvorix.Event("after_the_answer", 1);
+        Headless.Until(() => Sdk.Events.Contains("after_the_answer"));
+
+        bool carried = heard.Any(text =>
+            text.Contains(id, StringComparison.Ordinal) && !text.Contains("open_request", StringComparison.Ordinal));
+        Assert.Equal(
+            $"hers {taken}, kept {taken}, in her records {taken}",
+            $"hers {HalvorixCore.Instance!.userId == id}, kept {SdkFiles.Read(SdkFiles.UserId) == id}, in her records {carried}");
+        Assert.Equal(taken ? 0 : 1, Headless.Log.Count(entry => entry.Message.Contains($"of {length} letters")));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace HalvorixSDK;
@@ -28,7 +29,7 @@ public static class SdkFiles
             RemoteConfig, text => JsonHelper.ReadOrDefault<ConfigResponse>(text)?.data != null, LongestDocument);
         DataFolder.SetAsideUnless(
             OpenResponse, text => JsonHelper.ReadOrDefault<OpenResponse>(text)?.IsSound() == true, LongestDocument);
-        DataFolder.SetAsideUnless(UserId, text => text != "" && IsLegible(text), LongestWord);
+        DataFolder.SetAsideUnless(UserId, IsUserId, LongestWord);
         DataFolder.SetAsideUnless(InstallTime, IsTimestamp, LongestWord);
         DataFolder.SetAsideUnless(FirstOpenTime, IsTimestamp, LongestWord);
         DataFolder.SetAsideUnless(InstallDate, text =>
@@ -72,6 +73,23 @@ public static class SdkFiles
 
     private static long? Number(string text) =>
         long.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    /// <summary>
+    /// Whether a host's id for the player can be one, and so be kept and carried in every record: an id far longer than
+    /// ids are is refused, and said in game.log.
+    /// </summary>
+    public static bool TakesUserId([NotNullWhen(true)] string? id)
+    {
+        if (string.IsNullOrEmpty(id))
+            return false;
+        if (IsUserId(id))
+            return true;
+        EngineLog.Warning(
+            $"The host gave an id for the player of {id.Length} letters, far longer than an id is, and it was not taken.");
+        return false;
+    }
+
+    private static bool IsUserId(string text) => text != "" && text.Length <= LongestWord && IsLegible(text);
 
     // In milliseconds, every time from 2001 to 2286 has thirteen digits.
     private static bool IsTimestamp(string text) => text.Length == 13 && Number(text) > 0;

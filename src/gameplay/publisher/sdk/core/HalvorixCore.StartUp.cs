@@ -116,7 +116,7 @@ public sealed partial class HalvorixCore
         {
             openResponse = answer;
             _hasOpenAnswer = true;
-            if (!string.IsNullOrEmpty(answer.user_id))
+            if (SdkFiles.TakesUserId(answer.user_id))
                 userId = answer.user_id;
             if (fresh == null)
                 Halvorix.Event(isUnchanged ? "hashed_open_response" : "fallback_open_response", -1);
@@ -152,7 +152,7 @@ public sealed partial class HalvorixCore
         new BaseData(),
         response =>
         {
-            if (userId == "" && response.data?.user_id is { Length: > 0 } id)
+            if (userId == "" && response.data?.user_id is var id && SdkFiles.TakesUserId(id))
                 SdkFiles.Write(SdkFiles.UserId, userId = id);
         },
         error => HalvorixLog.Log("USER", error));
