@@ -237,7 +237,8 @@ public sealed class WholeGameTests
     private static void ReadTheMenu(Action<Game>? prepare)
     {
         using var game = Game.Start(language: Environment.GetEnvironmentVariable(LanguageVariable)!, prepare: prepare,
-            options: new LaunchOptions { Data = Environment.GetEnvironmentVariable(FolderVariable)! });
+            options: new LaunchOptions { Data = Environment.GetEnvironmentVariable(FolderVariable)! }, toMenu: false);
+        game.Until(() => game.OnMenu, seconds: 60);
         foreach (float wait in new[] { 0.5f, 3, 7 })
         {
             game.Wait(wait);

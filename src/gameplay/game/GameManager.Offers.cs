@@ -37,7 +37,7 @@ public sealed partial class GameManager
         if (option.typeEnum == PurchaseType.rewarded)
         {
             AdvertisementManager.Instance.ShowRewarded(
-                RewardedOffer, null, () => GiveOfferDiamonds(option), Halvorix.DismissOfferUI, Halvorix.DismissOfferUI);
+                RewardedOffer, null, () => GiveOfferDiamonds(option), DismissOffer, DismissOffer);
         }
         else if (option.CurrencyCost is { } cost)
         {
@@ -63,12 +63,12 @@ public sealed partial class GameManager
             ?? OfferSkin;
         if (ui.GetShopItemData(itemId) is not { } item || ShopPrefManager.GetIsBuy(itemId))
         {
-            Halvorix.DismissOfferUI();
+            DismissOffer();
             return;
         }
 
         Diamonds.Change(-cost, "liveops_currency_tapped");
-        Halvorix.DismissOfferUI();
+        DismissOffer();
         ui.OnUnlockShopItem?.Invoke(itemId, EventSource.Undefined);
         ShopPrefManager.SetActiveItem(item.ShopType, itemId);
         OfferedItem.ShowOff(item);
@@ -78,6 +78,12 @@ public sealed partial class GameManager
     {
         var diamonds = option.offer_products?.FirstOrDefault(product => product?.name == "diamonds")?.amount ?? 0;
         Diamonds.Change(diamonds, RewardedOffer);
+        DismissOffer();
+    }
+
+    private static void DismissOffer()
+    {
         Halvorix.DismissOfferUI();
+        UIManager.Instance.OnMenuUncovered?.Invoke();
     }
 }

@@ -9,6 +9,90 @@ namespace Curlquest.Tests;
 /// </summary>
 public sealed class DoubleClickTests
 {
+    private const string Mummy = "mummy_offer_active";
+
+    private sealed record WayBack(Dictionary<string, object> Saved, Dictionary<string, string> Remote, Func<Game, Control> Open)
+    {
+        public string? Config { get; init; } = "default";
+    }
+
+    private static readonly Dictionary<string, WayBack> WaysBack = new()
+    {
+        ["the shop's back"] = Opening("Button SHOP", "Leave shop"),
+        ["the pass's back"] = Opening("Button pass", "Leave pass") with
+        {
+            Remote = new(Game.EarlyPass) { ["battle_pass_panel_force_landing_active"] = "false" },
+        },
+        ["the upgrades' back"] = Opening("Button UPGRADES", "Leave upgrades"),
+        ["the league's back"] = Opening("Button LEAGUE", "Button back") with
+        {
+            Saved = new() { ["IsTierInfoOpened"] = 1 },
+            Remote = new() { ["leaderboard_active_v404"] = "true" },
+            Config = null,
+        },
+        ["Settings' close"] = Opening("Button gear", "Button close"),
+        ["the event's close"] = Opening("Button LOVE", "Leave event") with { Remote = new() { ["valentines_active_VUR"] = "true" } },
+        ["the missions' back"] = new(Game.MissionProgress(), Game.MissionDay(1), game =>
+        {
+            game.OpenMissions();
+            return Reachable(game, "Leave missions");
+        })
+        { Config = null },
+        ["the boosters' card"] = new(new() { ["Level"] = 4 }, [], game => Reachable(game, "Button CONTINUE_TEXT")),
+        ["the league's card"] = new(
+            new() { ["Level"] = 5, ["IsBoosterInformationPanelShown"] = 1 }, [], game => Reachable(game, "Button CONTINUE_TEXT")),
+        ["the bonus levels' close"] = Opening("Button BONUS", "Button close") with
+        {
+            Saved = new() { ["Level"] = 2 },
+            Remote = new() { ["bonus_level_active"] = "true" },
+            Config = null,
+        },
+        ["the limited offer's close"] = Opening("Button EXCLUSIVE", "Button close") with
+        {
+            Saved = new() { ["Level"] = 3 },
+            Remote = new() { [Mummy] = "true", ["mummy_offer_end_time"] = "30/12/2099", ["mummy_offer_force_landing_level"] = "0" },
+        },
+        ["no thanks to the offer made for her"] = new([], new()
+        {
+            ["just_for_you_active"] = "true",
+            ["just_for_you_session"] = "1",
+            ["just_for_you_level"] = "0",
+            ["just_for_you_type"] = "Player0, Player6, WavyHair",
+        }, game => Reachable(game, "Decline offer"))
+        { Config = null },
+        ["the live offer's close"] = LiveOffer(button => button[^1]),
+        ["the live offer's ad"] = LiveOffer(button => button[1]),
+    };
+
+    public static IEnumerable<object[]> WayBackRows =>
+        WaysBack.Keys.SelectMany(way => new[] { new object[] { way, 0.07f }, [way, 0.25f] });
+
+    [Scenario]
+    [MemberData(nameof(WayBackRows))]
+    public void A_double_click_on_the_way_back_to_the_menu_leaves_her_on_the_menu(string way, float gap)
+    {
+        var row = WaysBack[way];
+        using var game = Game.Start(row.Saved, row.Remote, row.Config, prepare: game => game.Ads.Usually = AdOutcome.Finished);
+        var back = row.Open(game);
+        game.DoubleClick(CanvasProbe.TapPoint(back)!.Value, gap);
+        game.Wait(1);
+        Assert.Equal((GameStatus.MainPanel, null, 1f), (game.Status, OpenScreen()?.GetType().Name, GameTime.Scale));
+    }
+
+    // She clicks on the splash, impatient, and again as it goes.
+    [Scenario]
+    [InlineData(0.07f)]
+    [InlineData(0.25f)]
+    public void A_double_click_through_the_going_splash_leaves_her_on_the_menu(float gap)
+    {
+        using var game = Game.Start(toMenu: false);
+        game.Until(() => Scenes.Find<LoadingScreen>() is { canvasGroup.Alpha: < 0.1f }, seconds: 60);
+        game.DoubleClick(Screen.Size / 2, gap);
+        game.Wait(1);
+        Assert.Equal((GameStatus.MainPanel, null), (game.Status, OpenScreen()?.GetType().Name));
+        Assert.Null(Scenes.Find<LoadingScreen>());
+    }
+
     private sealed record PayingPopup(
         Dictionary<string, object> Saved, Dictionary<string, string> Remote, Action<Game> GoTo, string Opener, string Pay)
     {
@@ -67,6 +151,35 @@ public sealed class DoubleClickTests
         game.Wait(1);
         Assert.True(game.Ads.IsShowing || PrefManager.GetMoney < money, $"{row.Pay} pays once the popup is open");
     }
+
+    private static WayBack Opening(string opener, string back) => new([], [], game =>
+    {
+        game.Wait(1);
+        game.Tap(opener);
+        return Reachable(game, back);
+    });
+
+    private static WayBack LiveOffer(Func<List<Control>, Control> button) => new(
+        new() { [MetaDataUtils.LevelCompleteCount] = 20 }, new() { ["live_ops_tool_enabled"] = "true" }, game =>
+        {
+            game.Until(() => game.ShowsLiveOffer && game.Ads.HasAd);
+            game.Wait(0.5f);
+            return button(game.LiveOfferButtons);
+        })
+    { Config = null };
+
+    // Waits for the way back, and for whatever opens by itself meanwhile.
+    private static Control Reachable(Game game, string button)
+    {
+        game.Until(() => game.CanTap(button));
+        game.Wait(1);
+        return game.Button(button)!;
+    }
+
+    private static Component? OpenScreen() =>
+        Scenes.Find<OfferScreen>()
+        ?? Scenes.Find<KestraPopupPanel>()
+        ?? (Component?)Scenes.FindAll<KestraPanel>().Find(panel => panel is not MainPanel);
 
     private static PayingPopup Replacing(bool forDiamonds)
     {

@@ -117,6 +117,14 @@ public sealed partial class Game
         Wait(0.6f);
         LeaveLiveOps();
         DeclineOffers();
+        WaitForTheMenu();
+    }
+
+    // Whatever was closed on the menu, the splash too, leaves it deaf to taps for a moment.
+    private void WaitForTheMenu()
+    {
+        if (Status == GameStatus.MainPanel && Scenes.Find<MainPanel>() is { } menu)
+            Until(() => !menu._blockerButton.Object.Active, seconds: 5, "the menu to take taps");
     }
 
     private void ReadCards()
@@ -127,5 +135,7 @@ public sealed partial class Game
             Tap(Card.closeButObject.GetInChildren<Control>(includeInactive: true)!);
             Wait(1);
         }
+
+        WaitForTheMenu();
     }
 }

@@ -52,7 +52,10 @@ public sealed partial class Game : IDisposable
         prepare?.Invoke(game);
         game._launch.Begin();
         if (toMenu)
+        {
             game.Until(() => game.OnMenu, seconds: 60);
+            game.WaitForTheMenu();
+        }
         return game;
     }
 

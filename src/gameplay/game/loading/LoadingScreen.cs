@@ -44,5 +44,7 @@ public sealed class LoadingScreen : Component
 
         canvasGroup.Alpha = 0;
         Object.Destroy();
+        if (UIManager.Instance.IsAlive())
+            UIManager.Instance.OnMenuUncovered?.Invoke();
     }
 }

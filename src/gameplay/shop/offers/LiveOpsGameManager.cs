@@ -7,7 +7,11 @@ public sealed class LiveOpsGameManager : IOfferListener
 
     public void OnLiveOpsOfferShown(List<PurchaseOption> options) => Log("OnLiveOpsOfferShown");
 
-    public void OnLiveOpsOfferDismissed(List<PurchaseOption> options) => Log("OnLiveOpsOfferDismissed");
+    public void OnLiveOpsOfferDismissed(List<PurchaseOption> options)
+    {
+        Log("OnLiveOpsOfferDismissed");
+        UIManager.Instance.OnMenuUncovered?.Invoke();
+    }
 
     public void OnLiveOpsReady() => Log("OnLiveOpsReady");
 

@@ -24,6 +24,9 @@ public sealed partial class UIManager
     public KestraAction<bool>? OnControlBlockerObject;
 
     public KestraAction? OnStopBlockerCoroutine;
+
+    /// <summary>A screen or popup that lay over the menu has gone, and the menu takes no tap for a moment.</summary>
+    public KestraAction? OnMenuUncovered;
     public KestraAction<bool>? OnFeverButtonControl;
 
     /// <summary>The praise, and the head that it rises from.</summary>

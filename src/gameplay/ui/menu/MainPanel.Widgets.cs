@@ -71,6 +71,17 @@ public sealed partial class MainPanel
     private static void PlaceColumn(LineLayout column, float y, float spacing) =>
         (column.Rect.AnchoredY, column.Spacing) = (y, spacing);
 
+    /// <summary>
+    /// The click that closed what lay over the menu is often the first of two, and the second must not start the run
+    /// or open another screen. A blocker that is held until it is switched off stays as it is.
+    /// </summary>
+    public void OnMenuUncovered()
+    {
+        var isHeld = _blockerButton.Object.Active && _blockerRoutine is not { IsDone: false };
+        if (GameManager.instance.ActiveStatus == GameStatus.MainPanel && !isHeld)
+            BlockBriefly();
+    }
+
     // A tap that was meant for the screen before must not start the run.
     private void BlockBriefly()
     {

@@ -135,6 +135,7 @@ public sealed partial class MainPanel : KestraPanel
         hub.OnControlShopWarningIcon += _shopMenuView.ControlWarningIcon;
         hub.OnControlBlockerObject += value => _blockerButton.Object.SetActive(value);
         hub.OnStopBlockerCoroutine += OnStopBlockerCoroutine;
+        hub.OnMenuUncovered += OnMenuUncovered;
         hub.OnSaveYourHairButtonIncreaseSaveYourHairCount += _saveYourHairView.IncreaseSaveYourHairCount;
         hub.OnControlBonusLevelMenuView += ControlBonusLevelMenuView;
     }

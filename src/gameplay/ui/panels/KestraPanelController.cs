@@ -31,6 +31,7 @@ public abstract class KestraPanelController : Component
     {
         _activePanel?.Hide();
         UIManager.OnPanelChanged?.Invoke();
+        _uiManager.OnMenuUncovered?.Invoke();
     }
 
     /// <summary>The first panel of exactly this type: a subclass does not match.</summary>

@@ -9,9 +9,11 @@ public sealed class PopupPanelController : Component
     private readonly Queue<PanelOpenData> _popupQueue = [];
     private KestraPopupPanel? _activePopupPanel;
     private Button _popupBackgroundButton = null!;
+    private UIManager _uiManager = null!;
 
     public void Initialize(UIManager uiManager)
     {
+        _uiManager = uiManager;
         _popupBackgroundButton = _popupBackground.Get<Button>()!;
         _popupBackgroundButton.Clicked += HidePopup;
         foreach (var data in _popupPanelDatas)
@@ -41,6 +43,7 @@ public sealed class PopupPanelController : Component
         if (_activePopupPanel.IsAlive())
             _activePopupPanel.Hide();
         _activePopupPanel = null;
+        _uiManager.OnMenuUncovered?.Invoke();
 
         if (_popupQueue.Count == 0)
             HideBackground();
@@ -49,7 +52,11 @@ public sealed class PopupPanelController : Component
     }
 
     /// <summary>For a popup that animates away before it calls <see cref="HidePopup"/>.</summary>
-    public void HideBackground() => _popupBackground.SetActive(false);
+    public void HideBackground()
+    {
+        _popupBackground.SetActive(false);
+        _uiManager.OnMenuUncovered?.Invoke();
+    }
 
     private void ShowNext()
     {
