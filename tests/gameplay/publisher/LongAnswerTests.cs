@@ -51,6 +51,28 @@ public class LongAnswerTests
         Assert.NotEqual(game, Rows.ReadOn);
     }
 
+    // The crash report keeps the latest lines, so that an answer of megabytes in each of them would stay in memory.
+    [Scenario]
+    [InlineData(1000, true)]
+    [InlineData(1 << 20, false)]
+    public void A_crash_report_keeps_the_start_of_a_long_answer_and_its_length_rather_than_the_whole(
+        int length, bool whole)
+    {
+        var services = Sdk.Connect();
+        Sdk.Play();
+        string answer = new('a', length);
+        services.Service!.Script.Answer("/long", new ServiceAnswer(200, answer));
+
+        bool heard = false;
+        Routine.Start(new GenericNetworkManager<object>().PostWithResponse(
+            Endpoints.At("/long"), "{}", _ => heard = true, _ => heard = true));
+        Headless.Until(() => heard);
+
+        string kept = services.Crashes.Lines.Last(line => line.Contains("RES BODY:", StringComparison.Ordinal));
+        Assert.EndsWith(whole ? answer : $"... ({length} letters in all)", kept, StringComparison.Ordinal);
+        Assert.InRange(kept.Length, Math.Min(length, 1024), 1100);
+    }
+
     private sealed class Rows
     {
         public static int ReadOn { get; private set; }

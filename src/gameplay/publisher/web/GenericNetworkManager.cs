@@ -6,6 +6,8 @@ namespace HalvorixSDK;
 /// </summary>
 public sealed class GenericNetworkManager<T>
 {
+    private const int LongestLoggedAnswer = 1024;
+
     private readonly string _gameID = HalvorixCore.Instance?.gameID ?? "";
     private readonly string _gameSecret = HalvorixCore.Instance?.gameSecret ?? "";
 
@@ -108,8 +110,12 @@ public sealed class GenericNetworkManager<T>
         }
     }
 
+    // Of a long answer only its start is logged, with its length: the crash report keeps the latest lines, and each of
+    // them could otherwise hold an answer of megabytes.
     private static void LogRequest(string url, string? body, WebAnswer answer, string text)
     {
+        if (text.Length > LongestLoggedAnswer)
+            text = $"{text[..LongestLoggedAnswer]}... ({text.Length} letters in all)";
         foreach (var line in new[] { $"URL: {url}", $"BODY:{body}", $"RES CODE:{answer.Status}", $"RES BODY:{text}" })
             HalvorixLog.Log("WEB_REQUEST", line);
     }
