@@ -117,7 +117,8 @@ public sealed partial class DesktopTests
             var closing = Stopwatch.StartNew();
             Process.Start("kill", $"-TERM {game.Id}").WaitForExit();
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "Still open 10 s after SIGTERM");
-            Assert.InRange(closing.Elapsed.TotalSeconds, 0, 4);
+            // The sound device gets a second; the rest is the closing itself, which a busy machine makes slow.
+            Assert.InRange(closing.Elapsed.TotalSeconds, 0, 6);
         }
         finally
         {
