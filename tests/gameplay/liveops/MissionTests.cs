@@ -204,7 +204,8 @@ public class MissionTests
 
     // The missions and the bonus levels' popup can open by themselves on the same menu, the popup over the missions: when
     // the last mission is done as the popup's day comes, or when the missions waited for the menu after a bonus level, on
-    // which the popup comes back. She plays a bonus level from the popup, and its run starts with nothing over it.
+    // which the popup comes back. She plays a bonus level from the popup, and its run starts with nothing over it, not
+    // even the blocker that the menu raises as the missions go.
     [Scenario]
     [InlineData("the last mission done")]
     [InlineData("the missions waiting out a bonus level")]
@@ -245,6 +246,7 @@ public class MissionTests
         Assert.True(game.InMissions);
         game.WatchAd("Button PLAY");
         game.Until(() => game.Status == GameStatus.InGame);
+        Assert.False(game.CanTap("Blocker"), "The menu's blocker lay over the start of the bonus level's run.");
         game.Wait(1);
         Assert.False(game.InMissions, "The missions stayed over the bonus level's run.");
         game.WinLevel();

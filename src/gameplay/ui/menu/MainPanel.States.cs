@@ -104,12 +104,13 @@ public sealed partial class MainPanel
 
     public void BonusLevelStarted()
     {
+        // The bonus levels' popup may have opened over the missions, which opened by themselves on the same menu. They
+        // go first, for the menu raises its blocker as they go.
+        _uiManager._dailyMissionsPanelController.HideIfShown();
+
         // Building the level has set the menu up, and she does not move while the finger is on either of these.
         _blockerButton.Object.SetActive(false);
         FirstClickControl(false);
-
-        // The bonus levels' popup may have opened over the missions, which opened by themselves on the same menu.
-        _uiManager._dailyMissionsPanelController.HideIfShown();
 
         HideAllFeatureButtons();
         _feverObject.SetActive(false);
