@@ -125,13 +125,18 @@ public sealed class DoubleClickTests
     };
 
     // The popup's paying button lies under the third row's replace icon, so that there a true double-click would buy.
+    // A slow second click is pressed just before the popup takes taps and let go just after.
     public static IEnumerable<object[]> PayingPopupRows =>
-        PayingPopups.Keys.Select(popup => new object[] { popup, false }).Append(["replace for diamonds", true]);
+        PayingPopups.Keys.Select(popup => new object[] { popup, false, 0.25f, 0f })
+            .Append(["replace for diamonds", true, 0.25f, 0f])
+            .Append(["replace for diamonds", false, 0.4f, 0.25f])
+            .Append(["the limited offer", false, 0.4f, 0.25f]);
 
     // The second click lands where the first did, or, as a hand that moves on, on the popup's paying button.
     [Scenario]
     [MemberData(nameof(PayingPopupRows))]
-    public void A_double_click_that_opens_a_popup_pays_nothing_until_she_has_seen_it(string popup, bool sameSpot)
+    public void A_double_click_that_opens_a_popup_pays_nothing_until_she_has_seen_it(
+        string popup, bool sameSpot, float secondPressedAfter, float secondHeldFor)
     {
         var row = PayingPopups[popup];
         using var game = Game.Start(row.Saved, row.Remote, row.Config, prepare: game => game.Ads.Usually = AdOutcome.Card);
@@ -141,8 +146,10 @@ public sealed class DoubleClickTests
         var opener = CanvasProbe.TapPoint(game.Button(row.Opener)!)!.Value;
 
         game.Tap(opener);
-        game.Step((int)(0.25f * GameTime.FramesPerSecond) - 2);
-        game.Tap(sameSpot ? opener : CanvasProbe.TapPoint(Shown(row.Pay)!)!.Value);
+        game.Step((int)(secondPressedAfter * GameTime.FramesPerSecond) - 2);
+        game.Press(sameSpot ? opener : CanvasProbe.TapPoint(Shown(row.Pay)!)!.Value);
+        game.Step((int)(secondHeldFor * GameTime.FramesPerSecond));
+        game.Release();
         game.Wait(1);
         Assert.Equal((money, false, true), (PrefManager.GetMoney, game.Ads.IsShowing, game.CanTap(row.Pay)));
 

@@ -1,8 +1,9 @@
 namespace Curlquest.Gameplay;
 
 /// <summary>
-/// Keeps a popup that spends or pays from taking a tap for a double-click's time after it shows. The click that opened
-/// it is often the first of two, and the second would otherwise buy with whatever button lies under the pointer.
+/// Keeps a popup that spends or pays from taking a tap for a double-click's time after it shows, and from one whose press
+/// began before then. The click that opened it is often the first of two, and the second would otherwise buy with
+/// whatever button lies under the pointer.
 /// </summary>
 public sealed class TapsHeldWhileOpening : Component
 {
@@ -30,6 +31,10 @@ public sealed class TapsHeldWhileOpening : Component
     private IEnumerator<Wait> LetGo()
     {
         yield return Wait.RealSeconds(Seconds);
+
+        // A press made while the popup was held would still click as it is let go.
+        while (Pointer.Held || Pointer.Released)
+            yield return Wait.Frame;
         Group.Interactable = true;
     }
 }
