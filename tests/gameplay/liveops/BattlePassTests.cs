@@ -133,6 +133,33 @@ public sealed class BattlePassTests
         game.RunStraight(5);
     }
 
+    // The pass introduces itself on the menu to one who has won a level of it running past the shells. After her first
+    // bonus level the bonus levels' popup comes back on the menu, and the introduction waits behind it; she plays another
+    // bonus level from the popup, which only passes through the menu: the introduction waits for the menu after that run.
+    [Scenario]
+    public void The_introduction_waits_out_a_bonus_level_for_the_menu_after_it()
+    {
+        using var game = Game.Start(new() { ["Level"] = 2 });
+        game.Tap("Button BONUS");
+        game.WatchAd("Button PLAY");
+        game.WinLevel(Course.StraightOn);
+        game.Claim();
+        Assert.False(Introduced, "The introduction came before the bonus levels' popup.");
+
+        game.WatchAd("Button PLAY");
+        game.Until(() => game.Status == GameStatus.InGame);
+        game.Wait(1);
+        Assert.False(Introduced, "The pass's introduction opened over the bonus level's run.");
+
+        game.WinLevel();
+
+        // The pilot picks up a shell on this level, and she is taken to have run past it.
+        PrefManager.BattlePassCurrencyCollected = false;
+        game.Claim();
+        game.Tap("Button close");
+        game.Until(() => Introduced);
+    }
+
     [Scenario]
     public void Every_reward_of_the_default_pass_has_a_picture_and_every_item_is_in_the_shop()
     {
@@ -144,6 +171,8 @@ public sealed class BattlePassTests
         Assert.All(ids.Where(id => char.IsUpper(id[0])), id =>
             Assert.Same(UIManager.Instance.GetShopItemData(id.Split('_')[0])!.ItemImage, looks.GetRewardSprite(id)));
     }
+
+    private static bool Introduced => Scenes.Find<StudioKestra.UI.BattlePassPopupPanel>() is not null;
 
     private static Game Start(Dictionary<string, object> saved, bool forced = false) => Game.Start(saved, new(Game.EarlyPass)
     {

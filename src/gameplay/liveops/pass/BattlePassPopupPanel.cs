@@ -15,6 +15,20 @@ public sealed class BattlePassPopupPanel : KestraPopupPanel
         _timerText.SetEndTime("BattlePassPopupPanel", RemoteValues.BattlePassEndTime);
     }
 
+    public override void Show(OpenType openType, Dictionary<string, object>? openParameters)
+    {
+        // It may wait behind the bonus levels' popup, from which she starts a bonus level: that run only passes through
+        // the menu, so the introduction goes away unseen and comes again on the next menu.
+        if (GameManager.instance.IsBonusLevel)
+        {
+            PrefManager.BattlePassPopupForceLandingDone = false;
+            _popupPanelController.HidePopup();
+            return;
+        }
+
+        base.Show(openType, openParameters);
+    }
+
     protected override void OnShown()
     {
         base.OnShown();
