@@ -223,6 +223,31 @@ public sealed class DebugToolsTests
         Assert.True(canvas.IsDrawn);
     }
 
+    // A lost run ends the capture as the finish does: the fail screen is seen where its Retry is tapped, and the next
+    // run is hidden again.
+    [Scenario]
+    public void Creative_mode_shows_the_fail_screen_of_a_lost_run()
+    {
+        using var game = Game.Start(config: null);
+        new Course(missingRoad: 1).Lay(game);
+        game.OpenDebugOverlay();
+        game.Tap("Creative");
+        game.Tap("Creative mode");
+        game.Tap("Close creative");
+        game.Tap("Close debug");
+        var canvas = UIManager.Instance.Object.Get<Canvas>()!;
+        var fail = Scenes.Find<GameFailPanel>(includeInactive: true)!;
+
+        Assert.Equal(GameResult.PitFallFail, game.PlayLevel(Course.StraightOn));
+        game.Until(() => fail.Object.ActiveInHierarchy, 3, "the fail screen");
+        game.Wait(1);
+        Assert.True(canvas.IsDrawn, "The fail screen lay unseen over the level bar.");
+
+        game.Tap(fail._retryButton);
+        game.RunStraight(10);
+        Assert.False(canvas.IsDrawn, "The retried run showed the interface.");
+    }
+
     [Scenario]
     public void The_console_shows_events_once_they_are_switched_on()
     {

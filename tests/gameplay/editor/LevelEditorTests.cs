@@ -209,6 +209,115 @@ public sealed class LevelEditorTests
         Assert.Equal((StopSignType.DynamicObs, 7), (sign.signType, sled.GetRange()));
     }
 
+    // Two of a kind set apart, then both selected: the list shows that they differ, and a choice reaches each of them,
+    // even the one choice that the first of them has already.
+    [Scenario]
+    [InlineData("23|StopSign", "Sign", "DynamicObs")]
+    [InlineData("21|ElectricFence", "Motion", "Right")]
+    public void A_choice_in_a_list_reaches_every_selected_thing_even_where_they_differ(
+        string template, string list, string choice)
+    {
+        using var game = StartOnRoad();
+        game.Choose("Object", template);
+        Put(game, "Place", 0, 44);
+        game.ClickRoad(0, 60);
+        var things = game.Laid(template.StartsWith("23", StringComparison.Ordinal)
+            ? TemplateId.StopSign : TemplateId.ElectricFence);
+        string Chosen(SceneObject thing) => thing.GetInChildren<StopSign>() is { } sign
+            ? sign.signType.ToString()
+            : thing.GetInChildren<MotionObjectBase>()!.MotionNames[thing.GetInChildren<MotionObjectBase>()!.MotionID];
+        var dropdown = list == "Sign" ? ObjectMenuPart.Instance.StopSignDropdown : ObjectMenuPart.Instance.MotionDropDown;
+
+        game.Strike(Key.E);
+        game.Click(things[0]);
+        game.Choose(list, choice);
+        game.Click(things[1]);
+        Assert.NotEqual(choice, Chosen(things[1]));
+        Assert.Equal("---", dropdown.Caption.Text);
+
+        game.Choose(list, choice);
+        game.Click(things[0]);
+        Assert.Equal(choice, dropdown.Caption.Text);
+        Assert.Equal([choice, choice], things.Select(Chosen));
+    }
+
+    // A road piece picked and moved, then widened and turned, snaps what is placed on it to the cells that it draws.
+    [Scenario]
+    public void Things_placed_on_a_moved_widened_or_turned_road_land_under_the_pointer()
+    {
+        using var game = StartOnRoad();
+        var piece = game.Laid(TemplateId.ShortRoad)[0];
+        var grid = piece.GetInChildren<GridController>()!.GridRenderer.Transform;
+        float cell = GameManager.instance.GameSettings.GridOneSideSize;
+        game.HoldFor(Key.W, 1.2f);
+
+        // Where no hair lies yet, so that only the piece is picked.
+        void Pick()
+        {
+            var tools = ObjectMenuPart.Instance;
+            if (tools.MoveToggle.IsOn)
+                game.Strike(Key.Q);
+            if (!tools.SelectObjectToggle.IsOn)
+                game.Strike(Key.E);
+            var corner = grid.TransformPoint(new Vector3(-0.45f, 0, 0.45f));
+            game.ClickRoad(corner.X, corner.Z);
+            Assert.Equal([piece], game.Selection.Select(selected => selected.Object));
+        }
+
+        void PlaceOnTheGrid(string how)
+        {
+            foreach (var (u, v) in new[] { (0f, 0f), (-0.3f, -0.3f), (0.3f, 0.25f) })
+            {
+                var aim = grid.TransformPoint(new Vector3(u, 0, v));
+                var before = game.Laid(TemplateId.HairPickUp);
+                if (!LevelEditorHairUI.Instance.AddHairToggle.IsOn)
+                    game.Tap("Hair");
+                game.ClickRoad(aim.X, aim.Z);
+                var hair = Assert.Single(game.Laid(TemplateId.HairPickUp).Except(before));
+                var miss = new Vector2(hair.Transform.Position.X - aim.X, hair.Transform.Position.Z - aim.Z);
+                Assert.True(miss.Length() < cell, $"{how}: hair for a click at {aim} landed at {hair.Transform.Position}.");
+            }
+        }
+
+        game.Tap("Pick roads too");
+        Pick();
+        game.Strike(Key.Q);
+        var from = piece.Transform.Position;
+        game.Drag(game.OnRoad(from.X, from.Z), game.OnRoad(from.X + 3 * Lane, from.Z));
+        Assert.True(piece.Transform.Position.X > from.X + 2 * Lane, $"The piece stands at {piece.Transform.Position}.");
+        PlaceOnTheGrid("moved");
+
+        Pick();
+        game.Enter("Scale X", "2");
+        PlaceOnTheGrid("widened");
+
+        Pick();
+        game.Enter("Rotation Y", "90");
+        PlaceOnTheGrid("turned");
+    }
+
+    // A desktop that writes decimals with a comma gets the value it typed, and a second separator is not taken.
+    [Scenario]
+    public void A_comma_in_a_number_field_is_its_decimal_point()
+    {
+        using var game = StartOnRoad();
+        game.Choose("Object", "21|ElectricFence");
+        Put(game, "Place", 0, 50);
+        var fence = game.Laid(TemplateId.ElectricFence)[0];
+        var mover = fence.GetInChildren<MotionObjectBase>()!;
+
+        game.Strike(Key.E);
+        game.Click(fence);
+        foreach (var (typed, delay) in new[] { ("1,5", 1.5f), ("-0,25", -0.25f), ("2,5,1", 2.51f), ("3.5", 3.5f) })
+        {
+            game.Enter("Time offset", typed);
+            Assert.Equal(delay, mover.Delay, 0.0001f);
+        }
+
+        game.Enter("Scale X", "1,5");
+        Assert.Equal(1.5f, fence.Get<ICustomScale>()!.GetScale().X, 0.0001f);
+    }
+
     [Scenario]
     public void Patterns_are_boxed_kept_stamped_and_moved_as_one()
     {

@@ -21,8 +21,8 @@ public sealed class Dropdown : Control
 
     public IReadOnlyList<string> Options => _options;
 
-    /// <summary>The chosen option, or an empty text when there are none.</summary>
-    public string Text => _value < _options.Count ? _options[_value] : "";
+    /// <summary>The chosen option, or an empty text when there are none or the choice is mixed.</summary>
+    public string Text => _value >= 0 && _value < _options.Count ? _options[_value] : "";
 
     public int Value
     {
@@ -46,6 +46,16 @@ public sealed class Dropdown : Control
     {
         _value = Math.Clamp(value, 0, Math.Max(0, _options.Count - 1));
         Caption.Text = Text;
+    }
+
+    /// <summary>
+    /// Shows that the things it speaks for differ, with a caption of its own and no option chosen, so that choosing any
+    /// option, even one that some of them already have, reports a change.
+    /// </summary>
+    public void ShowMixed(string caption)
+    {
+        _value = -1;
+        Caption.Text = caption;
     }
 
     protected override void OnCreate() => Backdrop.Clicked += Close;

@@ -93,6 +93,9 @@ public sealed class InputField : Control
 
     private void Type(string character)
     {
+        // Where the desktop writes decimals with a comma, a comma is the decimal point.
+        if (Kind == InputKind.Decimal && character == ",")
+            character = ".";
         if (Accepts(character[0]) && (MaxLength == 0 || _text.Length + character.Length <= MaxLength))
             Text += character;
     }

@@ -25,6 +25,16 @@ public sealed class CreativeMode : Component
         Camera.Main.BackgroundColor = Atmosphere.FogColor = color;
     }
 
+    /// <summary>
+    /// A run ended, at the finish or in a fail: the capture is over, and the screen that follows is shown, so that its
+    /// buttons can be seen where they are tapped.
+    /// </summary>
+    public static void ShowInterfaceAfterRun()
+    {
+        if (instance.IsAlive() && instance.isActive)
+            ObjectManager.instance.UICamera.Enabled = true;
+    }
+
     public void EnableCreativeMode(bool enable)
     {
         if (enable)
@@ -78,9 +88,5 @@ public sealed class CreativeMode : Component
         }
     }
 
-    private void ShowInterface(Collider finish)
-    {
-        if (isActive)
-            ObjectManager.instance.UICamera.Enabled = true;
-    }
+    private static void ShowInterface(Collider finish) => ShowInterfaceAfterRun();
 }

@@ -14,35 +14,50 @@ public sealed class GridController : Component
     public required MeshRenderer GridRenderer;
 
     [NotCopied] private Routine? _activation;
+    [NotCopied] private bool _shown;
 
-    /// <summary>The centres of the cells, from the far right corner on.</summary>
-    public List<Vector3> GridPoints { get; } = [];
+    /// <summary>
+    /// The centres of the cells, from the far right corner on, where the piece lies now: a piece that was moved, widened
+    /// or turned since it appeared snaps to the cells that it draws.
+    /// </summary>
+    public List<Vector3> GridPoints => _shown ? PointsWhereItLies() : [];
 
     protected override void OnEnable() => _activation = After(SettleSeconds, Activate);
 
     protected override void OnDisable()
     {
         _activation?.Stop();
+        _shown = false;
         GridRenderer.Object.SetActive(false);
     }
 
     private void Activate()
     {
         GridRenderer.Object.SetActive(LevelEditor.IsActive);
-        if (!LevelEditor.IsActive)
-            return;
+        _shown = LevelEditor.IsActive;
+        if (_shown)
+            PointsWhereItLies();
+    }
 
+    // The cells are counted along the quad's own sides, so that a turned piece keeps its columns across its width.
+    private List<Vector3> PointsWhereItLies()
+    {
         float side = GameManager.instance.GameSettings.GridOneSideSize;
-        var size = GridRenderer.Transform.WorldScale;
+        var grid = GridRenderer.Transform;
+        var size = grid.WorldScale;
         var cells = new Vector2(size.X, size.Z) / side;
         GridRenderer.Material.TextureScale = cells;
 
-        var first = GridRenderer.Transform.Position + (size - new Vector3(side)) / 2;
-        GridPoints.Clear();
+        var points = new List<Vector3>();
+        float height = Transform.Position.Y + PointHeight;
         for (int i = 0; i < (int)(cells.X + Slack); i++)
         {
             for (int j = 0; j < (int)(cells.Y + Slack); j++)
-                GridPoints.Add(new Vector3(first.X - side * i, Transform.Position.Y + PointHeight, first.Z - side * j));
+            {
+                var local = new Vector3(0.5f - (i + 0.5f) / cells.X, 0, 0.5f - (j + 0.5f) / cells.Y);
+                points.Add(grid.TransformPoint(local) with { Y = height });
+            }
         }
+        return points;
     }
 }

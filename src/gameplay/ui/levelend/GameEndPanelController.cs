@@ -138,6 +138,7 @@ public sealed class GameEndPanelController : KestraPanelController
                 PrefManager.FreeReSpawnCount++;
                 break;
             case GameResult.PitFallFail or GameResult.ObstacleFail or GameResult.LevelEndFail:
+                CreativeMode.ShowInterfaceAfterRun();
                 _gameFailPanel.Show();
                 _gameFailPanel.SetUIData(isLevelEnd: result == GameResult.LevelEndFail);
                 break;

@@ -5,7 +5,8 @@ namespace Curlquest.Gameplay;
 /// <summary>Reads and writes the numbers in the editor's fields, the same way in every language.</summary>
 internal static class NumberFields
 {
-    private const string Mixed = "---";
+    /// <summary>What a field or a list shows where the selected things differ.</summary>
+    public const string Mixed = "---";
 
     public static bool TryRead(this InputField field, out float value) =>
         float.TryParse(field.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);

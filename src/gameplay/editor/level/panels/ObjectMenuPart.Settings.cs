@@ -48,11 +48,15 @@ public sealed partial class ObjectMenuPart
         return shown;
     }
 
-    // A dropdown reports only changes, so one left on the last selection's entry could not give it to this one.
-    private static void ShowChoice(Dropdown dropdown, string[] options, int present)
+    // A dropdown reports only changes, so one left on the last selection's entry could not give it to this one. Where
+    // the selected things differ it shows so, and then any choice reaches them all.
+    private static void ShowChoice(Dropdown dropdown, string[] options, IEnumerable<int> present)
     {
         dropdown.SetOptions(options);
-        dropdown.SetSilently(present);
+        if (present.Distinct().ToList() is [var shared])
+            dropdown.SetSilently(shared);
+        else
+            dropdown.ShowMixed(NumberFields.Mixed);
     }
 
     // Something that reshapes itself keeps a scale of 1, so it is asked for its size.
@@ -119,12 +123,15 @@ public sealed partial class ObjectMenuPart
     private void CheckMotionType()
     {
         if (Show(MotionArea, AllHave<MotionObjectDataCapture>() && SameTemplate))
-            ShowChoice(MotionDropDown, Movers[0].MotionNames, Movers[0].MotionID);
+            ShowChoice(MotionDropDown, Movers[0].MotionNames, Movers.Select(mover => mover.MotionID));
     }
 
     private void CheckStopSignType()
     {
         if (Show(StopSignArea, AllHave<StopSignDataCapture>() && SameTemplate))
-            ShowChoice(StopSignDropdown, Enum.GetNames<StopSignType>(), (int)InSelection<StopSign>()[0].signType);
+        {
+            var signs = InSelection<StopSign>().Select(sign => (int)sign.signType);
+            ShowChoice(StopSignDropdown, Enum.GetNames<StopSignType>(), signs);
+        }
     }
 }
