@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Curlquest.Engine;
 
 /// <summary>
@@ -6,10 +8,14 @@ namespace Curlquest.Engine;
 public sealed class WebRequest(string method, string url)
 {
     /// <summary>
-    /// The most of an answer that is read, far above any that the services give. Reading stops past it, and the request
+    /// The most of an answer that is read, far above any that the services give: a remote configuration of megabytes
+    /// travels with its JSON values escaped twice, at more than twice its size. Reading stops past it, and the request
     /// fails as broken off, so that a host cannot fill the memory.
     /// </summary>
-    public const int LongestAnswer = 4 << 20;
+    public const int LongestAnswer = 32 << 20;
+
+    // Each address whose answer was refused for its length is named once in the log.
+    private static readonly ConcurrentDictionary<string, byte> TooLong = new(StringComparer.Ordinal);
 
     private static HttpClient? _client;
 
@@ -98,6 +104,7 @@ public sealed class WebRequest(string method, string url)
             var headers = HeadersOf(response);
             if (await ReadAtMost(response.Content, abandon).ConfigureAwait(false) is not { } body)
             {
+                SayOnceTooLong();
                 return new WebAnswer(WebResult.DataError, $"The answer is longer than {LongestAnswer >> 20} MB.")
                 {
                     Status = status,
@@ -120,6 +127,17 @@ public sealed class WebRequest(string method, string url)
             {
                 Status = status,
             };
+        }
+    }
+
+    private void SayOnceTooLong()
+    {
+        string address = Uri.TryCreate(Url, UriKind.Absolute, out var uri) ? uri.GetLeftPart(UriPartial.Path) : Url;
+        string request = $"{Method} {address}";
+        if (TooLong.TryAdd(request, 0))
+        {
+            MainThread.Post(() => EngineLog.Warning(
+                $"The answer to {request} was longer than {LongestAnswer >> 20} MB, and was not read."));
         }
     }
 

@@ -51,6 +51,30 @@ public class LongAnswerTests
         Assert.NotEqual(game, Rows.ReadOn);
     }
 
+    // The configuration travels inside the open answer with its JSON values, as live offers are, escaped twice: one of
+    // megabytes is still taken, and only an answer past any that a service sends is refused, and named once, for the
+    // game's own values.
+    [Scenario]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_remote_configuration_of_megabytes_is_taken_and_an_answer_past_all_measure_is_named_once(bool endless)
+    {
+        string offer = $"{{{string.Join(',', Enumerable.Range(10, 90).Select(key => $"\"k{key}\":\"\""))}}}";
+        var remote = new Dictionary<string, string> { ["fever_mode_time"] = "17" };
+        for (int key = 0; key * offer.Length < 2_000 * 1024; key++)
+            remote[$"live_offer_{key}"] = offer;
+        var past = new ServiceAnswer(200) { Bytes = new byte[WebRequest.LongestAnswer + 1] };
+
+        using var game = Game.Start(config: null, remote: remote, prepare: endless
+            ? started => started.Service.Script.Answer("/v3/open", past)
+            : null);
+        game.Wait(1);
+
+        Assert.Equal(endless ? 10 : 17, RemoteValues.FeverModeTime);
+        Assert.Equal(endless ? 1 : 0, game.Log.Count(entry =>
+            entry.Kind == LogKind.Warning && entry.Message.Contains("/v3/open was longer than", StringComparison.Ordinal)));
+    }
+
     // The crash report keeps the latest lines, so that an answer of megabytes in each of them would stay in memory.
     [Scenario]
     [InlineData(1000, true)]
