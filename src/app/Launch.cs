@@ -20,7 +20,9 @@ public sealed class Launch : IDisposable
         try
         {
             GameLoop.Start(Host, seed);
-            Device.Culture = options.Language ?? Device.Culture;
+            Device.Culture = options.Language
+                ?? DesktopLanguage.Read(Environment.GetEnvironmentVariable, Languages.Speaks)
+                ?? Device.Culture;
             DebugForLastBuild.Password = Environment.GetEnvironmentVariable(DebugForLastBuild.PasswordVariable);
             DataFolder.Open(options.Data);
             Services = OutsideServices.Connect(settings, options.Server);

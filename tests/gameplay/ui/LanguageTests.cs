@@ -14,7 +14,7 @@ public sealed class LanguageTests
 
         Assert.Equal(Enum.GetNames<LangVal>(), file.TrimEnd('\n').Split('\n').Select(line => line.Split(',')[0]));
         Assert.DoesNotContain(texts, text => string.IsNullOrWhiteSpace(text) || text.Contains('\r'));
-        Assert.All([LangVal.WEEK, LangVal.DAYSLEFT, LangVal.DAYS], id => Assert.Contains("{}", texts[(int)id]));
+        Assert.All([LangVal.WEEK, LangVal.DAYSLEFT, LangVal.DAYLEFT, LangVal.DAYS], id => Assert.Contains("{}", texts[(int)id]));
     }
 
     [Scenario]
@@ -54,6 +54,28 @@ public sealed class LanguageTests
     [InlineData("", LanguageType.English)]
     public void The_systems_culture_picks_the_language(string culture, LanguageType language) =>
         Assert.Equal(language, Parser(Languages.Files).Detect(culture));
+
+    // What the desktop sets: LANGUAGE, LC_ALL, LC_MESSAGES, LANG; null where the locale decides, as before.
+    [Theory]
+    [InlineData("de", "", "", "en_US.UTF-8", "de")]
+    [InlineData("ja:en", "", "", "en_US.UTF-8", "ja")]
+    [InlineData("pt_BR:pt:en", "", "", "en_GB.UTF-8", "pt-BR")]
+    [InlineData("el:fr_FR.UTF-8", "", "de_DE.UTF-8", "en_US.UTF-8", "fr-FR")]
+    [InlineData("el", "", "", "de_DE.UTF-8", null)]
+    [InlineData("de", "C", "", "en_US.UTF-8", null)]
+    [InlineData("de", "", "POSIX", "", null)]
+    [InlineData("de", "", "", "C.UTF-8", null)]
+    [InlineData("de", "", "", "", null)]
+    [InlineData("", "", "", "de_DE.UTF-8", null)]
+    public void The_desktops_own_list_of_languages_comes_before_its_formats(
+        string list, string all, string messages, string lang, string? culture)
+    {
+        var set = new Dictionary<string, string>
+        {
+            ["LANGUAGE"] = list, ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang,
+        };
+        Assert.Equal(culture, DesktopLanguage.Read(set.GetValueOrDefault, Languages.Speaks)?.Name);
+    }
 
     [Scenario]
     public void English_stands_in_for_a_missing_file()

@@ -38,6 +38,12 @@ public static class Languages
         [LanguageType.Chinese] = "zh_CN",
     };
 
+    private static readonly LanguageParser Reader = new() { languageNames = Files, activeLanguage = new LocalizationBase() };
+
+    /// <summary>Whether the game has a language of its own for a culture, rather than English standing in for it.</summary>
+    public static bool Speaks(string culture) =>
+        Reader.Detect(culture) != LanguageType.English || LanguageParser.GetTwoLetterISOLanguage(culture) == "en";
+
     /// <summary>It outlives its scene, so it belongs in the first one, ahead of every label.</summary>
     public static SceneObject Service()
     {
