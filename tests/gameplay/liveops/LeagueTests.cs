@@ -83,6 +83,28 @@ public sealed class LeagueTests
         Assert.True(game.CanTap(Collect));
     }
 
+    // The week ends at Monday's midnight: on Friday two whole days are left, on Saturday the last one, which every
+    // language counts in words of its own.
+    [Scenario]
+    [InlineData("en-US", "2 DAYS LEFT", "1 DAY LEFT")]
+    [InlineData("de-DE", "NOCH 2 TAGE", "NOCH 1 TAG")]
+    [InlineData("fr-FR", "ENCORE 2 JOURS", "ENCORE 1 JOUR")]
+    [InlineData("es-ES", "QUEDAN 2 DÍAS", "QUEDA 1 DÍA")]
+    [InlineData("sv-SE", "2 DAGAR KVAR", "1 DAG KVAR")]
+    [InlineData("ru-RU", "ОСТАЛОСЬ 2 ДН.", "ОСТАЛСЯ 1 ДЕНЬ")]
+    public void The_last_whole_day_of_the_week_has_words_of_its_own(string language, string two, string one)
+    {
+        using var game = Game.Start(new() { ["IsTierInfoOpened"] = 1 }, new() { ["leaderboard_active_v404"] = "true" },
+            config: null, date: new DateTime(2027, 1, 1, 12, 0, 0, DateTimeKind.Utc), language: language);
+        OpenList(game);
+        game.Until(() => game.Texts.Contains(two), 3, two);
+
+        WallClock.Set(WallClock.UtcNow.AddDays(1));
+        Restart(game);
+        OpenList(game);
+        game.Until(() => game.Texts.Contains(one), 3, one);
+    }
+
     // A machine with no clock battery and no network wakes up in the first days of 1970, before the first Monday.
     [Scenario]
     [InlineData("1969-12-30T00:00:05", "5d : 23h")]

@@ -17,8 +17,9 @@ public static class LeagueTexts
 
     public static string Week(int number) => Filled(TextName.WEEK, number) ?? week + number;
 
+    /// <summary>One day left has words of its own in each language, as English has.</summary>
     public static string DaysLeft(int days) =>
-        (days == 1 && IsEnglish ? null : Filled(TextName.DAYSLEFT, days)) ?? days + (days < 2 ? dayLeft : daysLeft);
+        Filled(days == 1 ? TextName.DAYLEFT : TextName.DAYSLEFT, days) ?? days + (days < 2 ? dayLeft : daysLeft);
 
     public static string Ordinal(int rank) => rank + (rank % 100, rank % 10) switch
     {

@@ -142,4 +142,5 @@ public enum LangVal
     MOREKEYS,
     CANNOTSAVE,
     SAVESETASIDE,
+    DAYLEFT,
 }

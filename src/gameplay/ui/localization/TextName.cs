@@ -107,4 +107,5 @@ public enum TextName
     CHANGELOWER,
     SKIP,
     MOREKEYS,
+    DAYLEFT,
 }

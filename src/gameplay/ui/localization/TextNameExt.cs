@@ -43,7 +43,7 @@ public static class TextNameExt
         TextName.IT_LOOKS_GREAT_ON_YOU_TEXT => CorvUtil.IT_LOOKS_GREAT_ON_YOU_TEXT,
         TextName.MUSIC => CorvUtil.MUSIC_TEXT,
         TextName.TOO_SHORT => CorvUtil.TOO_SHORT,
-        TextName.WEEK or TextName.DAYSLEFT or TextName.DAYS => Namesake(name).Replace("{}", "{0}"),
+        TextName.WEEK or TextName.DAYSLEFT or TextName.DAYLEFT or TextName.DAYS => Namesake(name).Replace("{}", "{0}"),
         _ => Namesake(name),
     };
 
