@@ -72,7 +72,10 @@ public sealed class LanguageTests
     {
         var set = new Dictionary<string, string>
         {
-            ["LANGUAGE"] = list, ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang,
+            ["LANGUAGE"] = list,
+            ["LC_ALL"] = all,
+            ["LC_MESSAGES"] = messages,
+            ["LANG"] = lang,
         };
         Assert.Equal(culture, DesktopLanguage.Read(set.GetValueOrDefault, Languages.Speaks)?.Name);
     }
