@@ -378,13 +378,13 @@ public class MissionTests
         Assert.DoesNotContain(Prefs.Keys, key => key.Contains("DailyMission", StringComparison.Ordinal));
     }
 
-    // The missions keep their days in the device's own way of writing a date, but the calendar of Saudi Arabia ends in
-    // November 2077: a date past it is kept in the invariant way, and said once.
+    // The missions keep their days in one form that every culture reads alike, and any calendar opens on them: that of
+    // Saudi Arabia, which ends in November 2077, too.
     [Scenario]
-    [InlineData("ar-SA", "2077-11-20", "")]
-    [InlineData("ar-SA", "2026-12-28", "ar-SA")]
-    [InlineData("de-DE", "2077-11-20", "de-DE")]
-    public void The_missions_open_on_a_day_that_the_devices_calendar_cannot_write(string device, string today, string writtenIn)
+    [InlineData("ar-SA", "2077-11-20")]
+    [InlineData("ar-SA", "2026-12-28")]
+    [InlineData("de-DE", "2077-11-20")]
+    public void The_missions_open_on_a_day_that_the_devices_calendar_cannot_write(string device, string today)
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(device);
         var now = DateTime.Parse(today, CultureInfo.InvariantCulture).AddHours(12);
@@ -399,14 +399,36 @@ public class MissionTests
         game.Until(() => game.OnMenu);
         game.OpenMissions();
 
-        var form = CultureInfo.GetCultureInfo(writtenIn);
         var (start, last) = (now.Date.AddDays(-2), now.Date);
+        string Iso(DateTime day) => day.ToString("yyyy'-'MM'-'dd'T00:00:00'", CultureInfo.InvariantCulture);
         Assert.Equal((3, start, last), (CurrentDay, StartDate, LastInitializedTime));
         Assert.Equal(
-            (start.ToString(form), last.ToString(form)),
+            (Iso(start), Iso(last)),
             (Prefs.GetString("DailyMissionsStartDateKey"), Prefs.GetString("DailyMissionsLastDateKey")));
-        Assert.Equal(writtenIn == "" ? 1 : 0, game.Log.Count(entry => entry.Message.Contains("invariant", StringComparison.Ordinal)));
         Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("does not read", StringComparison.Ordinal));
+    }
+
+    // A day that an older build wrote in the device's own way, by one locale, and that is opened on the same day by
+    // another, as after a move to another machine or region: "12/05/2026" reads as the 12th of May in some. The day's
+    // missions stay done and its reward stays paid, whatever the locale.
+    [Scenario]
+    [InlineData("", "en-GB")]
+    [InlineData("en-US", "en-GB")]
+    [InlineData("", "de-DE")]
+    [InlineData("", "fr-FR")]
+    [InlineData("en-GB", "en-US")]
+    public void A_day_written_under_one_locale_is_the_same_day_under_another(string writtenIn, string openedIn)
+    {
+        Environment.SetEnvironmentVariable(WrittenInVariable, writtenIn);
+        var options = EarlierLaunch.Play(ClaimTheFifthOfDecemberAsAnOlderBuild);
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(openedIn);
+        using var game = Game.Start(remote: FifthOfDecember, config: null, date: FifthOfDecemberNoon, options: options);
+        var money = PrefManager.GetMoney;
+        game.OpenMissions();
+
+        Assert.Equal((5, true, true), (DoneCount, GetDayClaimed(), game.Shows("CLAIMED")));
+        Assert.False(game.CanTap("CLAIM 5/5"));
+        Assert.Equal(money, PrefManager.GetMoney);
     }
 
     private static void LookTheDayBefore()
@@ -438,6 +460,31 @@ public class MissionTests
             [(Complete_x_levels, 3), (Collect_x_Hairs, 60), (Activate_Fever_Mode_once, 1), (Watch_an_AD, 1)])
             Scenes.Find<NewDailyMissionPanel>()!.ProgressMadedOn(type, amount);
         game.ConfirmMissions();
+    }
+
+    private const string WrittenInVariable = "CURLQUEST_TEST_WRITTEN_IN";
+
+    private static readonly DateTime FifthOfDecemberNoon = new(2026, 12, 5, 12, 0, 0, DateTimeKind.Utc);
+
+    private static Dictionary<string, string> FifthOfDecember => new()
+    {
+        ["daily_mission_active_v2"] = "true",
+        ["halloween_end_time"] = FifthOfDecemberNoon.AddDays(7).ToString("dd'/'MM'/'yyyy", CultureInfo.InvariantCulture),
+    };
+
+    // Claims the day, and leaves its dates as a build that kept them in the device's own way did.
+    private static void ClaimTheFifthOfDecemberAsAnOlderBuild()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(Environment.GetEnvironmentVariable(WrittenInVariable)!);
+        using var game = Game.Start(
+            FirstDayCompleted, FifthOfDecember, config: null, date: FifthOfDecemberNoon, options: EarlierLaunch.Options);
+        game.OpenMissions();
+        game.ConfirmMissions();
+        game.Tap("CLAIM 5/5");
+        game.Wait(2);
+        Assert.Equal((5, true), (DoneCount, GetDayClaimed()));
+        Prefs.SetString("DailyMissionsStartDateKey", StartDate.ToString(CultureInfo.CurrentCulture));
+        Prefs.SetString("DailyMissionsLastDateKey", LastInitializedTime.ToString(CultureInfo.CurrentCulture));
     }
 
     private static void FinishFirstDayAndQuit()

@@ -96,41 +96,37 @@ public static partial class DailyMissionsPrefManager
         LastInitializedTime = now;
     }
 
-    // Unlike every other saved date, these two are kept in the device's own way of writing one. A date that the device's
-    // calendar cannot write, as that of Saudi Arabia cannot after November 2077, is kept in the invariant way instead.
+    // Written in one form that every culture reads alike, so that a folder opened under another locale keeps its day.
+    private const string Form = "yyyy'-'MM'-'dd'T'HH':'mm':'ss.FFFFFFF";
+
+    // Older builds wrote these two in the device's own way, by its calendar; a date that it could not write, in the
+    // invariant way. Read by the device, the invariant way and the day-first way, such a text gives each reading that it
+    // can have: "12/05/2026" is the 5th of December or the 12th of May.
+    private static CultureInfo[] OlderForms =>
+        [CultureInfo.CurrentCulture, CultureInfo.InvariantCulture, CultureInfo.GetCultureInfo("en-GB")];
+
     private static DateTime ReadDate(string key) => TryReadDate(key) ?? KestraTime.Instance.NowDateTime;
 
-    // Nothing for a date that is missing, or that does not read, which is said once.
+    // Nothing for a date that is missing, or that does not read, which is said once. Of the readings of an older text,
+    // the one nearest to now is taken: a day that cannot be read surely is rather today's, which has been paid, than a
+    // new one that pays again.
     private static DateTime? TryReadDate(string key)
     {
         var text = Prefs.GetString(key);
-        if (DateTime.TryParse(text, CultureInfo.CurrentCulture, out var date))
+        if (DateTime.TryParseExact(text, Form, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
             return date;
-        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, out date) && !Writable(date))
-            return date;
+
+        var now = KestraTime.Instance.NowDateTime;
+        var readings = OlderForms
+            .Select(form => DateTime.TryParse(text, form, out var reading) ? reading : (DateTime?)null)
+            .OfType<DateTime>()
+            .ToList();
+        if (readings.Count > 0)
+            return readings.MinBy(reading => Math.Abs((reading - now).Ticks));
 
         return Prefs.Has(key) ? Saved.Unreadable<DateTime?>(key, text, null) : null;
     }
 
     private static void WriteDate(string key, DateTime date) =>
-        Prefs.SetString(key, date.ToString(Writable(date) ? CultureInfo.CurrentCulture : CultureInfo.InvariantCulture));
-
-    private static bool _saidUnwritable;
-
-    private static bool Writable(DateTime date)
-    {
-        var calendar = CultureInfo.CurrentCulture.DateTimeFormat.Calendar;
-        if (date >= calendar.MinSupportedDateTime && date <= calendar.MaxSupportedDateTime)
-            return true;
-
-        if (!_saidUnwritable)
-        {
-            _saidUnwritable = true;
-            var day = date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-            EngineLog.Info($"The calendar of {CultureInfo.CurrentCulture.Name} cannot write {day}: "
-                + "the daily missions keep their dates in the invariant way.");
-        }
-
-        return false;
-    }
+        Prefs.SetString(key, date.ToString(Form, CultureInfo.InvariantCulture));
 }
