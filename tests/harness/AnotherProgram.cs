@@ -22,13 +22,19 @@ internal sealed class AnotherProgram : IDisposable
     /// <summary>What the file holds under a key, as any program that opens it reads it; null if nothing.</summary>
     public object? Stored(string key) => Run("SELECT value FROM prefs WHERE key = $key", key);
 
+    /// <summary>Writes a key, as a build of the game that knows nothing of the changes kept beside the file does.</summary>
+    public void Store(string key, object value) =>
+        Run("INSERT OR REPLACE INTO prefs(key, value) VALUES($key, $value)", key, value);
+
     public void Dispose() => _connection.Dispose();
 
-    private object? Run(string sql, string? key = null)
+    private object? Run(string sql, string? key = null, object? value = null)
     {
         using var command = new SqliteCommand(sql, _connection);
         if (key != null)
             command.Parameters.AddWithValue("$key", key);
+        if (value != null)
+            command.Parameters.AddWithValue("$value", value);
         return command.ExecuteScalar();
     }
 }

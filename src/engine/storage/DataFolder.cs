@@ -118,12 +118,12 @@ public static class DataFolder
     }
 
     /// <summary>Moves a damaged file out of the way under a name that is not taken, and logs it.</summary>
-    public static string SetAside(string name)
+    public static string SetAside(string name, string why = "is damaged")
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.damaged-{number}")
             .First(each => !Exists(each));
         File.Move(PathOf(name), PathOf(aside));
-        EngineLog.Warning($"{name} is damaged and was set aside as {aside}.");
+        EngineLog.Warning($"{name} {why} and was set aside as {aside}.");
         return aside;
     }
 

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Microsoft.Data.Sqlite;
@@ -204,7 +207,10 @@ internal sealed class PrefsFile : IDisposable
             double number => new Unsaved(change.Key, Real: number),
             string text => new Unsaved(change.Key, Text: text),
             _ => new Unsaved(change.Key),
-        });
+        }).ToList();
+
+        // Builds that came before it read the changes and pass over what they were kept against.
+        kept[0] = kept[0] with { Against = FingerprintOfFile() };
         try
         {
             string name = Path.GetFileName(_path) + UnsavedEnding;
@@ -240,6 +246,16 @@ internal sealed class PrefsFile : IDisposable
             return;
         }
 
+        // A build that knows no such file may have played on over the save since: its changes are the newer ones. A file
+        // from a build that said nothing of what it was kept against is taken as it always was.
+        if (kept.Select(change => change.Against).FirstOrDefault(against => against != null) is { } against
+            && against != Fingerprint(values))
+        {
+            DataFolder.SetAside(
+                Path.GetFileName(path), "was kept against the saved keys as they were, which have changed since,");
+            return;
+        }
+
         _keptBeside = true;
         foreach (var change in kept)
         {
@@ -269,6 +285,40 @@ internal sealed class PrefsFile : IDisposable
         }
     }
 
+    // What the file holds, in a few letters that change with any key or value; null when it cannot be read now.
+    private string? FingerprintOfFile()
+    {
+        try
+        {
+            using var select = new SqliteCommand("SELECT key, value FROM prefs WHERE key NOT NULL", _connection);
+            using var rows = select.ExecuteReader();
+            Dictionary<string, object> values = [];
+            while (rows.Read())
+                values[rows.GetString(0)] = rows.GetValue(1);
+            return Fingerprint(values);
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
+    }
+
+    private static string Fingerprint(Dictionary<string, object> values)
+    {
+        var text = new StringBuilder();
+        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            string written = value switch
+            {
+                double real => real.ToString("R", CultureInfo.InvariantCulture),
+                byte[] bytes => Convert.ToBase64String(bytes),
+                _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
+            };
+            text.Append(key).Append('\0').Append(value.GetType().Name).Append('\0').Append(written).Append('\n');
+        }
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())));
+    }
+
     private object? Run(string sql, params SqliteParameter[] parameters)
     {
         using var command = new SqliteCommand(sql, _connection);
@@ -276,5 +326,6 @@ internal sealed class PrefsFile : IDisposable
         return command.ExecuteScalar();
     }
 
-    private sealed record Unsaved(string Key, long? Int = null, double? Real = null, string? Text = null);
+    private sealed record Unsaved(
+        string Key, long? Int = null, double? Real = null, string? Text = null, string? Against = null);
 }

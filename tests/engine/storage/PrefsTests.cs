@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Curlquest.Tests;
 
@@ -85,6 +86,48 @@ public sealed class PrefsTests
         Headless.Wait(1.5f);
         Assert.Equal((70L, "mummy", null), (other.Stored("Money"), other.Stored("Skin"), other.Stored("Key")));
         Assert.False(File.Exists(Path.Combine(_folder, "prefs.db.unsaved")));
+    }
+
+    // The changes kept beside the save at a close go over that save at the next launch, but not over one that a build
+    // which knows nothing of them has played on since: its level and diamonds are the newer, and stay. A file kept by a
+    // build that named no save goes over whatever it finds, as it always did.
+    [Scenario]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Changes_kept_at_a_close_go_only_over_the_save_that_they_were_kept_against(bool playedOnSince, bool unnamed)
+    {
+        string kept = Path.Combine(_folder, "prefs.db.unsaved");
+        Headless.Start(data: _folder);
+        Prefs.SetInt("Level", 25);
+        Prefs.SetInt("Money", 40_000);
+        using (var other = new AnotherProgram(_folder))
+        {
+            other.Hold();
+            Prefs.SetInt("Level", 26);
+            Prefs.SetInt("Money", 39_245);
+            DataFolder.Close();
+            other.LetGo();
+            Assert.Contains("\"Against\":", File.ReadAllText(kept), StringComparison.Ordinal);
+            if (unnamed)
+                File.WriteAllText(kept, Regex.Replace(File.ReadAllText(kept), ",\"Against\":\"[0-9a-f]+\"", ""));
+            if (playedOnSince)
+            {
+                other.Store("Level", 28L);
+                other.Store("Money", 27_150L);
+            }
+        }
+
+        DataFolder.Open(_folder);
+        Headless.Wait(0.5f);
+        Assert.Equal(playedOnSince ? (28, 27_150) : (26, 39_245), (Prefs.GetInt("Level"), Prefs.GetInt("Money")));
+        Assert.False(File.Exists(kept));
+        Assert.Equal(playedOnSince, File.Exists(kept + ".damaged-1"));
+        Assert.Equal(playedOnSince ? 1 : 0, Headless.Log.Count(entry => entry.Kind == LogKind.Warning
+            && entry.Message.StartsWith("prefs.db.unsaved was kept against the saved keys as they were", StringComparison.Ordinal)));
+        DataFolder.Close();
+        DataFolder.Open(_folder);
+        Assert.Equal(playedOnSince ? 28 : 26, Prefs.GetInt("Level"));
     }
 
     [Scenario]
