@@ -46,6 +46,44 @@ public sealed class LeagueTests
         Assert.False(game.CanTap(Continue));
     }
 
+    // She plays the league's second week, which began on Monday the 28th of December, and comes back a week or more
+    // later: its list pins her row of that week, its result is headed with its number, and the list of the week that
+    // she is back in, with its own.
+    [Scenario]
+    [InlineData(7, "WEEK 3")]
+    [InlineData(17, "WEEK 4")]
+    public void Back_after_a_week_she_played_she_sees_that_weeks_row_and_number_and_then_her_present_week(
+        int daysAway, string present)
+    {
+        var remote = new Dictionary<string, string>
+        {
+            ["leaderboard_active_v404"] = "true",
+            ["first_leaderboard_start_date"] = "21/12/2026",
+        };
+        using var game = Game.Start(new() { ["IsTierInfoOpened"] = 1 }, remote, config: null);
+        game.Wait(1);
+        Win(game, 1070);
+        game.Claim();
+
+        WallClock.Set(WallClock.UtcNow.AddDays(daysAway));
+        Restart(game);
+        game.Until(() => game.CanTap(Continue));
+        var played = LeaderboardLocalData.previousLbData!.playerData!;
+        var pinned = Scenes.Find<LeaderboardPopupPanel>()!.Widgets._playerCell;
+        Assert.Equal(1070, played.score);
+        Assert.Equal((played.rank, 1070), (pinned.playerData?.rank, pinned.playerData?.score));
+
+        game.Tap(Continue);
+        game.Until(() => game.CanTap(Collect));
+        Assert.Equal(("WEEK 2", $"{played.rank}"), (Scenes.Find<LeaderboardEndPopupPanel>()!._weekNameText.Text,
+            new string([.. Scenes.Find<LeaderboardEndPopupPanel>()!._rankText.Text.Where(char.IsAsciiDigit)])));
+        game.Tap(Collect);
+        game.Wait(4);
+
+        OpenList(game);
+        Assert.Contains(present, game.Texts);
+    }
+
     [Scenario]
     [InlineData(2)]
     [InlineData(3)]

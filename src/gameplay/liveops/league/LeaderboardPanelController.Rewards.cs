@@ -116,8 +116,9 @@ public sealed partial class LeaderboardPanelController
         {
             PrefManager.LbClaimableReward = true;
             ShowOnLevelEnd |= isLevelEnd;
-            if (!_leaderboardIdChanged)
-                WeekCount++;
+
+            // A week that turned during the launch is counted again; one that turned while she was away already is.
+            CountWeeks();
         }
 
         if (PrefManager.LbClaimableReward && !isLevelEnd)

@@ -10,6 +10,7 @@ public sealed partial class LeaderboardPanelController
     private const double FirstRetrySeconds = 1;
     private const double LongestRetrySeconds = 60;
 
+    /// <summary>The number of the week that the clock is in, from the league's first; 0 while that is unknown.</summary>
     public int WeekCount;
 
     private DateTime _remainingTimeSavedAt = WallClock.UtcNow;
@@ -48,11 +49,21 @@ public sealed partial class LeaderboardPanelController
 
     private static DateTime TimeOf(uint secondsSince1970) => DateTime.UnixEpoch.AddSeconds(secondsSince1970);
 
-    private void CountWeeks()
-    {
-        if (RemoteValues.TryParseDate(RemoteValues.LeaderboardStartDate, out var start))
-            WeekCount = (KestraTime.Instance.NowDateTime - start).Days / 7 + 1;
-    }
+    /// <summary>
+    /// The number of the completed week whose result is shown, from the moment at which it ended: she may come back
+    /// weeks after it. A pretended week, which has no end, is the current one.
+    /// </summary>
+    public int CompletedWeekCount => LeaderboardLocalData.previousLbData is { lbResetTime: > 0 } week
+        && WeekAt(TimeOf(week.lbResetTime).AddSeconds(-1)) is { } number
+            ? number
+            : WeekCount;
+
+    private static int? WeekAt(DateTime moment) =>
+        RemoteValues.TryParseDate(RemoteValues.LeaderboardStartDate, out var start)
+            ? (moment - start).Days / 7 + 1
+            : null;
+
+    private void CountWeeks() => WeekCount = WeekAt(KestraTime.Instance.NowDateTime) ?? WeekCount;
 
     // The time that was fetched last may be hours old, or may not have come yet.
     private void StartCountdown(uint resetTime) => KestraTime.Instance.GetUniversalTime(() =>

@@ -76,11 +76,11 @@ public abstract class LeaderboardListPanel : KestraPanel, IListSource
         if (!PrefManager.IsTierInfoOpened && _leaderboardType == LeaderboardType.Fullscreen)
             _uiManager.OnLeaderboardTierInfoPopupShow?.Invoke();
 
-        // The pinned row is this week's, even under the completed week's list.
+        // The pinned row is her own of the week that is listed: under the completed week's list, the one that is paid.
         var week = _leaderboardType == LeaderboardType.EndResult
             ? LeaderboardLocalData.previousLbData
             : LeaderboardLocalData.currentLbData;
-        ShowRows(week?.playersDatas ?? [], LeaderboardLocalData.currentLbData.playerData);
+        ShowRows(week?.playersDatas ?? [], week?.playerData);
         ShowHeader();
         Widgets._loading.SetActive(false);
     }

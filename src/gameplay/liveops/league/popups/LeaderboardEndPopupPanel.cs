@@ -38,7 +38,7 @@ public sealed class LeaderboardEndPopupPanel : KestraPanel
         var tier = League.GetTierByPlayerRank(row.rank);
         var texts = LanguageInitializer.Texts;
         _leaderboardNameText.Text = LeagueTexts.Tournament;
-        _weekNameText.Text = LeagueTexts.Week(League.WeekCount);
+        _weekNameText.Text = LeagueTexts.Week(League.CompletedWeekCount);
         _rankFrameImage.Gradient = tier.Pick(_rankFrameGradients);
         _rankIconImage.Sprite = tier.Pick(_rankIconImages);
         _resultDescriptionText.Text = texts.Get(Verdict(tier));
