@@ -12,9 +12,7 @@ internal sealed unsafe class GameWindow
     private const float Portrait = 9f / 16;
     private const float MostOfScreen = 0.92f;
 
-    // A quarter of the canvas's own size, as in a window of half the usual one: the menu's smallest words, 24 of its
-    // units high, are then still 6 pixels high, where a smaller window would set them too small to be read.
-    private static readonly Vector2 LeastSize = Canvas.ReferenceSize / 4;
+    private static readonly Vector2 LeastSize = Canvas.LeastSize;
 
     // The heroine's face, as the desktop shows it in its taskbar, its dock and its switcher.
     private const string IconArt = "icons/girl.svg";

@@ -12,6 +12,13 @@ public sealed class Canvas : Widget
 
     public static readonly Vector2 ReferenceSize = new(1080, 1920);
 
+    /// <summary>
+    /// The smallest window at the usual density, three eighths of the canvas: the menu's smallest words in any language,
+    /// 16 of its units high (Ukrainian's "free", shrunk to fit its badge), are then still 6 pixels high, where a smaller
+    /// window would set them too small to be read.
+    /// </summary>
+    public static readonly Vector2 LeastSize = ReferenceSize * 3 / 8;
+
     /// <summary>The world point at the middle of the window. The interface camera looks at it along +z.</summary>
     public static readonly Vector3 WorldCenter = Vector3.Zero;
 

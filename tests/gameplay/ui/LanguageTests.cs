@@ -1,3 +1,5 @@
+using Curlquest.App;
+
 namespace Curlquest.Tests;
 
 public sealed class LanguageTests
@@ -78,6 +80,25 @@ public sealed class LanguageTests
             ["LANG"] = lang,
         };
         Assert.Equal(culture, DesktopLanguage.Read(set.GetValueOrDefault, Languages.Speaks)?.Name);
+    }
+
+    // The least window was measured over the menu's words in every language: none is set too small to be read there.
+    [Scenario]
+    [MemberData(nameof(AllLanguages))]
+    public void Every_word_of_the_menu_reads_in_the_least_window(LanguageType language)
+    {
+        var culture = Languages.Files[language].Replace('_', '-');
+        var least = ((int)MathF.Ceiling(Canvas.LeastSize.X), (int)MathF.Ceiling(Canvas.LeastSize.Y));
+        using var game = Game.Start(language: culture, options: new LaunchOptions { Size = least });
+        game.Wait(1.5f);
+
+        var words = CanvasProbe.Visible<Label>().Where(label => label.PlainText.Trim() != "")
+            .Select(label => (label.PlainText, Pixels: label.SmallestLetters
+                * Vector2.TransformNormal(Vector2.UnitY, label.Rect.ToScreen).Length()))
+            .ToList();
+        Assert.True(words.Count > 10, $"Only {words.Count} words on the menu");
+        Assert.All(words, word => Assert.True(word.Pixels >= 6,
+            $"{word.PlainText} is set {word.Pixels:0.0} px high in a window of {Screen.Size}"));
     }
 
     [Scenario]
