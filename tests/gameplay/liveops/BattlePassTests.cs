@@ -44,6 +44,27 @@ public sealed class BattlePassTests
         Assert.Equal(complete == 0, Scenes.Find<BattlePassCurrency>() != null);
     }
 
+    // The skip's word is long in some languages, German's above all: in every one it is set large enough to read.
+    [Scenario]
+    public void The_skip_of_a_tier_reads_in_every_language()
+    {
+        using var game = Start(new() { [Points] = 1 });
+        game.Tap("Button pass");
+        game.Wait(1);
+        var caption = game.Button("Skip tier")!.Object.GetInChildren<Label>()!;
+        var small = new List<string>();
+        foreach (var language in Enum.GetValues<LanguageType>())
+        {
+            LanguageInitializer.instance.UpdateDebugLanguage(language);
+            game.Step(2);
+            float pixels = caption.SmallestLetters * Vector2.TransformNormal(Vector2.UnitY, caption.Rect.ToScreen).Length();
+            if (pixels < 8)
+                small.Add($"{language} \"{caption.PlainText}\" {pixels:0.0} px");
+        }
+
+        Assert.True(small.Count == 0, string.Join(", ", small));
+    }
+
     [Scenario]
     public void Ads_earn_a_skip_and_the_premium_track_and_each_reward_pays_once()
     {

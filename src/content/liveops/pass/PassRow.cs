@@ -23,7 +23,7 @@ internal static class PassRow
             Side("premium", Tone.Reward, out var premium).At(SideX, 0),
             TierDisc(out var number).Out(out Image disc),
             Picture(Icon.Gift, 140).Rocking().Out(out Image gift),
-            Button(TextName.SKIP, out var skip, Tone.Claim, Icon.Ad, 196, 88).Named("Skip tier").At(0, -118));
+            SkipButton(out var skip).Named("Skip tier").At(0, -118));
 
         shine.Gradient = new LinearGradient(Color.White with { A = 0.55f }, Theme.Reward with { A = 0.35f });
         fill.FillDirection = FillDirection.Down;
@@ -45,6 +45,17 @@ internal static class PassRow
 
     public static SceneObject TierDisc(out Label number) =>
         Picture(KitArt.Pill(Tone.Main), 124).With(Caption("", Tone.Main, 56, 96, 80).At(0, 7).Out(out number));
+
+    // The word has the pill's whole width, since in some languages it is a long one, and the ad's mark sits on the
+    // pill's corner: beside the word, it left German's "ÜBERSPRINGEN" 6 pixels high.
+    private static SceneObject SkipButton(out KestraButton skip)
+    {
+        const float Width = 196, Height = 88, Mark = 44;
+        var caption = Caption(TextName.SKIP, Tone.Claim, Height * 0.38f, Width - Height * 0.55f, Height * 0.66f).Snug();
+        var mark = Picture(Icon.Ad, Mark).At(-(Width - Mark) / 2 + 4, (Height - Mark) / 2 + 8);
+        return Button($"Button {TextName.SKIP}", Box("Skip", Width, Height).With(caption, mark), out skip, Tone.Claim,
+            Width, Height);
+    }
 
     private static SceneObject Border(FillDirection direction, out Image line) =>
         Box("Border", 1080, 10).With(line = new Image { Color = Theme.Reward, FillDirection = direction });
