@@ -94,6 +94,7 @@ public sealed class WindowTests
         List<TouchPhase> Play(string actions, bool inOneFrame = false) => Phases(host, string.Format(actions, window, root), inOneFrame);
 
         Play("windowmove --sync {0} 0 0 windowfocus --sync {0} mousemove 150 200");
+        int beside = (int)Screen.Size.X + 20;
         void HoldAndLetGoAway()
         {
             // Back from outside, she presses a moment after the pointer is in.
@@ -112,7 +113,7 @@ public sealed class WindowTests
         // Far off over a few frames, or just beside the window and back within one.
         foreach (var (dragIn, inOneFrame) in (ReadOnlySpan<(string, bool)>)[
             ("mousemove --sync 800 800 sleep 0.2 mousedown 1 sleep 0.2 mousemove 150 200", false),
-            ("mousemove --sync 320 200 mousedown 1 sleep 0.1 mousemove --sync 150 200", true)])
+            ($"mousemove --sync {beside} 200 mousedown 1 sleep 0.1 mousemove --sync 150 200", true)])
         {
             HoldAndLetGoAway();
             var fromOutside = Play(dragIn, inOneFrame).Concat(Play("sleep 0.3 mouseup 1")).ToList();

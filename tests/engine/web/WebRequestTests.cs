@@ -7,7 +7,8 @@ namespace Curlquest.Tests;
 
 public class WebRequestTests
 {
-    private const int HundredMegabytes = 100 << 20;
+    // Far longer than the longest that is read: the host is hung up on long before its end.
+    private const int Endless = 8 * WebRequest.LongestAnswer;
 
     [Scenario]
     public void An_answer_longer_than_the_longest_fails_and_is_not_read_to_its_end_however_the_host_sends_it()
@@ -20,8 +21,8 @@ public class WebRequestTests
             (WebRequest.LongestAnswer, false, WebResult.Success),
             (WebRequest.LongestAnswer + 1, true, WebResult.DataError),
             (WebRequest.LongestAnswer + 1, false, WebResult.DataError),
-            (HundredMegabytes, true, WebResult.DataError),
-            (HundredMegabytes, false, WebResult.DataError),
+            (Endless, true, WebResult.DataError),
+            (Endless, false, WebResult.DataError),
         ];
 
         foreach (var (length, said, result) in cases)
@@ -37,7 +38,7 @@ public class WebRequestTests
             Assert.Equal((row, result), (row, answer.Result));
             Assert.Equal((row, answer.Succeeded ? length : 0), (row, answer.Body.Length));
             Assert.All(answer.Body, letter => Assert.Equal((byte)'a', letter));
-            if (length == HundredMegabytes)
+            if (length == Endless)
                 Assert.True(sent < length / 4, $"{row}: the host got {sent} bytes out before the game hung up");
         }
     }

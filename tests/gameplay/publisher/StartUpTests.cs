@@ -122,7 +122,7 @@ public class StartUpTests
     [InlineData("CACHED_OPEN_RESPONSE")]
     public void A_file_of_the_publisher_far_longer_than_its_kind_is_set_aside_unread_and_the_game_starts_as_usual(string name)
     {
-        string padding = new('x', name == SdkFiles.UserId ? 64 << 10 : 9 << 20);
+        string padding = new('x', name == SdkFiles.UserId ? 64 << 10 : 2 * WebRequest.LongestAnswer + (1 << 20));
         string document = JsonHelper.Write(new ConfigResponse { tag = "old", data = new() { keys = ["padding"], values = [padding] } });
         string folder = Scratch.Folder();
         File.WriteAllText(Path.Combine(folder, name), name switch
