@@ -79,6 +79,25 @@ public sealed class DoubleClickTests
         Assert.Equal((GameStatus.MainPanel, null, 1f), (game.Status, OpenScreen()?.GetType().Name, GameTime.Scale));
     }
 
+    // One way back leaves the menu deaf for as long as another: a hold begun 0.75 s after the click runs.
+    [Scenario]
+    [InlineData("the boosters' card")]
+    [InlineData("the league's card")]
+    [InlineData("Settings' close")]
+    [InlineData("the bonus levels' close")]
+    public void A_hold_soon_after_a_way_back_to_the_menu_runs(string way)
+    {
+        var row = WaysBack[way];
+        using var game = Game.Start(row.Saved, row.Remote, row.Config, prepare: game => game.Ads.Usually = AdOutcome.Finished);
+        var back = row.Open(game);
+        game.Tap(CanvasProbe.TapPoint(back)!.Value);
+        game.Wait(0.75f);
+        game.Press(new Vector2(270, 400));
+        game.Wait(0.5f);
+        Assert.Equal(GameStatus.InGame, game.Status);
+        game.Release();
+    }
+
     // She clicks on the splash, impatient, and again as it goes.
     [Scenario]
     [InlineData(0.07f)]

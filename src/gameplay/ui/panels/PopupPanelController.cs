@@ -43,7 +43,10 @@ public sealed class PopupPanelController : Component
         if (_activePopupPanel.IsAlive())
             _activePopupPanel.Hide();
         _activePopupPanel = null;
-        _uiManager.OnMenuUncovered?.Invoke();
+
+        // A popup that flies away put its background away as it began to, and the menu was uncovered then: once.
+        if (_popupBackground.Active)
+            _uiManager.OnMenuUncovered?.Invoke();
 
         if (_popupQueue.Count == 0)
             HideBackground();
@@ -54,8 +57,10 @@ public sealed class PopupPanelController : Component
     /// <summary>For a popup that animates away before it calls <see cref="HidePopup"/>.</summary>
     public void HideBackground()
     {
+        bool wasUp = _popupBackground.Active;
         _popupBackground.SetActive(false);
-        _uiManager.OnMenuUncovered?.Invoke();
+        if (wasUp)
+            _uiManager.OnMenuUncovered?.Invoke();
     }
 
     private void ShowNext()
