@@ -8,4 +8,7 @@ public sealed class CanvasGroup : Widget
     public bool Interactable { get; set; } = true;
 
     public bool BlocksPointer { get; set; } = true;
+
+    /// <summary>A group above whose lock does not reach the widgets under this one.</summary>
+    public CanvasGroup? Ignores { get; set; }
 }

@@ -98,6 +98,40 @@ public sealed class DoubleClickTests
         game.Release();
     }
 
+    // A popup that pays holds only what pays: while the rest is held, its close or its No thanks answers, and a tap on
+    // it 0.35 s after the popup opens, once it is drawn whole, closes it.
+    [Scenario]
+    [InlineData("the bonus levels' close", "Button BONUS", "Button close", null)]
+    [InlineData("no thanks to the offer made for her", null, "Decline offer", "Claim offer")]
+    public void What_spends_nothing_on_a_popup_that_pays_answers_as_soon_as_it_is_drawn(
+        string way, string? opener, string free, string? paying)
+    {
+        var row = WaysBack[way];
+
+        // The offer opens by itself as the menu first shows.
+        using var game = Game.Start(row.Saved, row.Remote, row.Config, toMenu: opener != null);
+        if (opener != null)
+        {
+            game.Wait(1);
+            game.Tap(opener);
+        }
+
+        TapsHeldWhileOpening? Holding() =>
+            Scenes.FindAll<TapsHeldWhileOpening>().Find(hold => hold.Object.ActiveInHierarchy && !hold.Group.Interactable);
+        game.Until(() => Holding() != null, 60, "the popup");
+        Control Named(string name) => Holding()!.Object.GetAllInChildren<Control>().Find(control => control.Object.Name == name)!;
+        Assert.True(Named(free).IsUsable, $"{free} was held with what pays");
+        if (paying != null)
+            Assert.False(Named(paying).IsUsable, $"{paying} was not held");
+        if (opener == null)
+            return;
+
+        game.Wait(0.35f);
+        game.Tap(CanvasProbe.TapPoint(Named(free))!.Value);
+        game.Wait(0.5f);
+        Assert.Null(OpenScreen()?.GetType().Name);
+    }
+
     // She clicks on the splash, impatient, and again as it goes.
     [Scenario]
     [InlineData(0.07f)]

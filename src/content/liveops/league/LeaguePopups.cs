@@ -63,7 +63,7 @@ internal static class LeaguePopups
             entry,
             Text(TextName.BYSUBMITTINGMYNAME, 36, 720, 100).Colored(Theme.SoftInk),
             buttons);
-        return Dimmed(popup).HoldingTaps().With(new LeaderboardNameChangePopupPanel
+        return Dimmed(popup).HoldingTaps(close).With(new LeaderboardNameChangePopupPanel
         {
             _inputfield = field,
             _inputfieldButton = fieldButton,

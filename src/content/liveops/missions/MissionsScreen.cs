@@ -95,7 +95,7 @@ public static class MissionsScreen
                 .KnownAs(EventInfoType.daily_missions_replace_rewarded_button),
             TextButton(LangVal.NOTHANKS, out var no, onCard: true).Named("Keep mission"));
 
-        return Dimmed(card).HoldingTaps().With(popup = new DailyMissionReplacePopup
+        return Dimmed(card).HoldingTaps(no).With(popup = new DailyMissionReplacePopup
         {
             ReplaceWithDiamondText = price,
             ReplaceRemainingText = left,

@@ -41,7 +41,7 @@ public static class PassPopups
                 Text("Watch a video to unlock the next tier right now?", 48, 720, 140),
                 AdButton(TextName.SKIP, out var yes).Named("Skip for an ad"),
                 TextButton(TextName.NOTHANKS, out var no, onCard: true)))
-            .HoldingTaps()
+            .HoldingTaps(no)
             .With(panel = new BattlePassSkipTierPopupPanel { _yesButton = yes, _noButton = no });
 
     public static SceneObject Info(out BattlePassInfoPanel panel) =>

@@ -29,7 +29,7 @@ public static class BonusLevelScreens
 
     public static SceneObject List() =>
         Popup("BONUS LEVELS", out var close, ScrollColumn(out var rows, 0).Sized(RowWidth + 20, RowHeight * 3.45f))
-            .HoldingTaps()
+            .HoldingTaps(close)
             .With(new BonusLevelPopupPanel
             {
                 EventName = "bonus_level_panel",

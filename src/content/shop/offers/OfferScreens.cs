@@ -23,7 +23,7 @@ public static class OfferScreens
             Button(TextName.CONTINUE_TEXT, out var proceed, width: 620, height: 170),
             TextButton(TextName.NOTHANKS, out var lose, onCard: true).Named("Decline offer"));
         claim.EventName = "just_for_you_claim_button";
-        return popup.HoldingTaps().With(new JustForYouPopUpPanel
+        return popup.HoldingTaps(lose, proceed).With(new JustForYouPopUpPanel
         {
             offerText = text,
             offerCharacterUpdater = updater,
@@ -48,7 +48,7 @@ public static class OfferScreens
             AdButton("0/0", out var watch).Named("Watch for mummy").Out(out Label count));
         watch.EventName = "limited_time_offer_button";
         diamonds.Text = $"+{LimitedOffer.Diamonds}";
-        return popup.HoldingTaps().With(new MummyPopupPanel
+        return popup.HoldingTaps(close).With(new MummyPopupPanel
         {
             EventName = "limited_time_offer_panel",
             IsAutoEventActive = true,
@@ -68,7 +68,7 @@ public static class OfferScreens
             Button("Free diamonds", Row(24, Picture(Icon.Ad, 110), Caption("", Tone.Claim, 54, 330, 130).Out(out Label amount)),
                 out var getFree, Tone.Claim, 620, 190));
         getFree.EventName = "need_more_diamond_button";
-        return popup.HoldingTaps().With(new NeedMoreDiamondPopupPanel
+        return popup.HoldingTaps(close).With(new NeedMoreDiamondPopupPanel
         {
             EventName = "need_more_diamond_panel",
             IsAutoEventActive = true,

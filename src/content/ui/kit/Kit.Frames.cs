@@ -39,9 +39,17 @@ public static partial class Kit
         return Layer(popup.Name, Dim(), popup).Hidden();
     }
 
-    /// <summary>For a popup that spends or pays: it takes no tap for a moment after it shows.</summary>
-    public static SceneObject HoldingTaps(this SceneObject popup) =>
-        popup.With(new TapsHeldWhileOpening { Group = popup.Add(new CanvasGroup()) });
+    /// <summary>
+    /// For a popup that spends or pays: it takes no tap for a moment after it shows, but on the buttons that spend
+    /// nothing, such as its close, which answer as soon as it is drawn.
+    /// </summary>
+    public static SceneObject HoldingTaps(this SceneObject popup, params KestraButton[] free)
+    {
+        var held = popup.Add(new CanvasGroup());
+        foreach (var button in free)
+            button.Object.Add(new CanvasGroup { Ignores = held });
+        return popup.With(new TapsHeldWhileOpening { Group = held });
+    }
 
     /// <summary>Darkens all that lies under it and keeps the pointer off it.</summary>
     public static SceneObject Dim() => Picture(null, 0).Named("Dim").Stretched().Colored(Theme.Dim).Blocking();

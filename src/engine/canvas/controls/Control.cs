@@ -31,10 +31,14 @@ public abstract class Control : Widget, IPressHandler
     {
         get
         {
+            CanvasGroup? ignored = null;
             for (var step = Transform; step != null; step = step.Parent)
             {
-                if (step.Object.Get<CanvasGroup>() is { Interactable: false })
+                if (step.Object.Get<CanvasGroup>() is not { } group)
+                    continue;
+                if (!group.Interactable && group != ignored)
                     return false;
+                ignored ??= group.Ignores;
             }
 
             return Interactable;
