@@ -70,6 +70,19 @@ internal sealed unsafe class GameWindow
         Screen.Resize(width, height);
     }
 
+    /// <summary>
+    /// Where the pointer is over the window now, or null when it is elsewhere: a window that changes size under a still
+    /// pointer is told of no motion, and would keep a place counted from a bottom edge that has moved.
+    /// </summary>
+    public Vector2? PointerNow()
+    {
+        if (SDL_GetMouseFocus() != _window)
+            return null;
+        float x, y;
+        SDL_GetMouseState(&x, &y);
+        return ToPixels(x, y);
+    }
+
     /// <summary>From the window's own units, counted from the top left, to pixels from the bottom left.</summary>
     public Vector2 ToPixels(float x, float y)
     {

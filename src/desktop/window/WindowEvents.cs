@@ -72,6 +72,8 @@ internal sealed class WindowEvents
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 _window.ReportSize();
+                if (_window.PointerNow() is { } pointer)
+                    InputFeed.MovePointer(pointer);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 InputFeed.SetFocus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);

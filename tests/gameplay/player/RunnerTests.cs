@@ -274,6 +274,26 @@ public class RunnerTests
             game.WinLevel();
     }
 
+    // She holds her finger still in the middle of the road while the window is maximised, resized or the screen's mode
+    // changes: the same pointer then lies elsewhere in the world, and that must not steer her.
+    [Scenario]
+    [InlineData(800, 900)]
+    [InlineData(1080, 1920)]
+    [InlineData(1024, 768)]
+    public void A_finger_held_still_steers_nowhere_when_the_window_changes_size(int width, int height)
+    {
+        using var game = Game.Start(config: null);
+        new Course().Lay(game);
+        game.Press(new Vector2(Screen.Width / 2f, Screen.Height * 0.3f));
+        game.Wait(0.5f);
+        float before = game.Runner.X;
+
+        Screen.Resize(width, height);
+        game.Wait(0.5f);
+        Assert.InRange(game.Runner.X, before - 0.3f, before + 0.3f);
+        game.Release();
+    }
+
     [Scenario]
     public void The_camera_follows_her_run_and_her_steering_without_judder()
     {

@@ -24,6 +24,7 @@ public sealed partial class PlayerMovementController : Component
     private Camera ortho = null!;
     private Vector3 firstPos;
     private Vector3 mousePos;
+    private Vector2 heldInWindowOf;
     private bool callOne;
     private bool startClick;
     private float stepStartY;
@@ -147,6 +148,7 @@ public sealed partial class PlayerMovementController : Component
         startClick = true;
         mousePos = ortho.ScreenToWorldPoint(screenPosition);
         firstPos = mousePos;
+        heldInWindowOf = Screen.Size;
         SetWalkHair(null);
     }
 
@@ -161,6 +163,14 @@ public sealed partial class PlayerMovementController : Component
             rb.Velocity = Vector3.Lerp(rb.Velocity, new(0, rb.Velocity.Y, forwardSpeed), AccelerationShare);
 
         mousePos = ortho.ScreenToWorldPoint(screenPosition);
+
+        // The same finger points elsewhere in a window of another size: a change of the window moves no finger.
+        if (Screen.Size != heldInWindowOf)
+        {
+            firstPos = mousePos;
+            heldInWindowOf = Screen.Size;
+        }
+
         float diff = (mousePos.X - firstPos.X) * sensitivity * RemoteValues.CharacterHorizontalSpeed;
         Steer(IsReserveInputActive ? -diff : diff);
     }
