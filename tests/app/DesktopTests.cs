@@ -220,10 +220,7 @@ public sealed partial class DesktopTests
         }
 
         game.Wait(1);
-        var words = CanvasProbe.Visible<Label>().Where(label => label.PlainText.Trim() != "")
-            .Select(label => (label.PlainText, Pixels: label.SmallestLetters
-                * Vector2.TransformNormal(Vector2.UnitY, label.Rect.ToScreen).Length()))
-            .ToList();
+        var words = LetterHeights.OnScreen();
         Assert.True(words.Count > 10, $"Only {words.Count} words on the menu");
         Assert.All(words, word => Assert.True(word.Pixels >= 6,
             $"{word.PlainText} is set {word.Pixels:0.0} px high in a window of {Screen.Size}"));

@@ -57,7 +57,7 @@ public sealed class BattlePassTests
         {
             LanguageInitializer.instance.UpdateDebugLanguage(language);
             game.Step(2);
-            float pixels = caption.SmallestLetters * Vector2.TransformNormal(Vector2.UnitY, caption.Rect.ToScreen).Length();
+            float pixels = LetterHeights.Of(caption);
             if (pixels < 8)
                 small.Add($"{language} \"{caption.PlainText}\" {pixels:0.0} px");
         }

@@ -92,10 +92,7 @@ public sealed class LanguageTests
         using var game = Game.Start(language: culture, options: new LaunchOptions { Size = least });
         game.Wait(1.5f);
 
-        var words = CanvasProbe.Visible<Label>().Where(label => label.PlainText.Trim() != "")
-            .Select(label => (label.PlainText, Pixels: label.SmallestLetters
-                * Vector2.TransformNormal(Vector2.UnitY, label.Rect.ToScreen).Length()))
-            .ToList();
+        var words = LetterHeights.OnScreen();
         Assert.True(words.Count > 10, $"Only {words.Count} words on the menu");
         Assert.All(words, word => Assert.True(word.Pixels >= 6,
             $"{word.PlainText} is set {word.Pixels:0.0} px high in a window of {Screen.Size}"));
