@@ -64,7 +64,10 @@ public static class InputFeed
                 Pointer.Delta += next.Amount - Pointer.Position;
                 Pointer.Position = next.Amount;
                 break;
-            case Kind.Button: Pointer.Buttons.Set(next.Index, next.On); break;
+            case Kind.Button:
+                Pointer.Buttons.Set(next.Index, next.On);
+                Pointer.Lifted &= !next.On;
+                break;
             case Kind.Wheel: Pointer.Wheel += next.Amount.Y; break;
             case Kind.Key: Keyboard.Keys.Set(next.Index, next.On); break;
             case Kind.Text: Keyboard.TypedText += next.Text; break;
@@ -85,6 +88,7 @@ public static class InputFeed
         if (!leaving)
             return;
 
+        Pointer.Lifted |= Pointer.Held;
         Pointer.Buttons.ReleaseAll();
         Keyboard.Keys.ReleaseAll();
     }

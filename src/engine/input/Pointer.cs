@@ -33,6 +33,12 @@ public static class Pointer
     public static bool Held => IsDown(MouseButton.Left);
     public static bool Released => WentUp(MouseButton.Left);
 
+    /// <summary>
+    /// The last press was taken away by the desktop, as when another window took the focus, rather than let go: it
+    /// ends a hold but clicks nothing. Until the next press.
+    /// </summary>
+    public static bool Lifted { get; internal set; }
+
     public static TouchPhase Phase =>
         Pressed ? TouchPhase.Began
         : Released ? TouchPhase.Ended

@@ -89,6 +89,36 @@ public sealed class ShopScreenTests
         Assert.Equal((left, skins), (PrefManager.GetMoney, ShopPrefManager.PurchasedItemCount(ShopType.Player)));
     }
 
+    // She holds UNLOCK RANDOM past its half second, and the desktop takes the press away: another window takes the
+    // focus, or a shortcut minimises the game. She lets go elsewhere, and nothing is bought; a tap then buys as usual.
+    [Scenario]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_that_the_desktop_takes_away_buys_nothing(bool minimised)
+    {
+        using var game = Game.Start(Rich(3000), config: null);
+        game.OpenShop();
+        int skins = ShopPrefManager.PurchasedItemCount(ShopType.Player);
+        game.Press(CanvasProbe.TapPoint(game.Button(UnlockRandom)!)!.Value);
+        game.Wait(0.6f);
+        if (minimised)
+        {
+            InputFeed.SetMinimised(true);
+            game.Step(3);
+            InputFeed.SetMinimised(false);
+        }
+        else
+        {
+            game.SetFocus(false);
+            game.SetFocus(true);
+        }
+
+        game.Wait(1);
+        Assert.Equal((3000, skins), (PrefManager.GetMoney, ShopPrefManager.PurchasedItemCount(ShopType.Player)));
+        game.Tap(UnlockRandom);
+        Assert.Equal((0, skins + 1), (PrefManager.GetMoney, ShopPrefManager.PurchasedItemCount(ShopType.Player)));
+    }
+
     [Scenario]
     public void An_empty_tab_sells_nothing_and_ads_pay_only_when_finished()
     {

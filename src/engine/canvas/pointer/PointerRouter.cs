@@ -84,7 +84,7 @@ internal sealed class PointerRouter
     private void Release(IPressHandler? target, PointerEvent pointer)
     {
         var dragged = _dragging ? _draggable : null;
-        var clicked = _pressed == target && !_dragging ? target : null;
+        var clicked = _pressed == target && !_dragging && !Pointer.Lifted ? target : null;
         _draggable = null;
         _dragging = false;
         EndPress(pointer);
