@@ -98,6 +98,22 @@ public sealed class LanguageTests
             $"{word.PlainText} is set {word.Pixels:0.0} px high in a window of {Screen.Size}"));
     }
 
+    // Launched without a language of its own, as from the desktop's menu, where the desktop's language is German, say,
+    // and its formats American.
+    [Scenario]
+    [InlineData("de", LanguageType.German)]
+    [InlineData("ja:en", LanguageType.Japanese)]
+    [InlineData("pt_BR:pt:en", LanguageType.PortugueseBR)]
+    public void A_launch_speaks_the_language_that_the_desktop_asks_for(string list, LanguageType spoken)
+    {
+        Environment.SetEnvironmentVariable("LANGUAGE", list);
+        Environment.SetEnvironmentVariable("LC_ALL", null);
+        Environment.SetEnvironmentVariable("LC_MESSAGES", null);
+        Environment.SetEnvironmentVariable("LANG", "en_US.UTF-8");
+        using var game = Game.Start(language: null);
+        Assert.Equal(spoken, LanguageInitializer.instance.activeLaneguageType);
+    }
+
     [Scenario]
     public void English_stands_in_for_a_missing_file()
     {

@@ -33,7 +33,7 @@ public sealed partial class Game : IDisposable
     /// <param name="sound">With a window, the sound device pulls the mix; otherwise nothing does unless asked.</param>
     public static Game Start(
         Dictionary<string, object>? saved = null, Dictionary<string, string>? remote = null, string? config = "default",
-        bool window = false, DateTime? date = null, int seed = 1, string language = "en-US", LaunchOptions? options = null,
+        bool window = false, DateTime? date = null, int seed = 1, string? language = "en-US", LaunchOptions? options = null,
         Action<Game>? prepare = null, bool toMenu = true, bool sound = false)
     {
         Headless.Watch(date ?? Headless.DefaultDate);
@@ -43,7 +43,8 @@ public sealed partial class Game : IDisposable
             Data = options.Data == DataFolder.Usual ? Scratch.Folder() : options.Data,
             Config = WriteConfig(config, remote ?? []),
             Size = options.WindowSize ?? (540, 960),
-            Language = CultureInfo.GetCultureInfo(language),
+            // Null leaves it to the desktop, as a launch without --language does.
+            Language = language == null ? null : CultureInfo.GetCultureInfo(language),
         };
 
         var game = new Game(new Launch(options, !window ? OpenNothing : sound ? OpenWithSound : OpenWindow, seed));
