@@ -3,7 +3,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
-    libxss1 libxtst6 fonts-quicksand fonts-noto-core fonts-noto-cjk)
+    libxss1 libxtst6 libasound2-plugins fonts-quicksand fonts-noto-core fonts-noto-cjk)
 
 # Installs the Debian packages that are missing, or says how to. Other systems bring their own.
 need_packages() {

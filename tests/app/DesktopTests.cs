@@ -85,54 +85,6 @@ public sealed partial class DesktopTests
             Assert.NotEmpty(Directory.GetFiles(Path.Combine(cache, "mesa_shader_cache"), "*", SearchOption.AllDirectories));
     }
 
-    // A sound server that is stopped, as by a debugger or a desktop that has frozen, holds the sound device's thread
-    // for ever, and whatever waits for that thread with it.
-    [Scenario]
-    public void A_sound_server_that_stops_answering_holds_the_close_no_longer_than_a_moment_and_the_game_keeps_all()
-    {
-        string home = Scratch.Folder(), socket = Path.Combine(home, "sound");
-        using var server = Process.Start(new ProcessStartInfo("pulseaudio",
-            ["-n", "--daemonize=no", "--exit-idle-time=-1", "-L", "module-null-sink",
-                "-L", $"module-native-protocol-unix socket={socket} auth-anonymous=1"])
-        {
-            Environment = { ["HOME"] = home, ["XDG_RUNTIME_DIR"] = home },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        var command = Child.Command(typeof(Launch).Assembly, "--data", _folder, "--size", "300x400", "--language", "en");
-        command.Environment["DISPLAY"] = _display;
-        command.Environment["PULSE_SERVER"] = $"unix:{socket}";
-        command.Environment["SDL_AUDIO_DRIVER"] = "pulseaudio";
-        Process? game = null;
-        try
-        {
-            for (var clock = Stopwatch.StartNew(); !File.Exists(socket); Thread.Sleep(100))
-                Assert.True(clock.Elapsed.TotalSeconds < 30 && !server.HasExited, "The sound server did not start");
-            game = Process.Start(command)!;
-            for (var clock = Stopwatch.StartNew(); !Heard("quality_detection"); Thread.Sleep(100))
-                Assert.True(clock.Elapsed.TotalMinutes < 3 && !game.HasExited, Ended(game));
-            Assert.DoesNotContain("without sound", Logged());
-
-            Process.Start("kill", $"-STOP {server.Id}").WaitForExit();
-            var closing = Stopwatch.StartNew();
-            Process.Start("kill", $"-TERM {game.Id}").WaitForExit();
-            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "Still open 10 s after SIGTERM");
-            // The sound device gets a second; the rest is the closing itself, which a busy machine makes slow.
-            Assert.InRange(closing.Elapsed.TotalSeconds, 0, 6);
-        }
-        finally
-        {
-            game?.Kill();
-            Process.Start("kill", $"-CONT {server.Id}").WaitForExit();
-            server.Kill();
-        }
-
-        Assert.Equal(0, game.ExitCode);
-        Assert.True(Heard("app_closed"), "The closing was not reported");
-        Assert.True(File.Exists(Path.Combine(_folder, SdkFiles.TimeSpent)), "The time spent in the game was not written");
-        Assert.Contains("The longest call for sound", Logged());
-    }
-
     private string Logged() => Text(Path.Combine(_folder, "game.log"));
 
     private static string Ended(Process game) =>

@@ -17,6 +17,7 @@ public sealed class DesktopHost : IHost
         _events = new WindowEvents(window);
         Renderer = new FrameRenderer(window.Gl, _show);
         _speakers = sound ? Speakers.Open() : null;
+        _events.Speakers = _speakers;
     }
 
     public FrameRenderer Renderer { get; }

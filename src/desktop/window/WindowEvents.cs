@@ -10,6 +10,9 @@ internal sealed class WindowEvents
     private readonly GameWindow _window;
     private readonly MissedReleases _missed;
 
+    /// <summary>Told of sound devices that come and go; none where the game plays without sound.</summary>
+    public Speakers? Speakers { get; set; }
+
     public WindowEvents(GameWindow window)
     {
         _window = window;
@@ -101,6 +104,12 @@ internal sealed class WindowEvents
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyFor(next.key.key) is { } key:
                 InputFeed.SetKey(key, next.key.down);
+                break;
+            case SDL_EVENT_AUDIO_DEVICE_REMOVED when !next.adevice.recording:
+                Speakers?.Removed((uint)next.adevice.which);
+                break;
+            case SDL_EVENT_AUDIO_DEVICE_ADDED when !next.adevice.recording:
+                Speakers?.Added();
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 InputFeed.Type(next.text.GetText() ?? "");
