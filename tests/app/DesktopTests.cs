@@ -178,6 +178,53 @@ public sealed partial class DesktopTests
             $"{word.PlainText} is set {word.Pixels:0.0} px high in a window of {Screen.Size}"));
     }
 
+    // A settings daemon tells the desktop's programs its density; the window's least size follows it while the game is
+    // open, both ways.
+    [Scenario]
+    public void The_least_window_follows_the_desktops_density_when_it_changes_while_the_game_is_open()
+    {
+        using var manager = WindowManager();
+        string settings = Path.Combine(Scratch.Folder(), "settings");
+        void Density(int scale) =>
+            File.WriteAllText(settings, $"Xft/DPI {96 * 1024 * scale}\nGdk/WindowScalingFactor {scale}\n");
+
+        Density(1);
+        var daemon = Process.Start(new ProcessStartInfo("xsettingsd", ["-c", settings])
+        {
+            Environment = { ["DISPLAY"] = _display },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        using var running = new Managed(daemon);
+        Thread.Sleep(500);
+        VirtualDisplay.Use(_display);
+        using var game = Game.Start(window: true, options: new LaunchOptions { Size = (540, 960) });
+        string window = Desktop("search --sync --onlyvisible --name ^Curlquest$");
+        string Squeezed()
+        {
+            // The game hears of the new density first.
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < 1; game.Step())
+                game.Pump();
+            Desktop($"windowsize {window} 100 100");
+            string size = "";
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < 2; game.Step())
+            {
+                game.Pump();
+                size = Desktop($"getwindowgeometry {window}").Split("Geometry: ").Last();
+            }
+
+            return size;
+        }
+
+        Assert.Equal("405x720", Squeezed());
+        foreach (var (scale, least) in new[] { (2, "810x1440"), (1, "405x720") })
+        {
+            Density(scale);
+            Process.Start("kill", $"-HUP {daemon.Id}").WaitForExit();
+            Assert.Equal(least, Squeezed());
+        }
+    }
+
     private bool Heard(string name) => Directory.GetFiles(_folder, "*", SearchOption.AllDirectories)
         .Any(file => !file.EndsWith(".db", StringComparison.Ordinal) && Text(file).Contains($"\"{name}\""));
 

@@ -47,7 +47,7 @@ internal sealed unsafe class GameWindow
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        var least = Least();
+        var least = Least(SDL_GetPrimaryDisplay());
         var (width, height) = size ?? SizeThatFits();
         (width, height) = (Math.Max(width, least.Width), Math.Max(height, least.Height));
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -60,6 +60,16 @@ internal sealed unsafe class GameWindow
         if (context == 0)
             throw Failure("Curlquest needs OpenGL 3.3, which this machine's graphics driver does not offer.");
         return new GameWindow((SDL_Window*)window, (SDL_GLContextState*)context, least);
+    }
+
+    /// <summary>
+    /// Holds the window to its least size for the display's density now: a desktop whose scale is doubled while the
+    /// game is open doubles it.
+    /// </summary>
+    public void TakeLeastSize()
+    {
+        var (width, height) = Least(SDL_GetDisplayForWindow(_window));
+        SDL_SetWindowMinimumSize(_window, width, height);
     }
 
     /// <summary>Tells the game how many pixels it has.</summary>
@@ -195,9 +205,9 @@ internal sealed unsafe class GameWindow
 
     private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
-    private static (int Width, int Height) Least()
+    private static (int Width, int Height) Least(SDL_DisplayID display)
     {
-        var least = LeastSize * Math.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
+        var least = LeastSize * Math.Max(SDL_GetDisplayContentScale(display), 1);
         return ((int)MathF.Ceiling(least.X), (int)MathF.Ceiling(least.Y));
     }
 

@@ -78,6 +78,10 @@ internal sealed class WindowEvents
                 if (_window.PointerNow() is { } pointer)
                     InputFeed.MovePointer(pointer);
                 break;
+            case SDL_EVENT_DISPLAY_CONTENT_SCALE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
+                or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                _window.TakeLeastSize();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 InputFeed.SetFocus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 if (next.Type == SDL_EVENT_WINDOW_FOCUS_LOST)
