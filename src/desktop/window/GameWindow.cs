@@ -21,6 +21,7 @@ internal sealed unsafe class GameWindow
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private bool? _synchronised;
+    private readonly bool _onWayland = SDL_GetCurrentVideoDriver() == "wayland";
 
     private GameWindow(SDL_Window* window, SDL_GLContextState* context, (int Width, int Height) least)
     {
@@ -47,8 +48,12 @@ internal sealed unsafe class GameWindow
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        var least = Least(SDL_GetPrimaryDisplay());
-        var (width, height) = size ?? SizeThatFits();
+        var display = SDL_GetPrimaryDisplay();
+        var least = Least(display);
+        // Asked for in pixels, on every desktop.
+        var (width, height) = size is var (pixelsWide, pixelsHigh)
+            ? ((int)MathF.Round(pixelsWide / PixelsPerUnit(display)), (int)MathF.Round(pixelsHigh / PixelsPerUnit(display)))
+            : SizeThatFits();
         (width, height) = (Math.Max(width, least.Width), Math.Max(height, least.Height));
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
@@ -105,6 +110,9 @@ internal sealed unsafe class GameWindow
 
     public void Show(bool synchronised)
     {
+        // SDL waits for the compositor between frames on Wayland with no time-out of its own, and a compositor that has
+        // gone would hold it there for ever; the game's own loop already holds it to sixty frames a second.
+        synchronised &= !_onWayland;
         if (_synchronised != synchronised)
             SDL_GL_SetSwapInterval(synchronised ? 1 : 0);
         _synchronised = synchronised;
@@ -148,6 +156,10 @@ internal sealed unsafe class GameWindow
         // folder libwayland complains on standard error. SDL_VIDEO_DRIVER in the environment still decides.
         if (IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        // Offered both, as on a Wayland desktop with X beside it, SDL would take X where the compositor lacks the newest
+        // ways of pacing frames: on a doubled output the window would then have half the pixels, enlarged and blocky.
+        else if (IsSet("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "wayland,x11");
     }
 
     private static void StartVideo()
@@ -205,12 +217,21 @@ internal sealed unsafe class GameWindow
 
     private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
+    /// <summary>
+    /// A window's size is given to SDL in the desktop's units: pixels on X, where a desktop of twice the density says so
+    /// in its content scale, and on Wayland units of as many pixels as the output's scale.
+    /// </summary>
+    private static float PixelsPerUnit(SDL_DisplayID display) =>
+        SDL_GetDesktopDisplayMode(display) is var mode && mode != null && mode->pixel_density > 0 ? mode->pixel_density : 1;
+
+    /// <summary>In the desktop's units.</summary>
     private static (int Width, int Height) Least(SDL_DisplayID display)
     {
         var least = LeastSize * Math.Max(SDL_GetDisplayContentScale(display), 1);
         return ((int)MathF.Ceiling(least.X), (int)MathF.Ceiling(least.Y));
     }
 
+    /// <summary>In the desktop's units.</summary>
     private static (int, int) SizeThatFits()
     {
         var display = SDL_GetPrimaryDisplay();
