@@ -74,4 +74,34 @@ public sealed class WaylandTests
             Assert.True(File.Exists(Path.Combine(folder, SdkFiles.TimeSpent)), "The time spent in the game was not written");
         }
     }
+
+    // Without the helper program that the window library's box needs there, only a box of the game's own says why to a
+    // player who started it from a menu, whose standard error nobody reads.
+    [Scenario]
+    public void On_Wayland_alone_a_game_that_cannot_start_says_why_in_a_box_until_it_is_closed()
+    {
+        using var desktop = new WaylandDesktop(scale: 2, withX: false);
+        var command = Child.Command(typeof(Launch).Assembly, "--data", _folder, "--language", "en");
+        command.Environment["WAYLAND_DISPLAY"] = desktop.Socket;
+        command.Environment["MESA_GL_VERSION_OVERRIDE"] = "3.0";
+        command.Environment.Remove("DISPLAY");
+        using var game = Process.Start(command)!;
+        var errors = game.StandardError.ReadToEndAsync();
+        try
+        {
+            for (var clock = Stopwatch.StartNew(); !desktop.Control("-t", "get_tree").Contains("\"name\": \"Curlquest\"");
+                 Thread.Sleep(100))
+                Assert.True(clock.Elapsed.TotalMinutes < 1 && !game.HasExited, "The game ended without showing why");
+            Assert.False(game.WaitForExit(TimeSpan.FromSeconds(1)), "The box did not wait to be closed");
+            desktop.Control("[app_id=Curlquest]", "kill");
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "Still open 10 s after its box was closed");
+        }
+        finally
+        {
+            game.Kill();
+        }
+
+        Assert.Equal(2, game.ExitCode);
+        Assert.Single(errors.Result.Split('\n'), line => line.Contains("OpenGL 3.3"));
+    }
 }

@@ -142,7 +142,9 @@ internal sealed unsafe class GameWindow
         if (OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
             return;
         ChooseDriver();
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, sentence, null);
+        // On Wayland the library's box needs a helper program, which many desktops do not have.
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, sentence, null))
+            RefusalBox.Show(Title, sentence);
         SDL_Quit();
     }
 
