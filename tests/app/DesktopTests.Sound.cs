@@ -59,6 +59,8 @@ public sealed partial class DesktopTests
                 Assert.True(clock.Elapsed.TotalSeconds < 30, $"Still silent ({loudness:0} dB) 30 s after the output came");
             }
 
+            // The desktop's sound settings list it under its own name, as any program's.
+            Assert.Contains("application.name = \"Curlquest\"", server.Streams());
             Process.Start("kill", $"-TERM {game.Id}").WaitForExit();
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "Still open 30 s after SIGTERM");
         }
@@ -208,6 +210,9 @@ public sealed partial class DesktopTests
             Assert.True(Control("set-default-sink", name), $"{name} did not become the default output");
         }
 
+        /// <summary>What the server tells of the streams that play on it.</summary>
+        public string Streams() => Pactl("list", "sink-inputs").Output;
+
         public void RemoveOutputs() => Assert.True(Control("unload-module", "module-null-sink"), "No output was removed");
 
         /// <summary>The loudness of what reaches the output in a few seconds, in dB of full scale.</summary>
@@ -246,7 +251,9 @@ public sealed partial class DesktopTests
             }
         }
 
-        private bool Control(params string[] arguments)
+        private bool Control(params string[] arguments) => Pactl(arguments).Exit == 0;
+
+        private (int Exit, string Output) Pactl(params string[] arguments)
         {
             var control = Process.Start(new ProcessStartInfo("pactl", arguments)
             {
@@ -254,8 +261,9 @@ public sealed partial class DesktopTests
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             })!;
+            string output = control.StandardOutput.ReadToEnd();
             control.WaitForExit();
-            return control.ExitCode == 0;
+            return (control.ExitCode, output);
         }
 
         private void Signal(string signal)

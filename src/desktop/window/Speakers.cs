@@ -11,7 +11,7 @@ namespace Curlquest.Desktop;
 /// the start, so that a sound server that does not answer holds up no frame, and again whenever it is lost or was never
 /// there, patiently, so that sound that went comes back. Until then the game plays silently.
 /// </summary>
-internal sealed unsafe class Speakers
+internal sealed unsafe partial class Speakers
 {
     private const int Channels = 2;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
@@ -206,6 +206,10 @@ internal sealed unsafe class Speakers
         // one is unplugged; ALSA reaches the same server through its plugin, and PipeWire has a way of its own.
         // SDL_AUDIO_DRIVER in the environment still decides.
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,alsa,pulseaudio");
+
+        // Through ALSA, the desktop's sound settings would list the game as ALSA's plugin for the .NET runtime.
+        string name = SDL_GetAppMetadataProperty(SDL_PROP_APP_METADATA_NAME_STRING) ?? "Curlquest";
+        _ = SetVariable("PULSE_PROP_OVERRIDE", $"application.name='{name}' media.role=game", overwrite: 0);
     }
 
     /// <summary>
@@ -243,4 +247,7 @@ internal sealed unsafe class Speakers
         fixed (float* chunk = _chunk)
             SDL_PutAudioStreamData(stream, (nint)chunk, samples * sizeof(float));
     }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetVariable(string name, string value, int overwrite);
 }
