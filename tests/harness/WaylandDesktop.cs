@@ -17,7 +17,8 @@ internal sealed class WaylandDesktop : IDisposable
 
     public WaylandDesktop(int scale, bool withX)
     {
-        Run("chown", $"{Nobody}:{Nobody}", _folder);
+        if (AsRoot)
+            Run("chown", $"{Nobody}:{Nobody}", _folder);
         string config = Path.Combine(_folder, "config");
         File.WriteAllText(config, $"""
             output HEADLESS-1 resolution 1600x2000 scale {scale}
@@ -25,8 +26,8 @@ internal sealed class WaylandDesktop : IDisposable
             for_window [app_id=".*"] floating enable
             for_window [class=".*"] floating enable
             """);
-        _compositor = Process.Start(new ProcessStartInfo("setpriv",
-            ["--reuid", $"{Nobody}", "--regid", $"{Nobody}", "--clear-groups", "sway", "-c", config])
+        string[] compositor = AsUser("sway", "-c", config);
+        _compositor = Process.Start(new ProcessStartInfo(compositor[0], compositor[1..])
         {
             WorkingDirectory = _folder,
             Environment =
@@ -53,7 +54,7 @@ internal sealed class WaylandDesktop : IDisposable
         // The compositor gives the programs that it starts the X server's display, which takes only its own user's
         // programs until told to take the test's too.
         string said = Path.Combine(_folder, "display");
-        Control("exec", $"xhost +si:localuser:root && echo $DISPLAY > {said}.new && mv {said}.new {said}");
+        Control("exec", $"xhost +si:localuser:{Environment.UserName} && echo $DISPLAY > {said}.new && mv {said}.new {said}");
         for (var clock = Stopwatch.StartNew(); !File.Exists(said); Thread.Sleep(50))
         {
             if (clock.Elapsed.TotalSeconds > 30)
@@ -80,8 +81,8 @@ internal sealed class WaylandDesktop : IDisposable
     /// <summary>Tells the compositor's own control what to do, as a desktop's settings or its user do.</summary>
     public string Control(params string[] arguments)
     {
-        var control = Process.Start(new ProcessStartInfo("setpriv",
-            ["--reuid", $"{Nobody}", "--regid", $"{Nobody}", "--clear-groups", "swaymsg", .. arguments])
+        string[] command = AsUser(["swaymsg", .. arguments]);
+        var control = Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
             Environment =
             {
@@ -103,6 +104,13 @@ internal sealed class WaylandDesktop : IDisposable
             _compositor.Kill(entireProcessTree: true);
         _compositor.Dispose();
     }
+
+    private static bool AsRoot => Environment.UserName == "root";
+
+    // The compositor refuses to run as root; run by anyone else, it runs as them.
+    private static string[] AsUser(params string[] command) => AsRoot
+        ? ["setpriv", "--reuid", $"{Nobody}", "--regid", $"{Nobody}", "--clear-groups", .. command]
+        : command;
 
     private static void Set(string name, string? value)
     {
