@@ -34,7 +34,7 @@ internal static unsafe class RefusalBox
                     case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key is SDL_Keycode.SDLK_RETURN
                         or SDL_Keycode.SDLK_KP_ENTER or SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_SPACE:
                         return true;
-                    case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when Button.Contains(next.button.x, next.button.y):
+                    case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when OnButton(window, next.button.x, next.button.y):
                         return true;
                     case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
                         or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
@@ -50,6 +50,16 @@ internal static unsafe class RefusalBox
             SDL_DestroyWindow(window);
         }
     }
+
+    // A desktop that tiles its windows may give the box another size, over which it is drawn larger.
+    private static float Scale(SDL_Window* window)
+    {
+        int width, height;
+        return SDL_GetWindowSize(window, &width, &height) && width > 0 ? width / (float)Width : 1;
+    }
+
+    private static bool OnButton(SDL_Window* window, float x, float y) =>
+        Button.Contains(x / Scale(window), y / Scale(window));
 
     private static void Paint(SDL_Window* window, string sentence)
     {
